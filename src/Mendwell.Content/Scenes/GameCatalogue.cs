@@ -1,0 +1,11 @@
+namespace Mendwell.Content;
+
+/// <summary>Every scene and keyed asset of the game. Each area registers its own.</summary>
+public static class GameCatalogue
+{
+    public static Catalogue Create(bool cheats = false)
+    {
+        var catalogue = new Catalogue();
+        return catalogue;
+    }
+}

@@ -1,0 +1,58 @@
+namespace Mendwell.Engine;
+
+/// <summary>The application as the game sees it: its surface, its pacing, its focus and its end.</summary>
+public static class App
+{
+    static App() => Runtime.AtLaunch(() =>
+    {
+        Interrupting = null;
+        FocusChanged = null;
+        HasFocus = true;
+        WantsToQuit = false;
+        TargetFrameRate = 0;
+        RenderInterval = 1;
+        RenderScale = 1;
+    });
+
+    /// <summary>Raised before the focus goes and before a restart from scene 0, while everything still stands.</summary>
+    public static event Action? Interrupting;
+
+    public static event Action<bool>? FocusChanged;
+
+    public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
+
+    public static IDevice Device => Runtime.Host.Device;
+
+    /// <summary>The drawing surface in pixels. Screen points start at its bottom left corner.</summary>
+    public static Vector2 ScreenSize => Device.ScreenSize;
+
+    public static bool HasFocus { get; private set; }
+
+    public static bool WantsToQuit { get; private set; }
+
+    /// <summary>Frames a second that the host aims for; 0 is as many as it can.</summary>
+    public static int TargetFrameRate { get; set; }
+
+    /// <summary>The host draws one frame in this many.</summary>
+    public static int RenderInterval { get; set; }
+
+    /// <summary>The world's share of the surface's resolution. The interface is always drawn in full.</summary>
+    public static float RenderScale { get; set; }
+
+    /// <summary>Asks the host to end. It takes the focus away first, as when the window is closed.</summary>
+    public static void Quit() => WantsToQuit = true;
+
+    /// <summary>For the host. Repeating the present state does nothing, so the focus is lost only once.</summary>
+    public static void SetFocus(bool focus)
+    {
+        if (focus == HasFocus)
+            return;
+
+        if (!focus)
+            Interrupt();
+        HasFocus = focus;
+        Log.Guard(FocusChanged, focus);
+    }
+
+    internal static void Interrupt() => Log.Guard(Interrupting);
+}

@@ -1,0 +1,13 @@
+namespace Mendwell.Engine;
+
+/// <summary>The host's two clocks.</summary>
+public interface IClock
+{
+    /// <summary>Seconds since the launch. Never runs backwards.</summary>
+    double Seconds { get; }
+
+    /// <summary>The local wall clock, which the player can set to anything.</summary>
+    DateTime Now { get; }
+
+    DateTime UtcNow { get; }
+}

@@ -1,0 +1,17 @@
+namespace Mendwell.Engine;
+
+/// <summary>A clock that moves only when told to.</summary>
+public sealed class ManualClock : IClock
+{
+    public double Seconds { get; private set; }
+
+    public DateTime Now { get; set; } = new(2030, 3, 4, 9, 0, 0, DateTimeKind.Local);
+
+    public DateTime UtcNow => DateTime.SpecifyKind(Now, DateTimeKind.Utc);
+
+    public void Advance(double seconds)
+    {
+        Seconds += seconds;
+        Now += TimeSpan.FromTicks((long)Math.Round(seconds * TimeSpan.TicksPerSecond));
+    }
+}

@@ -1,0 +1,50 @@
+namespace Mendwell.Engine;
+
+/// <summary>A data folder on disk.</summary>
+public sealed class DiskFiles(string folder) : IFiles
+{
+    public string Location { get; } = Path.GetFullPath(folder);
+
+    public bool Exists(string path) => File.Exists(Full(path));
+
+    public byte[]? Read(string path)
+    {
+        try
+        {
+            return File.ReadAllBytes(Full(path));
+        }
+        catch (IOException exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    public void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        string target = Full(path);
+        string temporary = target + ".tmp";
+        try
+        {
+            File.WriteAllBytes(temporary, bytes);
+        }
+        catch (DirectoryNotFoundException)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.WriteAllBytes(temporary, bytes);
+        }
+
+        File.Move(temporary, target, overwrite: true);
+    }
+
+    public void Move(string from, string to) => File.Move(Full(from), Full(to));
+
+    public void Delete(string path)
+    {
+        if (Exists(path))
+            File.Delete(Full(path));
+    }
+
+    public void CreateFolder(string path) => Directory.CreateDirectory(Full(path));
+
+    private string Full(string path) => Path.Join(Location, path);
+}

@@ -1,0 +1,32 @@
+namespace Mendwell.Engine;
+
+/// <summary>A data folder in memory, which can be made to fail.</summary>
+public sealed class MemoryFiles : IFiles
+{
+    public Dictionary<string, byte[]> Contents { get; } = [];
+
+    public bool FailReads { get; set; }
+
+    public bool FailWrites { get; set; }
+
+    public string Location => "memory";
+
+    private Dictionary<string, byte[]> Writable => FailWrites ? throw new IOException("No space left on device") : Contents;
+
+    public bool Exists(string path) => Contents.ContainsKey(path);
+
+    public byte[]? Read(string path) => FailReads ? throw new IOException("Input/output error") : Contents.GetValueOrDefault(path);
+
+    public void Write(string path, ReadOnlySpan<byte> bytes) => Writable[path] = bytes.ToArray();
+
+    public void Move(string from, string to)
+    {
+        if (!Writable.TryGetValue(from, out byte[]? bytes) || !Contents.TryAdd(to, bytes))
+            throw new IOException($"Cannot move {from} to {to}");
+        Contents.Remove(from);
+    }
+
+    public void Delete(string path) => Writable.Remove(path);
+
+    public void CreateFolder(string path) { }
+}

@@ -1,0 +1,6 @@
+namespace IdleMath;
+
+public interface IWorker
+{
+    double Price { get; set; }
+}

@@ -1,0 +1,49 @@
+namespace Mendwell.Desktop;
+
+/// <summary>The player's folder, held by one copy of the game at a time. The system lets go of it if the process dies.</summary>
+public sealed class DataFolder : IDisposable
+{
+    private const string LockName = "running.lock";
+
+    private readonly FileStream claim;
+
+    public DataFolder(string path)
+    {
+        try
+        {
+            Files = new DiskFiles(path);
+            Directory.CreateDirectory(Files.Location);
+            claim = Claim(Path.Join(Files.Location, LockName));
+        }
+        catch (IOException exception) when (IsHeldElsewhere(exception))
+        {
+            throw new StartException($"The game is already running on the data folder {path}.");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new StartException($"The data folder {path} cannot be used: {exception.Message}");
+        }
+
+        Log = new PlayerLog(Path.Join(Files.Location, PlayerLog.FileName));
+    }
+
+    public static string Default =>
+        Path.Join(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "Mendwell");
+
+    public DiskFiles Files { get; }
+
+    public PlayerLog Log { get; }
+
+    public void Dispose()
+    {
+        Log.Dispose();
+        claim.Dispose();
+    }
+
+    // Reading is enough to hold the file, so a folder that has since become full or read-only still opens.
+    private static FileStream Claim(string path) => new(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+
+    // EWOULDBLOCK on Linux and on macOS, and the sharing violation of Windows.
+    private static bool IsHeldElsewhere(IOException exception) => exception.HResult is 11 or 35 or unchecked((int)0x80070020);
+}

@@ -1,0 +1,77 @@
+using System.Runtime.InteropServices;
+
+namespace Mendwell.Desktop;
+
+/// <summary>Runs the game in its window until it is closed. Minimising, sleep and the end all reach the game as a loss of focus.</summary>
+internal sealed class GameLoop : IDisposable
+{
+    private const int MinimisedWakeMilliseconds = 500;
+
+    private readonly DesktopHost host;
+    private readonly GameWindow window;
+    private readonly FrameRenderer renderer;
+    private readonly WindowEvents events;
+    private readonly FramePacer pacer = new();
+    private readonly PosixSignalRegistration[] signals;
+
+    public GameLoop(DesktopHost host, GameWindow window, FrameRenderer renderer)
+    {
+        (this.host, this.window, this.renderer) = (host, window, renderer);
+        events = new WindowEvents(window);
+        signals = [Catch(PosixSignal.SIGTERM), Catch(PosixSignal.SIGINT), Catch(PosixSignal.SIGHUP)];
+    }
+
+    public void Run()
+    {
+        while (true)
+        {
+            events.Pump(App.HasFocus ? 0 : MinimisedWakeMilliseconds);
+            host.Clock.NoticeSleep(LoseFocus);
+            if (events.Closed || App.WantsToQuit)
+                break;
+
+            if (events.Minimised)
+                StandStill();
+            else
+                PlayFrame();
+        }
+
+        LoseFocus();
+    }
+
+    public void Dispose()
+    {
+        foreach (PosixSignalRegistration signal in signals)
+            signal.Dispose();
+    }
+
+    private static PosixSignalRegistration Catch(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        WindowEvents.PostClose();
+    });
+
+    private static void LoseFocus()
+    {
+        Touches.Queue.Cancel();
+        App.SetFocus(false);
+    }
+
+    private void StandStill()
+    {
+        LoseFocus();
+    }
+
+    private void PlayFrame()
+    {
+        App.SetFocus(true);
+        Runtime.Frame();
+        if (GameTime.Frame % Math.Max(App.RenderInterval, 1) == 0)
+        {
+            renderer.Draw();
+            window.Present();
+        }
+
+        pacer.Wait(App.TargetFrameRate);
+    }
+}

@@ -1,0 +1,76 @@
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Mendwell.Desktop;
+
+/// <summary>This run's log as plain text. When it outgrows its cap, the older half goes. A disk that refuses it is ignored.</summary>
+public sealed partial class PlayerLog : IDisposable
+{
+    public const string FileName = "player.log";
+
+    private readonly Lock gate = new();
+    private readonly FileStream? file;
+    private readonly int maxBytes;
+    private bool closed;
+
+    public PlayerLog(string path, int maxBytes = 1 << 20)
+    {
+        this.maxBytes = maxBytes;
+        try
+        {
+            file = new FileStream(path, FileMode.Create, FileAccess.ReadWrite, FileShare.Read, bufferSize: 0);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Mendwell: the log goes to the terminal, because {path} cannot be written.");
+        }
+    }
+
+    [GeneratedRegex("</?(color|b|i|size)(=[^<>]*)?>")]
+    private static partial Regex Markup { get; }
+
+    public void Write(LogLevel level, string message)
+    {
+        string line = (level == LogLevel.Info ? "" : $"[{level}] ") + Markup.Replace(message, "");
+        lock (gate)
+        {
+            if (file is null || closed)
+                Console.Error.WriteLine(line);
+            else
+                Append(file, Encoding.UTF8.GetBytes(line[..Math.Min(line.Length, maxBytes / 8)] + "\n"));
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            closed = true;
+            file?.Dispose();
+        }
+    }
+
+    private void Append(FileStream stream, byte[] line)
+    {
+        try
+        {
+            if (stream.Position + line.Length > maxBytes)
+                DropOlderHalf(stream);
+            stream.Write(line);
+        }
+        catch (IOException)
+        {
+            // There is nowhere left to say so, and the next line tries again.
+        }
+    }
+
+    private void DropOlderHalf(FileStream stream)
+    {
+        byte[] newer = new byte[maxBytes / 2];
+        stream.Position -= newer.Length;
+        stream.ReadExactly(newer);
+        stream.Position = 0;
+        stream.Write(newer.AsSpan(newer.IndexOf((byte)'\n') + 1));
+        stream.SetLength(stream.Position);
+    }
+}

@@ -1,0 +1,42 @@
+namespace Mendwell.Desktop;
+
+/// <summary>The machine's clocks, watched for the gap that a sleep leaves.</summary>
+public sealed class SystemClock(TimeProvider time) : IClock
+{
+    // Most systems stop the steady clock during a sleep, so the wall clock gains on it. On the others both just jump.
+    private const double SleepGain = 5;
+    private const double SleepGap = 60;
+
+    private readonly long launched = time.GetTimestamp();
+    private double slept;
+    private double lastSeconds;
+    private DateTime lastUtc = time.GetUtcNow().UtcDateTime;
+    private bool heldBack;
+
+    public double Seconds => heldBack ? lastSeconds : time.GetElapsedTime(launched).TotalSeconds + slept;
+
+    public DateTime Now => UtcNow.ToLocalTime();
+
+    public DateTime UtcNow => heldBack ? lastUtc : time.GetUtcNow().UtcDateTime;
+
+    /// <summary>
+    /// Tells whether the machine has slept since the last call. Nobody is warned of a sleep, so <paramref name="fallAsleep"/>
+    /// is run afterwards, with both clocks held back to the moment when it began.
+    /// </summary>
+    public bool NoticeSleep(Action fallAsleep)
+    {
+        double gap = Seconds - lastSeconds;
+        double gain = (UtcNow - lastUtc).TotalSeconds - gap;
+        bool hasSlept = gain > SleepGain || gap > SleepGap;
+        if (hasSlept)
+        {
+            heldBack = true;
+            fallAsleep();
+            heldBack = false;
+            slept += Math.Max(gain, 0);
+        }
+
+        (lastSeconds, lastUtc) = (Seconds, UtcNow);
+        return hasSlept;
+    }
+}

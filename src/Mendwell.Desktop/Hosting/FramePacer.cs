@@ -3,7 +3,7 @@ using static SDL.SDL3;
 namespace Mendwell.Desktop;
 
 /// <summary>Holds frames to a rate, whether or not the display's own refresh already does.</summary>
-internal sealed class FramePacer
+public sealed class FramePacer
 {
     private const long Second = 1_000_000_000;
 

@@ -23,6 +23,7 @@ internal sealed class GameLoop : IDisposable
 
     public void Run()
     {
+        using var audio = new AudioOutput();
         while (true)
         {
             events.Pump(App.HasFocus ? 0 : MinimisedWakeMilliseconds);
@@ -30,6 +31,7 @@ internal sealed class GameLoop : IDisposable
             if (events.Closed || App.WantsToQuit)
                 break;
 
+            audio.SetPlaying(!events.Minimised);
             if (events.Minimised)
                 StandStill();
             else

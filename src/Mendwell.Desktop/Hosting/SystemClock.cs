@@ -20,15 +20,14 @@ public sealed class SystemClock(TimeProvider time) : IClock
     public DateTime UtcNow => heldBack ? lastUtc : time.GetUtcNow().UtcDateTime;
 
     /// <summary>
-    /// Tells whether the machine has slept since the last call. Nobody is warned of a sleep, so <paramref name="fallAsleep"/>
-    /// is run afterwards, with both clocks held back to the moment when it began.
+    /// Runs <paramref name="fallAsleep"/> if the machine has slept since the last call. Nobody is warned of a sleep,
+    /// so it runs afterwards, with both clocks held back to the moment when the sleep began.
     /// </summary>
-    public bool NoticeSleep(Action fallAsleep)
+    public void NoticeSleep(Action fallAsleep)
     {
         double gap = Seconds - lastSeconds;
         double gain = (UtcNow - lastUtc).TotalSeconds - gap;
-        bool hasSlept = gain > SleepGain || gap > SleepGap;
-        if (hasSlept)
+        if (gain > SleepGain || gap > SleepGap)
         {
             heldBack = true;
             fallAsleep();
@@ -37,6 +36,5 @@ public sealed class SystemClock(TimeProvider time) : IClock
         }
 
         (lastSeconds, lastUtc) = (Seconds, UtcNow);
-        return hasSlept;
     }
 }

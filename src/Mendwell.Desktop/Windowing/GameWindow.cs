@@ -26,9 +26,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
 
-        // Left to itself SDL falls back on drivers that show nothing, and the game would play unseen.
-        if (OperatingSystem.IsLinux() && !hidden)
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, LinuxDrivers(hidden));
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw Failure("There is no display to open a window on");
 
@@ -109,6 +108,10 @@ public sealed unsafe class GameWindow : IDisposable
         if (wanted != SDL_TextInputActive(window))
             _ = wanted ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
     }
+
+    // Left to itself SDL falls back on a driver that shows nothing, and the game would play unseen.
+    private static string LinuxDrivers(bool hidden) =>
+        (Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11") + (hidden ? ",offscreen" : "");
 
     private static Vector2 TallestFit()
     {

@@ -1,0 +1,49 @@
+namespace Mendwell.Desktop.Tests;
+
+public sealed class DataFolderTests : IDisposable
+{
+    private readonly string path = Directory.CreateTempSubdirectory("mendwell").FullName;
+
+    private string LogPath => Path.Join(path, PlayerLog.FileName);
+
+    public void Dispose() => Directory.Delete(path, recursive: true);
+
+    [Fact]
+    public void ASecondCopyIsTurnedAwayAndLeavesTheFirstOnesLogAlone()
+    {
+        using (var first = new DataFolder(path))
+        {
+            first.Log.Write(LogLevel.Warning, "<color=red>---- <b>END</b> ----</color> of List<int>");
+            Assert.Contains("already running", Assert.Throws<StartException>(() => new DataFolder(path)).Message);
+        }
+
+        Assert.Equal("[Warning] ---- END ---- of List<int>\n", File.ReadAllText(LogPath));
+        new DataFolder(path).Dispose();
+    }
+
+    [Fact]
+    public void AFileInTheFoldersPlaceIsRefused()
+    {
+        File.WriteAllText(LogPath, "");
+
+        Assert.Contains("cannot be used", Assert.Throws<StartException>(() => new DataFolder(LogPath)).Message);
+    }
+
+    [Fact]
+    public void TheLogStaysUnderItsCapAndKeepsTheNewestLinesWhole()
+    {
+        using (var log = new PlayerLog(LogPath, maxBytes: 1000))
+        {
+            log.Write(LogLevel.Info, new string('x', 5000));
+            for (int i = 0; i < 500; i++)
+            {
+                log.Write(LogLevel.Info, $"line {i}");
+                Assert.InRange(new FileInfo(LogPath).Length, 1, 1000);
+            }
+        }
+
+        string[] lines = File.ReadAllLines(LogPath);
+        Assert.True(lines.Length > 50);
+        Assert.Equal(Enumerable.Range(500 - lines.Length, lines.Length).Select(i => $"line {i}"), lines);
+    }
+}

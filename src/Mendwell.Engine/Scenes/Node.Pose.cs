@@ -63,6 +63,7 @@ public partial class Node
     {
         get
         {
+            BeforePoseRead();
             if (!poseIsStale)
                 return this;
 
@@ -84,6 +85,9 @@ public partial class Node
 
     /// <summary>The node's own position, rotation or scale was changed.</summary>
     protected virtual void OnPoseChanged() { }
+
+    /// <summary>The last chance to move before the world pose is read.</summary>
+    protected virtual void BeforePoseRead() { }
 
     private void Change<T>(ref T field, T value) where T : IEquatable<T>
     {

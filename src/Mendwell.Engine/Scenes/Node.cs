@@ -75,13 +75,14 @@ public partial class Node(string name = "") : SceneObject
 
     public T Add<T>() where T : Component, new() => Add(new T());
 
-    public void SetParent(Node? parent, bool keepWorldPose = false)
+    public virtual void SetParent(Node? parent, bool keepWorldPose = false)
     {
         (Vector3 position, Quaternion rotation) = keepWorldPose ? (Position, Rotation) : default;
         Detach();
         Parent = parent;
         parent?.children.Add(this);
         InvalidatePose();
+        OnParentChanged();
         if (keepWorldPose)
             (Position, Rotation) = (position, rotation);
         parent?.OnChildrenChanged();
@@ -141,6 +142,8 @@ public partial class Node(string name = "") : SceneObject
 
     /// <summary>A child came, went, moved in the order or was switched on or off.</summary>
     protected virtual void OnChildrenChanged() { }
+
+    protected virtual void OnParentChanged() { }
 
     private void Detach()
     {

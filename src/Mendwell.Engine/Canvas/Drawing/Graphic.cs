@@ -1,0 +1,15 @@
+namespace Mendwell.Engine;
+
+/// <summary>Something drawn in a rectangle, before that rectangle's children.</summary>
+public abstract class Graphic : RectComponent
+{
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Whether it keeps the pointer from what lies behind it. In a world canvas only controls do.</summary>
+    public bool BlocksPointer { get; set; }
+
+    /// <summary>False for one that draws far outside its rectangle, so that it is not skipped when that is off the screen.</summary>
+    protected internal virtual bool StaysInside => true;
+
+    protected internal abstract void Draw(in DrawContext context);
+}

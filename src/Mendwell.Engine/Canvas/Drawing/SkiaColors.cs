@@ -1,0 +1,10 @@
+using SkiaSharp;
+
+namespace Mendwell.Engine;
+
+public static class SkiaColors
+{
+    public static SKColor ToSkia(this Color color) => new(Channel(color.R), Channel(color.G), Channel(color.B), Channel(color.A));
+
+    private static byte Channel(float value) => (byte)(Maths.Clamp01(value) * 255 + 0.5f);
+}

@@ -1,0 +1,6 @@
+namespace Mendwell.Engine;
+
+internal sealed class SvgSprite(string svg) : Sprite
+{
+    public string Svg => svg;
+}

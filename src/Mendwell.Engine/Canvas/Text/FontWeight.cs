@@ -1,0 +1,9 @@
+namespace Mendwell.Engine;
+
+/// <summary>The embedded weights of Open Sans.</summary>
+public enum FontWeight
+{
+    SemiBold,
+    Bold,
+    ExtraBold,
+}

@@ -13,7 +13,7 @@ public static class WorldMusic
     {
         foreach ((int world, Song song) in Songs.Index())
         {
-            string key = $"clip_music_{world}";
+            string key = Data_Addressables.Music.Clip(world);
             catalogue.AddAsset(key, () => latest = latest?.Name == key ? latest : song.ToClip(key));
         }
     }

@@ -31,8 +31,7 @@ public sealed class FrameRenderer : IDisposable
         window.Gl.Clear(ClearBufferMask.ColorBufferBit);
 
         skia.ResetContext();
-        SKCanvas canvas = SurfaceOf(width, height).Canvas;
-        canvas.Flush();
+        CanvasPainter.Paint(SurfaceOf(width, height).Canvas);
         skia.Flush();
     }
 

@@ -64,13 +64,6 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(window);
 
-    public void Resize(Vector2 size)
-    {
-        SDL_SetWindowSize(window, (int)size.X, (int)size.Y);
-        SDL_SyncWindow(window);
-        Measure();
-    }
-
     public void SetIcon(SKImage image)
     {
         using var bitmap = new SKBitmap(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);

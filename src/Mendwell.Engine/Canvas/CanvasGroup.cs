@@ -11,7 +11,7 @@ public sealed class CanvasGroup : Component
     public bool BlocksPointer { get; set; } = true;
 
     /// <summary>What the groups on a node and above it come to.</summary>
-    internal static (float Alpha, bool Interactable, bool BlocksPointer) Over(Node? node)
+    public static (float Alpha, bool Interactable, bool BlocksPointer) Over(Node? node)
     {
         (float alpha, bool interactable, bool blocks) = (1, true, true);
         for (; node is not null; node = node.Parent)

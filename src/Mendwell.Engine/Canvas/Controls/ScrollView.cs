@@ -3,7 +3,7 @@ namespace Mendwell.Engine;
 /// <summary>Moves its content up and down behind its own rectangle, by dragging, inertia and the wheel.</summary>
 public sealed class ScrollView : RectComponent, IDragHandler, IWheelHandler, IPressHandler
 {
-    private const float WheelStep = 180;
+    public const float WheelStep = 180;
     private const float Friction = 3;
     private const float Spring = 14;
     private const float OverpullShare = 0.35f;

@@ -21,7 +21,7 @@ public static class PointerDispatcher
         Enabled && control.IsUsable && HandlerOver<IPressHandler>(HitAt(point)) == control.Node;
 
     /// <summary>The nearest node, from this one upward, with such a handler running.</summary>
-    internal static Node? HandlerOver<T>(Node? node) where T : IPointerHandler
+    public static Node? HandlerOver<T>(Node? node) where T : IPointerHandler
     {
         for (; node is not null; node = node.Parent)
         {

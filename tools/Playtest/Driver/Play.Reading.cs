@@ -1,0 +1,40 @@
+using System.Text.RegularExpressions;
+
+namespace Mendwell.Playtest;
+
+public sealed partial class Play
+{
+    /// <summary>The text of every label that shows, those further down a list included.</summary>
+    public IEnumerable<string> Texts => Sight.Labels.Select(label => label.PlainText);
+
+    // A key that found no translation, or a gap that nothing was put into.
+    [GeneratedRegex(@"\b[A-Za-z][A-Za-z0-9]*(_[A-Za-z0-9]+)+\b|\{\d+\}")]
+    private static partial Regex RawKey { get; }
+
+    public bool Sees(string target) => Sight.Find(target).Any();
+
+    public Play WaitFor(string target, double seconds = Patience) => WaitUntil(() => Sees(target), seconds, $"\"{target}\" to show");
+
+    /// <summary>The text, without its tags, of the first label on or below the target.</summary>
+    public string Label(string target) =>
+        Sight.Find(target).SelectMany(Sight.LabelsUnder).FirstOrDefault()?.PlainText ?? throw Failure($"No label shows at \"{target}\".");
+
+    /// <summary>The first such component in any scene, to check on. Act through taps.</summary>
+    public T Find<T>() where T : class =>
+        SceneLoader.Loaded.SelectMany(scene => scene.Roots).Select(root => root.Find<T>()).FirstOrDefault(found => found is not null)
+        ?? throw Failure($"There is no {typeof(T).Name}.");
+
+    /// <summary>A line for each label that overflows its rectangle or shows a raw key.</summary>
+    public IEnumerable<string> LabelFaults() => Sight.Labels
+        .Where(label => label.Node.FindAbove<TextField>() is null && (label.Overflows || RawKey.IsMatch(label.PlainText)))
+        .Select(label => $"\"{label.PlainText}\" {(label.Overflows ? "overflows" : "shows a raw key")} at {PathOf(label.Node)}");
+
+    public string Describe() => $"""
+        Frame {GameTime.Frame}, {Host.Clock.Seconds:0.0} s
+        Scenes: {string.Join(", ", Scenes)}
+        Labels: {string.Join(" | ", Texts).ReplaceLineEndings(" ")}
+        Controls: {string.Join(", ", Sight.Tappable.Select(node => node.Name))}
+        """;
+
+    private static string PathOf(Node node) => node.Parent is null ? node.Name : $"{PathOf(node.Parent)}/{node.Name}";
+}

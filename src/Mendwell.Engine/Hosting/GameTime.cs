@@ -14,7 +14,7 @@ public static class GameTime
         Seconds = UnscaledSeconds = 0;
         Delta = UnscaledDelta = 0;
         Scale = 1;
-        frameBegan = Real;
+        frameBegan = Runtime.LaunchedAt;
     });
 
     public static long Frame { get; private set; }

@@ -14,12 +14,15 @@ public static class Runtime
 
     public static Catalogue Catalogue { get; private set; } = new();
 
+    internal static double LaunchedAt { get; private set; }
+
     /// <summary>Starts a game, ending any earlier one, and loads scene 0 between the catalogue's start-up hooks.</summary>
     public static void Launch(IHost newHost, Catalogue catalogue)
     {
         Shutdown();
         host = newHost;
         Catalogue = catalogue;
+        LaunchedAt = newHost.Clock.Seconds;
         foreach (Action reset in Resets.ToArray())
             reset();
 

@@ -1,0 +1,49 @@
+namespace Mendwell.Engine;
+
+/// <summary>Tells each agent which way its neighbours press it, by way of a grid that wraps round.</summary>
+internal sealed class Crowd
+{
+    private const float Spacing = 2;
+    private const int Side = 64;
+
+    private readonly int[] firsts = new int[Side * Side];
+    private readonly List<(Vector2 Spot, int Next)> entries = [];
+
+    public void Gather(List<NavAgent> agents)
+    {
+        Array.Fill(firsts, -1);
+        entries.Clear();
+        foreach (NavAgent agent in agents)
+        {
+            ref int first = ref firsts[Bucket(agent.Spot, 0, 0)];
+            entries.Add((agent.Spot, first));
+            first = entries.Count - 1;
+        }
+    }
+
+    /// <summary>No longer than 1, and zero when it is too slight to be worth a move.</summary>
+    public Vector2 PushOn(int agent)
+    {
+        Vector2 spot = entries[agent].Spot;
+        Vector2 push = Vector2.Zero;
+        for (int around = 0; around < 9; around++)
+        {
+            for (int other = firsts[Bucket(spot, around % 3 - 1, around / 3 - 1)]; other >= 0; other = entries[other].Next)
+            {
+                Vector2 apart = spot - entries[other].Spot;
+                if (other == agent || apart.LengthSquared() >= Spacing * Spacing)
+                    continue;
+
+                float distance = apart.Length();
+                Vector2 away = distance > 1e-3f ? apart / distance : new Vector2(MathF.Cos(agent), MathF.Sin(agent));
+                push += away * (2 - 2 * distance / Spacing);
+            }
+        }
+
+        float strength = push.Length();
+        return strength < 0.1f ? Vector2.Zero : push / MathF.Max(strength, 1);
+    }
+
+    private static int Bucket(Vector2 spot, int right, int up) =>
+        (((int)MathF.Floor(spot.Y / Spacing) + up) & (Side - 1)) * Side + (((int)MathF.Floor(spot.X / Spacing) + right) & (Side - 1));
+}

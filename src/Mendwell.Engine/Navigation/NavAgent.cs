@@ -1,0 +1,173 @@
+namespace Mendwell.Engine;
+
+/// <summary>Walks its node to a destination over the walkable ground, turning into its path and making room for others.</summary>
+public sealed class NavAgent : Component
+{
+    private const float CornerRange = 1.5f;
+    private const float ShuffleSpeed = 1.5f;
+    private const float ShuffleRange = 3;
+
+    private readonly List<Vector2> path = [];
+    private Vector3? goal;
+    private Vector3 lastSeen;
+    private int next;
+
+    // Put somewhere on purpose, perhaps on a seat, and not sent anywhere since.
+    private bool isPlaced = true;
+
+    public float Speed { get; set; } = 3.5f;
+
+    /// <summary>Degrees a second.</summary>
+    public float TurnSpeed { get; set; } = 540;
+
+    /// <summary>Where it is going. Once a way has been found, a point that cannot be reached reads as the nearest that can.</summary>
+    public Vector3 Destination
+    {
+        get
+        {
+            Vector3 wanted = goal ?? Node.Position;
+            return path.Count > 0 && path[^1] != Patch.Plan(wanted) ? new Vector3(path[^1].X, 0, path[^1].Y) : wanted;
+        }
+        set
+        {
+            ClearPath();
+            (goal, isPlaced, NeedsPath, lastSeen) = (value, false, true, Node.Position);
+        }
+    }
+
+    /// <summary>Under way, or waiting a frame or two for its path.</summary>
+    public bool IsWalking => NeedsPath || next < path.Count;
+
+    internal bool NeedsPath { get; private set; }
+
+    internal Vector2 Spot { get; private set; }
+
+    /// <summary>The room it gives corners. Each agent has its own, so that a crowd does not walk in single file.</summary>
+    internal float Berth { get; set; }
+
+    /// <summary>Whether others can nudge it.</summary>
+    internal bool GivesWay => !isPlaced;
+
+    /// <summary>Stops where it stands.</summary>
+    public void ClearPath()
+    {
+        path.Clear();
+        (goal, next, NeedsPath) = (null, 0, false);
+    }
+
+    /// <summary>Puts it exactly there, also on furniture, to stay until its next destination. Fails far from any ground.</summary>
+    public bool Warp(Vector3 position)
+    {
+        if (Navigation.Nearest(position) is not { } ground || Vector3.Distance(ground, position.Flat()) > NavMap.Reach)
+            return false;
+
+        Node.Position = position;
+        Stay();
+        return true;
+    }
+
+    /// <summary>Takes note of a move that the game made by setting the node's position.</summary>
+    internal void CatchUp()
+    {
+        Vector3 position = Node.Position;
+        Spot = Patch.Plan(position);
+        if (isPlaced || Vector3.DistanceSquared(position, lastSeen) < 1e-6f)
+            return;
+
+        bool isThere = goal is { } wanted && Vector2.Distance(Spot, Patch.Plan(wanted)) < 1;
+        if (IsWalking && !isThere)
+            Destination = goal!.Value;
+        else
+            Stay();
+    }
+
+    /// <summary>A walker keeps to its old path until its turn for a new one comes.</summary>
+    internal void GroundChanged(NavMap map)
+    {
+        bool stoppedShort = path.Count > 0 && Destination != goal;
+        if (isPlaced || !(IsWalking || stoppedShort || map.Locate(Spot) == NavMap.None))
+            return;
+
+        goal ??= Node.Position;
+        NeedsPath = true;
+    }
+
+    internal void Plan(PathFinder finder)
+    {
+        finder.Find(Spot, Patch.Plan(goal!.Value), Berth, path);
+        next = path.Count > 0 && path[0] == Spot ? 1 : 0;
+        NeedsPath = false;
+    }
+
+    internal void Move(NavMap map, Vector2 push, float seconds)
+    {
+        if (next < path.Count)
+            Walk(map, push, seconds);
+        else if (push != Vector2.Zero)
+            Shuffle(map, push * (ShuffleSpeed * seconds));
+    }
+
+    protected override void OnEnable() => Runtime.Get<NavWorld>().Add(this);
+
+    protected override void OnDisable() => Runtime.Get<NavWorld>().Remove(this);
+
+    private void Stay()
+    {
+        ClearPath();
+        isPlaced = true;
+    }
+
+    private void Walk(NavMap map, Vector2 push, float seconds)
+    {
+        if (next > 0 && next < path.Count - 1 && Vector2.Distance(Spot, path[next]) < CornerRange && map.IsClear(Spot, path[next + 1]))
+            next++;
+
+        float stride = Speed * seconds;
+        float distance = Vector2.Distance(Spot, path[next]);
+        Vector2 heading = distance > 0 ? (path[next] - Spot) / distance : Vector2.Zero;
+        Vector2 target = distance <= stride ? path[next] : Spot + heading * stride;
+        if (next > 0 && distance > stride && push != Vector2.Zero)
+            target = Dodge(map, heading, push, stride) ?? target;
+
+        // The first point is the way back onto the ground, and only that leg may leave it.
+        Vector2 reached = next == 0 ? target : Slide(map, target);
+        if (reached == path[next])
+            next++;
+        else if (Vector2.Distance(reached, Spot) < stride / 4)
+            NeedsPath = true;
+
+        Put(reached, Maths.MoveTowards(lastSeen.Y, 0, stride));
+        if (distance > stride)
+            Node.Rotation = Maths.RotateTowards(Node.Rotation, Maths.LookRotation(new(heading.X, 0, heading.Y)), TurnSpeed * seconds);
+    }
+
+    // A push only steers, and never out of sight of the next point, so nobody is held up. Two who meet head-on both keep right.
+    private Vector2? Dodge(NavMap map, Vector2 heading, Vector2 push, float stride)
+    {
+        var right = new Vector2(heading.Y, -heading.X);
+        float aside = Vector2.Dot(push, right) + MathF.Max(0, -Vector2.Dot(push, heading)) / 2;
+        Vector2 spot = Spot + Vector2.Normalize(heading + right * aside) * stride;
+        return map.IsClear(spot, path[next]) ? spot : null;
+    }
+
+    private void Shuffle(NavMap map, Vector2 step)
+    {
+        if (path.Count == 0 || Vector2.Distance(Spot + step, path[^1]) < ShuffleRange)
+            Put(Slide(map, Spot + step), lastSeen.Y);
+    }
+
+    private Vector2 Slide(NavMap map, Vector2 target)
+    {
+        if (map.IsClear(Spot, target))
+            return target;
+
+        (Vector2 alongX, Vector2 alongZ) = (target with { Y = Spot.Y }, target with { X = Spot.X });
+        return map.IsClear(Spot, alongX) ? alongX : map.IsClear(Spot, alongZ) ? alongZ : Spot;
+    }
+
+    private void Put(Vector2 spot, float height)
+    {
+        Node.Position = new Vector3(spot.X, height, spot.Y);
+        lastSeen = Node.Position;
+    }
+}

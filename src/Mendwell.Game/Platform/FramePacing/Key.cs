@@ -1,0 +1,6 @@
+namespace ZKT.RenderFrame;
+
+public static class Key
+{
+    public const string SetFrames = "RenderFrame_SetFrames";
+}

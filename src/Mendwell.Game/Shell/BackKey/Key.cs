@@ -1,0 +1,6 @@
+namespace ZKT.BackBehaviour;
+
+public static class Key
+{
+    public const string OnPressBack = "BackBehaviour_OnPressBack";
+}

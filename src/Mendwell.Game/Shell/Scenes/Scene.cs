@@ -1,0 +1,77 @@
+namespace Service;
+
+/// <summary>Adds and removes scenes, and answers what is loaded. The questions allocate nothing, so they may be asked every frame.</summary>
+public static class Scene
+{
+    private const int FramesBlockedAfterLoad = 3;
+
+    /// <summary>Blocks input while the scene loads, and refuses one that is loaded already.</summary>
+    public static IEnumerator Add(string name)
+    {
+        if (Exist(name))
+        {
+            Supply.Print("STOP, ya existe escena " + name, "red");
+            yield break;
+        }
+
+        BlockUI.Block(true);
+        yield return ZKT.Scenes.Service.AddScene(name);
+        yield return Wait.Frames(FramesBlockedAfterLoad);
+        BlockUI.Block(false);
+    }
+
+    public static IEnumerator Remove(string name) => ZKT.Scenes.Service.RemoveScene(name);
+
+    /// <summary>By a part of the name.</summary>
+    public static bool Contains(string part) => CountOf(part) > 0;
+
+    /// <inheritdoc cref="Contains(string)"/>
+    public static bool Contains(params ReadOnlySpan<string> parts) => Any(parts, static part => Contains(part));
+
+    /// <summary>By the exact name.</summary>
+    public static bool Exist(string name) => SceneLoader.Find(name) is not null;
+
+    /// <inheritdoc cref="Exist(string)"/>
+    public static bool Exist(params ReadOnlySpan<string> names) => Any(names, static name => Exist(name));
+
+    public static int CountOf(string part)
+    {
+        IReadOnlyList<LoadedScene> scenes = SceneLoader.Loaded;
+        int count = 0;
+        for (int i = 0; i < scenes.Count; i++)
+        {
+            if (scenes[i].Name.Contains(part, StringComparison.Ordinal))
+                count++;
+        }
+
+        return count;
+    }
+
+    /// <summary>Lasts while <see cref="Contains(string)"/> holds, and takes no frame when it does not.</summary>
+    public static IEnumerator WaitWhileExist(string part)
+    {
+        while (Contains(part))
+            yield return null;
+    }
+
+    /// <summary>The first such component in a scene. Null when there is none or the scene is not loaded.</summary>
+    public static T? First<T>(string scene, out T? component) where T : class
+    {
+        component = null;
+        IReadOnlyList<Node> roots = SceneLoader.Find(scene)?.Roots ?? Array.Empty<Node>();
+        for (int i = 0; component is null && i < roots.Count; i++)
+            component = roots[i].Find<T>();
+        return component;
+    }
+
+    private static bool Any(ReadOnlySpan<string> texts, Func<string, bool> test)
+    {
+        foreach (string text in texts)
+        {
+            if (test(text))
+                return true;
+        }
+
+        return false;
+    }
+}

@@ -6,7 +6,7 @@ public static class GameCatalogue
     public static Catalogue Create(bool cheats = false)
     {
         var catalogue = new Catalogue();
-        WorldMusic.Register(catalogue);
+        AudioScene.Register(catalogue);
         return catalogue;
     }
 }

@@ -3,7 +3,7 @@ namespace Mendwell.Content;
 /// <summary>A piece of music that loops: a tune in verses over a band.</summary>
 internal sealed class Song
 {
-    private const float Loudness = 0.1f;
+    private const float Loudness = 0.085f;
     private const float StruckLead = 0.8f;
     private const float HeldLead = 0.44f;
 

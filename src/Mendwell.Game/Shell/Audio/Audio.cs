@@ -20,7 +20,7 @@ public static class Audio
 
     public static void SetVolumeSound(float percent) => AudioSystem.SetSound(percent);
 
-    public static void Play_Sound_Button() => Play(KeldHelpTo.Get.Any(Buttons));
+    public static void Play_Sound_Button() => Play(KeldHelpTo.Get.Get.Any(Buttons));
 
     public static void Play_Sound_Earn_Money() => Play(_34_Money_Up_2);
 
@@ -30,5 +30,5 @@ public static class Audio
 
     public static void Play_Sound_Rewards() => Play(_5_Button_Recompensa_Pantalla_Inicio);
 
-    public static void Play_Sound_Earn_WelcomeScreenEarnMoney() => Play(KeldHelpTo.Get.Any(WelcomeMoney));
+    public static void Play_Sound_Earn_WelcomeScreenEarnMoney() => Play(KeldHelpTo.Get.Get.Any(WelcomeMoney));
 }

@@ -13,6 +13,7 @@ internal sealed class CanvasStack : FrameSystem
 
     public void Add(Canvas canvas)
     {
+        Runtime.Get<PointerRouter>();
         canvas.Arrival = arrivals++;
         canvases.Add(canvas);
         Fit(canvas, resized: true);

@@ -11,6 +11,16 @@ public readonly record struct DrawContext(SKCanvas Canvas, SKRect Box, float Alp
     /// <summary>Pixels to a unit.</summary>
     public float Scale => MathF.Max(float.Hypot(Matrix.ScaleX, Matrix.SkewY), float.Hypot(Matrix.SkewX, Matrix.ScaleY));
 
+    /// <summary>Neither growing nor shrinking, so that it pays to rasterise for exactly this size.</summary>
+    internal bool Steady { get; init; }
+
+    /// <summary>Steady, upright and unmirrored: it can be drawn pixel for pixel.</summary>
+    internal bool Exact => Steady && Matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0 } && MathF.Abs(Matrix.ScaleY / Matrix.ScaleX - 1) < 1e-3f;
+
+    /// <summary>The scale to rasterise at: while it changes, the next step up, so that an animation needs few pictures.</summary>
+    internal float RasterScale => Steady ? Scale
+        : CanvasSpace.PixelsPerUnit * float.Exp2(MathF.Ceiling(MathF.Log2(Scale / CanvasSpace.PixelsPerUnit) - 0.25f));
+
     /// <summary>A colour under the groups' alpha.</summary>
     public SKColor Faded(Color color) => color.WithAlpha(color.A * Alpha).ToSkia();
 }

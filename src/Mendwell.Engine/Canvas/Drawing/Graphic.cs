@@ -11,5 +11,8 @@ public abstract class Graphic : RectComponent
     /// <summary>False for one that draws far outside its rectangle, so that it is not skipped when that is off the screen.</summary>
     protected internal virtual bool StaysInside => true;
 
+    /// <summary>Its size and scale when it was last painted.</summary>
+    internal (Vector2 Size, float Scale)? LastPainted { get; set; }
+
     protected internal abstract void Draw(in DrawContext context);
 }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Mendwell.Engine;
 
 public enum FillMode
@@ -16,6 +18,8 @@ public enum FillMode
 /// <summary>Shows a sprite tinted by its colour, or with no sprite a plain rectangle of that colour.</summary>
 public sealed class Image : Graphic
 {
+    private static readonly Plate Square = new();
+
     public Image() => BlocksPointer = true;
 
     public Sprite? Sprite { get; set; }
@@ -30,5 +34,51 @@ public sealed class Image : Graphic
 
     public FillMode FillMode { get; set; }
 
-    protected internal override void Draw(in DrawContext context) { }
+    protected internal override void Draw(in DrawContext context)
+    {
+        if (Fill == 0 || context.Box.Width <= 0 || context.Box.Height <= 0)
+            return;
+
+        SKRect box = PreserveAspect && Sprite?.Aspect is { } aspect ? Fitted(context.Box, aspect) : context.Box;
+        if (Fill == 1)
+        {
+            DrawWhole(context, box);
+        }
+        else if (FillMode == FillMode.Clockwise)
+        {
+            (Sprite ?? Square).DrawSector(context, box, Fill, Ink.For(context, Color, Greyscale));
+        }
+        else if (FillMode == FillMode.Bar)
+        {
+            DrawWhole(context, Shown(box));
+        }
+        else
+        {
+            context.Canvas.Save();
+            context.Canvas.ClipRect(Shown(box));
+            DrawWhole(context, box);
+            context.Canvas.Restore();
+        }
+    }
+
+    private static SKRect Fitted(SKRect box, float aspect)
+    {
+        float width = MathF.Min(box.Width, box.Height * aspect);
+        return SKRect.Inflate(box, (width - box.Width) / 2, (width / aspect - box.Height) / 2);
+    }
+
+    private SKRect Shown(SKRect box) => FillMode switch
+    {
+        FillMode.RightToLeft => box with { Left = box.Right - box.Width * Fill },
+        FillMode.BottomToTop => box with { Top = box.Bottom - box.Height * Fill },
+        _ => box with { Right = box.Left + box.Width * Fill },
+    };
+
+    private void DrawWhole(in DrawContext context, SKRect box)
+    {
+        if (Sprite is null)
+            context.Canvas.DrawRect(box, Ink.Solid(context, Color, Greyscale));
+        else
+            Sprite.Draw(context, box, Ink.For(context, Color, Greyscale));
+    }
 }

@@ -1,11 +1,56 @@
+using SkiaSharp;
+
 namespace Mendwell.Engine;
 
-/// <summary>A picture that is sharp at any size. Make each one once and share it: it keeps what it has rasterised.</summary>
+/// <summary>A picture that is sharp at any size. Make each one once and share it: what it has rasterised is kept.</summary>
 public abstract class Sprite
 {
+    private const int SweepStep = 3;
+
     /// <summary>Width over height, or null for one that stretches to any shape.</summary>
     public virtual float? Aspect => null;
 
     /// <summary>The text is not parsed until the sprite is first drawn.</summary>
     public static Sprite FromSvg(string svg) => new SvgSprite(svg);
+
+    /// <summary>For a graphic that draws many sprites. The box may change size, and the canvas may be turned, from call to call.</summary>
+    public void Draw(in DrawContext context, SKRect box, Color tint)
+    {
+        if (box.Width > 0 && box.Height > 0)
+            Draw(context with { Steady = false }, box, Ink.For(context, tint));
+    }
+
+    internal virtual void Draw(in DrawContext context, SKRect box, SKPaint paint)
+    {
+        SKImage image = Rasters.Get(KeyFor(context, box) with { Scale = 0 }, static (canvas, key) => key.Sprite.Render(canvas, key));
+        Rasters.Draw(context, image, box, paint, context.Exact);
+    }
+
+    /// <summary>Sectors are kept as pictures, a few degrees apart, because a smooth clip costs a great deal on every frame.</summary>
+    internal void DrawSector(in DrawContext context, SKRect box, float share, SKPaint paint)
+    {
+        int sweep = Math.Clamp((int)MathF.Round(share * 360 / SweepStep) * SweepStep, 1, 359);
+        SKImage image = Rasters.Get(KeyFor(context, box) with { Sweep = sweep }, static (canvas, key) =>
+        {
+            key.Sprite.Render(canvas, key);
+            using var eraser = new SKPaint { BlendMode = SKBlendMode.DstOut, IsAntialias = true };
+            float reach = key.Width + key.Height;
+            canvas.DrawArc(SKRect.Inflate(SKRect.Create(key.Width, key.Height), reach, reach), key.Sweep - 90, 360 - key.Sweep, true, eraser);
+        });
+        Rasters.Draw(context, image, box, paint, context.Exact);
+    }
+
+    /// <summary>Fills a picture of the key's size.</summary>
+    private protected abstract void Render(SKCanvas canvas, Rasters.Key key);
+
+    private Rasters.Key KeyFor(in DrawContext context, SKRect box)
+    {
+        (float width, float height) = (box.Width * context.Scale, box.Height * context.Scale);
+        if (!context.Steady)
+            (width, height) = (Bucket(width), Bucket(height));
+        int pixels = Rasters.Pixels(width);
+        return new Rasters.Key(this, pixels, Rasters.Pixels(height), pixels / box.Width);
+
+        static float Bucket(float length) => float.Exp2(MathF.Ceiling(MathF.Log2(MathF.Max(length, 16)) * 2) / 2);
+    }
 }

@@ -4,6 +4,7 @@ namespace Mendwell.Engine;
 internal sealed class LayoutQueue : FrameSystem
 {
     private readonly List<RectNode> waiting = [];
+    private readonly List<Label> rewritten = [];
     private bool arranging;
 
     protected internal override FramePhase Phase => FramePhase.Layout;
@@ -16,6 +17,12 @@ internal sealed class LayoutQueue : FrameSystem
 
         root.IsQueued = true;
         waiting.Add(root);
+    }
+
+    public void Announce(Label label)
+    {
+        if (!rewritten.Contains(label))
+            rewritten.Add(label);
     }
 
     public void Flush()
@@ -41,7 +48,13 @@ internal sealed class LayoutQueue : FrameSystem
         }
     }
 
-    protected internal override void Run() => Flush();
+    protected internal override void Run()
+    {
+        for (int i = 0; i < rewritten.Count; i++)
+            rewritten[i].RaiseTextChanged();
+        rewritten.Clear();
+        Flush();
+    }
 
     private static void Arrange(RectNode node, int axis)
     {

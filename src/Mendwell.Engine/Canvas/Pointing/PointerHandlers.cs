@@ -3,7 +3,7 @@ namespace Mendwell.Engine;
 /// <summary>One finger, in pixels.</summary>
 public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta, Vector2 PressPosition);
 
-/// <summary>A component that makes its rectangle take the pointer. An event goes to the nearest node with a handler for it.</summary>
+/// <summary>A component that makes its rectangle take the pointer. Events rise from the rectangle that was hit.</summary>
 public interface IPointerHandler;
 
 /// <summary>Hears a press begin on it, and that press end wherever it does, a drag's taking it over included.</summary>

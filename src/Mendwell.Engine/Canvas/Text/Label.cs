@@ -3,7 +3,20 @@ namespace Mendwell.Engine;
 /// <summary>Text that understands <c>&lt;b&gt;</c> and <c>&lt;color=#rrggbb&gt;</c>, wraps, and shrinks to fit.</summary>
 public partial class Label : Graphic
 {
-    public string Text { get; set => Restyle(ref field, value ?? ""); } = "";
+    public string Text
+    {
+        get;
+        set
+        {
+            value ??= "";
+            if (field == value)
+                return;
+
+            Restyle(ref field, value);
+            if (TextChanged is not null)
+                Runtime.Get<LayoutQueue>().Announce(this);
+        }
+    } = "";
 
     public float FontSize { get; set => Restyle(ref field, value); } = 36;
 
@@ -32,4 +45,6 @@ public partial class Label : Graphic
 
     /// <summary>Raised at the end of a frame in which the text changed, before it is drawn.</summary>
     public event Action? TextChanged;
+
+    internal void RaiseTextChanged() => Log.Guard(TextChanged);
 }

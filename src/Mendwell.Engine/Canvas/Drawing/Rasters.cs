@@ -1,0 +1,96 @@
+using SkiaSharp;
+
+namespace Mendwell.Engine;
+
+/// <summary>Makes and draws pictures, and keeps those of sprites until memory runs short.</summary>
+internal static class Rasters
+{
+    private const int LongestSide = 4096;
+    private const long Budget = 64 << 20;
+
+    private static readonly SKSamplingOptions Sharp = new(SKFilterMode.Nearest);
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly Dictionary<Key, Entry> Kept = [];
+    private static long bytes;
+    private static long paints;
+
+    /// <summary>A length as whole pixels.</summary>
+    public static int Pixels(float length) => Math.Clamp((int)MathF.Round(length), 1, LongestSide);
+
+    public static SKImage Make<T>(int width, int height, T subject, Action<SKCanvas, T> draw)
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            draw(canvas, subject);
+        }
+
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    public static SKImage Get(Key key, Action<SKCanvas, Key> draw)
+    {
+        if (!Kept.TryGetValue(key, out Entry? entry))
+        {
+            Kept[key] = entry = new Entry(Make(key.Width, key.Height, key, draw));
+            bytes += key.Bytes;
+        }
+
+        entry.LastUse = paints;
+        return entry.Image;
+    }
+
+    /// <summary>An <paramref name="exact"/> picture lands on whole pixels, unfiltered.</summary>
+    public static void Draw(in DrawContext context, SKImage image, SKRect box, SKPaint paint, bool exact)
+    {
+        if (!exact)
+        {
+            context.Canvas.DrawImage(image, box, Smooth, paint);
+            return;
+        }
+
+        SKPoint corner = Snap(context, box.Left, box.Top);
+        context.Canvas.ResetMatrix();
+        context.Canvas.DrawImage(image, corner.X, corner.Y, Sharp, paint);
+        context.Canvas.SetMatrix(context.Matrix);
+    }
+
+    /// <summary>The pixel corner nearest to a point. Halves are common, so the tie is moved where rounding errors cannot flip it.</summary>
+    public static SKPoint Snap(in DrawContext context, float x, float y) => new(
+        MathF.Floor(x * context.Matrix.ScaleX + context.Matrix.TransX + 0.52f),
+        MathF.Floor(y * context.Matrix.ScaleY + context.Matrix.TransY + 0.52f));
+
+    /// <summary>Once over the budget, drops the pictures that have gone unused for longest.</summary>
+    public static void EndPaint()
+    {
+        for (long age = 4096; bytes > Budget && age > 0; age /= 4)
+        {
+            foreach ((Key key, Entry entry) in Kept)
+            {
+                if (paints - entry.LastUse < age)
+                    continue;
+
+                entry.Image.Dispose();
+                Kept.Remove(key);
+                bytes -= key.Bytes;
+            }
+        }
+
+        paints++;
+    }
+
+    /// <summary>A sprite at a size in pixels. The scale matters only to a plate, and the sweep to a sector.</summary>
+    public readonly record struct Key(Sprite Sprite, int Width, int Height, float Scale = 0, int Sweep = 0)
+    {
+        public long Bytes => 4L * Width * Height;
+    }
+
+    private sealed class Entry(SKImage image)
+    {
+        public SKImage Image => image;
+
+        public long LastUse { get; set; }
+    }
+}

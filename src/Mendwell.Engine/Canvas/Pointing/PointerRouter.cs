@@ -1,0 +1,58 @@
+namespace Mendwell.Engine;
+
+/// <summary>The work behind <see cref="PointerDispatcher"/>: a gesture for each finger.</summary>
+internal sealed class PointerRouter : FrameSystem
+{
+    private readonly Dictionary<long, Gesture> gestures = [];
+    private long lastLiftedOff = -1;
+
+    public bool IsPressed
+    {
+        get
+        {
+            // A click may already have hidden what it was on.
+            bool pressed = lastLiftedOff == GameTime.Frame;
+            foreach (Finger finger in Touches.Fingers)
+                pressed = pressed || HitTest.At(finger.Position) is not null;
+            return pressed && PointerDispatcher.Enabled;
+        }
+    }
+
+    protected internal override FramePhase Phase => FramePhase.Pointer;
+
+    protected internal override void Run()
+    {
+        for (int i = 0; i < Touches.Count; i++)
+            Route(Touches.Get(i));
+
+        // Over any part of the interface the wheel is spent, so that the world behind a sheet does not zoom.
+        if (PointerDispatcher.Enabled && Touches.Wheel != 0 && HitTest.At(Touches.Position) is { } hit)
+        {
+            float notches = Touches.TakeWheel();
+            Handlers.Over<IWheelHandler>(hit)?.OnWheel(notches);
+        }
+    }
+
+    private void Route(Finger finger)
+    {
+        if (finger.Phase == FingerPhase.Began && PointerDispatcher.Enabled)
+        {
+            (gestures[finger.Id] = new Gesture(finger.Position)).Begin();
+            return;
+        }
+
+        if (!gestures.TryGetValue(finger.Id, out Gesture? gesture))
+            return;
+
+        bool cancelled = finger.Cancelled || !PointerDispatcher.Enabled;
+        if (!cancelled)
+            gesture.Follow(finger.Position);
+        if (!cancelled && finger.Phase != FingerPhase.Ended)
+            return;
+
+        gestures.Remove(finger.Id);
+        if (gesture.Hit is not null)
+            lastLiftedOff = GameTime.Frame;
+        gesture.End(lifted: !cancelled);
+    }
+}

@@ -7,6 +7,7 @@ public static class GameCatalogue
     {
         var catalogue = new Catalogue();
         AudioScene.Register(catalogue);
+        CameraScene.Register(catalogue);
         return catalogue;
     }
 }

@@ -1,0 +1,47 @@
+namespace Mendwell.Content;
+
+/// <summary>The camera rig. It looks at the hospital's door, and can roam the whole plot until a world narrows that down.</summary>
+public static class CameraScene
+{
+    // Far enough that nothing at the bottom of the widest view is behind the camera.
+    private const float GroundDistance = 200;
+    private const Layers Shown = Layers.All;
+
+    private static readonly Vector2 Zoom = new(12, 60);
+
+    public static void Register(Catalogue catalogue) => catalogue.AddScene(SceneData.System_Camera, Build);
+
+    private static Node Build()
+    {
+        Node view = new Node("Camera") { LocalRotation = Maths.Euler(45, 45, 0) }.With(
+            new OrthoCamera { CullingMask = Shown, Background = Palette.Grass }.As(out var camera),
+            new Node("Listener").As(out var listener),
+            new Node("Elements").As(out var elements),
+            new Node("Centre").At(new Vector3(0, 0, 10)).As(out var centre));
+        view.LocalPosition = -view.Forward * GroundDistance;
+
+        var rig = new CameraManager
+        {
+            cam = camera,
+            ctrl_camera_listener = new() { listener = listener },
+            ctrl_camera_movement = new()
+            {
+                speedCamera_pressing = 0.04f,
+                speedCamera_noPressing = 0.3f,
+                end_NoPress_intensity = 6,
+                speedCamera_target = 130,
+            },
+            ctrl_camera_scroll = new()
+            {
+                minMax_projectionSize = Zoom,
+                smooth_zoom = new() { Limit = Zoom, Intensity_delta = 0.04f, Intensity_speed = 10 },
+            },
+        };
+        var plot = new Bounds(new(-Site.PlotHalfWidth, 0, Site.WestboundLane), new(Site.PlotHalfWidth, 0, Site.PlotNorth));
+        rig.SetPanArea(plot, plot);
+
+        return new Node(SceneData.System_Camera).With(
+            view.With(rig),
+            new CameraSystem { cam = camera, layersDefault = Shown, parentUIElements = elements, tr_center_point = centre });
+    }
+}

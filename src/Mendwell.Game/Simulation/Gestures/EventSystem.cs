@@ -1,0 +1,9 @@
+namespace Service;
+
+public static class EventSystem
+{
+    /// <summary>Whether exactly one finger is down and it is on the interface, so that the world under it is not tapped.</summary>
+    public static bool IsPressed => PointerDispatcher.Enabled && IsPressed_Android;
+
+    private static bool IsPressed_Android => Touches.Count == 1 && PointerDispatcher.IsPressed;
+}

@@ -1,0 +1,105 @@
+using Halvern.Relayor.Drag;
+
+namespace Mendwell.Game.Tests;
+
+public class CameraTests : RigTest
+{
+    private static OrthoCamera View => CameraSystem.Camera;
+
+    [Fact]
+    public void The_ground_stays_under_a_dragging_finger_and_a_fling_glides_on_within_the_limits()
+    {
+        (Vector2 from, Vector2 to) = (Game.Centre + new Vector2(40, 200), Game.Centre - new Vector2(60, 100));
+        Vector3 grabbed = View.ScreenToGround(from);
+        Game.Press(from).MoveTo(to).Wait(1).Release().Wait(1);
+        Assert.InRange(Vector3.Distance(grabbed, View.ScreenToGround(to)), 0, 0.05f);
+        Assert.True(CameraManager.CameraMovedByUser);
+
+        var area = new Bounds(new Vector3(-40, 0, -40), new Vector3(40, 0, 40));
+        CameraManager.Instance!.SetPanArea(area, area);
+        Game.Drag(Game.Centre, Game.Centre - new Vector2(0, 300), 0.1f, fling: true);
+        Vector3 released = CameraManager.EndPosHypotenuse;
+        Game.Wait(3);
+        Assert.True(CameraManager.EndPosHypotenuse.Z > released.Z + 3);
+        Assert.InRange(CameraManager.EndPosHypotenuse.Z, 0, 40.01f);
+    }
+
+    [Fact]
+    public void The_wheel_zooms_within_the_limits_but_not_over_the_interface()
+    {
+        Place(new RectNode().With(new Canvas(), new RectNode().Sized(200, 200).With(new Image())));
+        CameraManager.__SetZoom(new Vector2(20, 30));
+        Game.Frames(1).Wheel(3, Game.Centre).Wait(2);
+        Assert.Equal(25, View.Size);
+        Game.Wheel(1, Game.Centre / 2).Wait(2);
+        Assert.Equal(25 / 1.13, View.Size, 0.01);
+        Game.Wheel(-20, Game.Centre / 2).Wait(2);
+        Assert.Equal(30, View.Size, 0.01);
+    }
+
+    [Fact]
+    public void Spreading_two_fingers_zooms_in_and_the_one_left_over_does_not_pan()
+    {
+        Touches.Queue.Press(Game.Centre, id: 1);
+        Touches.Queue.Press(Game.Centre + new Vector2(50, 0), id: 2);
+        Game.Frames(3);
+        Touches.Queue.Move(Game.Centre + new Vector2(150, 0), id: 2);
+        Game.Frames(3);
+        Touches.Queue.Release(Game.Centre + new Vector2(150, 0), id: 2);
+        Game.Frames(3);
+        Touches.Queue.Move(Vector2.Zero, id: 1);
+        Game.Wait(2);
+        Assert.Equal(21, View.Size, 0.01);
+        Assert.InRange(CameraManager.EndPosHypotenuse.Length(), 0, 0.01f);
+    }
+
+    [Fact]
+    public void A_press_that_unlocks_the_camera_does_not_continue_the_one_that_locked_it()
+    {
+        Game.Press(Game.Centre).Frames(2);
+        CameraManager.Enabled = false;
+        Game.Release().Frames(2).Press(Game.Centre / 4);
+        CameraManager.Enabled = true;
+        Game.Release().Wait(2);
+        Assert.InRange(CameraManager.EndPosHypotenuse.Length(), 0, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(30, true)]
+    [InlineData(500, false)]
+    public void A_focus_move_ends_with_the_camera_locked_even_when_it_cannot_centre_its_target(float x, bool centred)
+    {
+        Node target = Place(Marker(x, 80));
+        GameTime.Scale = 0;
+        Routine move = OrvaneEventSystem.GetCoroutine(Service.Camera.Wait_Reach(target));
+        Game.WaitUntil(() => move.IsDone, 10);
+        Assert.Equal(centred, CameraManager.Camera_TargetAndReach(target));
+        Assert.False(CameraManager.Enabled || CameraManager.CameraIsTargeted);
+    }
+
+    [Fact]
+    public void A_released_drag_coasts_and_then_snaps()
+    {
+        var heard = new List<string>();
+        var drag = new DragComponent
+        {
+            isClickEnable = true,
+            speedDelta = Vector2.One,
+            inertiaImpulse = new Vector2(2),
+            inertiaDamping = new Vector2(5),
+            limitInertiaToSnap = new Vector2(10),
+        };
+        drag.OnInertiaNew[0] = () => heard.Add($"coast {drag.inertiaVelocity.X}");
+        drag.OnSnapNew[0] = () => heard.Add("snap");
+        Touches.Queue.Press(Game.Centre);
+        for (int frame = 0; frame < 60; frame++)
+        {
+            Game.Frames(1);
+            drag.Update();
+            if (frame == 0)
+                Touches.Queue.Release(Game.Centre + new Vector2(10, 0));
+        }
+
+        Assert.Equal(["coast 20", "snap"], heard);
+    }
+}

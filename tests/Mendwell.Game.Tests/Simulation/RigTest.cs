@@ -1,0 +1,31 @@
+using Mendwell.Content;
+using Mendwell.Playtest;
+
+namespace Mendwell.Game.Tests;
+
+/// <summary>An empty world with the scheduler and the camera, which looks at the origin.</summary>
+public abstract class RigTest : IDisposable
+{
+    protected RigTest()
+    {
+        Game = Play.Showing(() => new Node().With(new OrvaneEventSystem()));
+        SceneLoader.Load(SceneData.System_Camera);
+        Game.Frames(2);
+    }
+
+    protected Play Game { get; }
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected static T Place<T>(T node) where T : Node
+    {
+        SceneLoader.Loaded[0].AddRoot(node);
+        return node;
+    }
+
+    protected static Node Marker(float x, float z, float yaw = 0) => new Node().At(new Vector3(x, 0, z), yaw);
+}

@@ -1,0 +1,88 @@
+using Mendwell.Playtest;
+
+namespace Mendwell.Desktop.Tests;
+
+public sealed class PlayTests
+{
+    private readonly List<int> bought = [];
+    private RectNode cover = null!;
+
+    [Fact]
+    public void ATapScrollsToItsRowAndPressesThatRowsButton()
+    {
+        using Play game = Play.Showing(Shop);
+
+        game.Tap("Item 27/BUY").Tap("Row 2/BUY").Tap("Row 39");
+
+        Assert.Equal([27, 2, 39], bought);
+    }
+
+    [Fact]
+    public void WhatIsCoveredLockedOrHiddenIsNotTapped()
+    {
+        using Play game = Play.Showing(Shop).Frames();
+        Sight.Find("Row 0").Single().Find<Button>()!.Interactable = false;
+        Sight.Find("Row 1").Single().Find<Button>()!.Node.Active = false;
+
+        Assert.Contains("locked", Assert.Throws<PlayException>(() => game.Tap("Item 0/BUY")).Message);
+        Assert.Contains("does not show", Assert.Throws<PlayException>(() => game.Tap("Item 1/BUY")).Message);
+        cover.Active = true;
+        Assert.Contains("covered", Assert.Throws<PlayException>(() => game.Tap("Item 2/BUY")).Message);
+        Assert.Empty(bought);
+    }
+
+    [Fact]
+    public void ALoggedExceptionFailsTheStep()
+    {
+        using Play game = Play.Showing(Shop).Frames();
+        Sight.Find("Row 0").Single().Find<Button>()!.Clicked += () => throw new InvalidOperationException("sold out");
+
+        Assert.Contains("sold out", Assert.Throws<PlayException>(() => game.Tap("Row 0")).Message);
+    }
+
+    [Fact]
+    public void OverflowsAndRawKeysAreFound()
+    {
+        using Play game = Play.Showing(() => new RectNode().With(
+            new Canvas(),
+            new RectNode().Sized(400, 60).With(new Label { Text = "Fits" }),
+            new RectNode().Sized(100, 60).With(new Label { Text = "Far too long for this" }),
+            new RectNode().Sized(400, 60).With(new Label { Text = "quit_title" }))).Frames();
+
+        Assert.Collection(game.LabelFaults(), fault => Assert.Contains("overflows", fault), fault => Assert.Contains("raw key", fault));
+    }
+
+    [Fact]
+    public void AScriptKeepsFilesAndTimeAcrossLaunchesAndNamesTheLineThatFails()
+    {
+        using Play game = Play.Showing(Shop);
+        DateTime start = game.Host.Clock.Now;
+        App.FocusChanged += _ => Preferences.Set("told", 1);
+        string[] lines = ["# Buy, and come back in an hour.", "tap \"Item 3/BUY\"  # the fourth", "", "close", "launch 60", "tap SELL"];
+
+        PlayException failure = Assert.Throws<PlayException>(() => Script.Run(game, lines, TextWriter.Null));
+
+        Assert.StartsWith("Line 6, tap SELL", failure.Message);
+        Assert.Equal([3], bought);
+        Assert.Equal((1, 60), (Preferences.GetInt("told"), (int)(game.Host.Clock.Now - start).TotalMinutes));
+    }
+
+    private RectNode Shop() => new RectNode("Shop").With(
+        new Canvas(),
+        new RectNode("List").Sized(800, 600).With(
+            new Mask(),
+            new RectNode().Across(1, 0).With(new ColumnLayout(), new ContentFitter { Height = true })
+                .With(Enumerable.Range(0, 40).Select(Row)).As(out RectNode content),
+            new ScrollView { Content = content }),
+        new RectNode("Cover").OverWindow().With(new Image()).Hidden().As(out cover));
+
+    private RectNode Row(int number)
+    {
+        var button = new Button();
+        button.Clicked += () => bought.Add(number);
+        return new RectNode($"Row {number}").Sized(0, 120).With(
+            new RowLayout(),
+            new RectNode().Flexible().With(new Label { Text = $"Item {number}" }),
+            new RectNode().Sized(200, 100).With(button, new RectNode().Stretched().With(new Label { Text = "BUY" })));
+    }
+}

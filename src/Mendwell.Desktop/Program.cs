@@ -31,6 +31,7 @@ internal static class Program
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => host.Write(LogLevel.Exception, $"{crash.ExceptionObject}");
         host.Write(LogLevel.Info, $"Mendwell {App.Version} on {window.Description}");
 
+        window.SetIcon(Icons.Named("window"));
         using var loop = new GameLoop(host, window, renderer);
         Runtime.Launch(host, GameCatalogue.Create(options.Cheats));
         loop.Run();

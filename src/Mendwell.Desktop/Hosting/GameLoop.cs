@@ -5,7 +5,7 @@ namespace Mendwell.Desktop;
 /// <summary>Runs the game in its window until it is closed. Minimising, sleep and the end all reach the game as a loss of focus.</summary>
 internal sealed class GameLoop : IDisposable
 {
-    private const int MinimisedWakeMilliseconds = 500;
+    private const int MinimisedWakeMilliseconds = 1000;
 
     private readonly DesktopHost host;
     private readonly GameWindow window;
@@ -59,9 +59,10 @@ internal sealed class GameLoop : IDisposable
         App.SetFocus(false);
     }
 
-    private void StandStill()
+    private static void StandStill()
     {
         LoseFocus();
+        App.StandStill();
     }
 
     private void PlayFrame()

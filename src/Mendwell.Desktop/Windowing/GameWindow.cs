@@ -12,6 +12,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private const float Shape = 9f / 16;
     private const int TitleBarAllowance = 64;
+    private const int IconPixels = 128;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
@@ -64,10 +65,14 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(window);
 
-    public void SetIcon(SKImage image)
+    public void SetIcon(Sprite icon)
     {
-        using var bitmap = new SKBitmap(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        image.ReadPixels(bitmap.PeekPixels());
+        using var bitmap = new SKBitmap(IconPixels, IconPixels, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        var box = SKRect.Create(IconPixels, IconPixels);
+        canvas.Clear();
+        icon.Draw(new DrawContext(canvas, box, 1, SKMatrix.Identity), box, Color.White);
+
         SDL_Surface* surface = SDL_CreateSurfaceFrom(
             bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(window, surface);

@@ -7,6 +7,7 @@ public static class App
     {
         Interrupting = null;
         FocusChanged = null;
+        StandingStill = null;
         HasFocus = true;
         WantsToQuit = false;
         TargetFrameRate = 0;
@@ -18,6 +19,9 @@ public static class App
     public static event Action? Interrupting;
 
     public static event Action<bool>? FocusChanged;
+
+    /// <summary>Raised now and then while the window is minimised and no frame runs, for reminders that fall due meanwhile.</summary>
+    public static event Action? StandingStill;
 
     public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
 
@@ -53,6 +57,9 @@ public static class App
         HasFocus = focus;
         Log.Guard(FocusChanged, focus);
     }
+
+    /// <summary>For the host, in place of a frame while it is minimised.</summary>
+    public static void StandStill() => Log.Guard(StandingStill);
 
     internal static void Interrupt() => Log.Guard(Interrupting);
 }

@@ -87,6 +87,7 @@ public sealed partial class Play : IDisposable
     {
         LoseFocus();
         Host.Clock.Advance(minutes * 60);
+        App.StandStill();
         App.SetFocus(true);
         return Frames();
     }

@@ -44,6 +44,8 @@ public sealed class DiskFiles(string folder) : IFiles
             File.Delete(Full(path));
     }
 
+    public bool FolderExists(string path) => Directory.Exists(Full(path));
+
     public void CreateFolder(string path) => Directory.CreateDirectory(Full(path));
 
     private string Full(string path) => Path.Join(Location, path);

@@ -22,5 +22,7 @@ public interface IFiles
 
     void Delete(string path);
 
+    bool FolderExists(string path);
+
     void CreateFolder(string path);
 }

@@ -28,5 +28,7 @@ public sealed class MemoryFiles : IFiles
 
     public void Delete(string path) => Writable.Remove(path);
 
+    public bool FolderExists(string path) => Contents.Keys.Any(file => file.StartsWith(path, StringComparison.Ordinal));
+
     public void CreateFolder(string path) { }
 }

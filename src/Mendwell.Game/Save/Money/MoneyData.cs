@@ -35,7 +35,11 @@ public struct MoneyData
     }
 
     /// <summary>1.234,50, then 12.345.678, then 123,456 M.</summary>
-    public string VisualAmount { get; set; }
+    public string VisualAmount
+    {
+        readonly get => field ?? "";
+        set;
+    }
 
     public readonly string VisualAmountWithoutDecimals => __splitAll is null or [] ? ""
         : _moneyAmount < ShortFrom && VisualAmount.IndexOf(',') is >= 0 and var comma ? VisualAmount[..comma]

@@ -1,0 +1,22 @@
+namespace Mendwell;
+
+public partial struct SavedData
+{
+    public readonly bool IsNoMoreAds => Is_EpicBuff_Enabled(EpicBuffData.EpicBuffID.No_More_Ads);
+
+    public readonly int Get_EpicBuff_Level(EpicBuffData.EpicBuffID id) => epicBuff.dic_active_buffs.GetValueOrDefault(id);
+
+    public readonly bool Is_EpicBuff_Enabled(EpicBuffData.EpicBuffID id) => Get_EpicBuff_Level(id) > 0;
+
+    public readonly void AddEpicBuff(EpicBuffData.EpicBuffID id, int qty) => epicBuff.dic_active_buffs[id] = Get_EpicBuff_Level(id) + qty;
+
+    /// <summary>The buff's strength at its saved level: 0.15 for three levels of 5 %.</summary>
+    public readonly float EpicBuffFraction(EpicBuffData.EpicBuffID id) =>
+        Service.Local.Get.epicBuff[id].ProductivityBoostPercent(Get_EpicBuff_Level(id));
+
+    [Serializable]
+    public sealed class EpicBuffSavedData
+    {
+        public Dictionary<EpicBuffData.EpicBuffID, int> dic_active_buffs = [];
+    }
+}

@@ -1,0 +1,26 @@
+namespace Service;
+
+/// <summary>The save record and its observers.</summary>
+public static class Data
+{
+    public static IAPIData API => DataSystem.instance;
+
+    public static ref SavedData Get => ref API.Storage.saved;
+
+    /// <summary>Hears of every <see cref="Save"/>. Loading the record drops all listeners.</summary>
+    public static ActionSuscriber<SavedData> OnSaved => API.OnSaved;
+
+    /// <inheritdoc cref="OnSaved"/>
+    public static ref Action? OnSave => ref API.OnSave;
+
+    public static void Initialize() => API.Initialize();
+
+    public static void VersionControl() => API.VersionControl();
+
+    /// <summary>Stamps and writes the record, then tells the observers. A disk that fails is logged, and play goes on.</summary>
+    public static void Save() => API.Save();
+
+    public static void SaveWitouthNotify() => API.SaveWitouthNotify();
+
+    public static void Delete() => API.Delete();
+}

@@ -1,0 +1,125 @@
+using Service;
+
+namespace Mendwell;
+
+public sealed partial class DataSystem
+{
+    /// <summary>
+    /// Loads the record, at the launch and again at each restart. Whatever the disk does, it keeps two promises:
+    /// a file that might be good is never overwritten, and a game in hand is never given up for an older one or for none.
+    /// </summary>
+    public void Initialize()
+    {
+        onSave = null;
+        OnSaved = new ActionSuscriber<SavedData>(default);
+        if (isAheadOfFile && !isStandIn)
+        {
+            CarryOn();
+            return;
+        }
+
+        try
+        {
+            data.saved = RecordOf(Binary.Load(PATH_DATA));
+        }
+        catch (FileNotFoundException)
+        {
+            OnNoFile();
+            return;
+        }
+        catch (InvalidDataException error)
+        {
+            OnDamagedFile(error);
+            return;
+        }
+        catch (Exception error) when (Binary.IsDiskError(error))
+        {
+            Binary.Report("open", Binary.PathFile, error);
+            PlayWithoutFile(mayReplaceFile: holdsGame && !isStandIn);
+            return;
+        }
+
+        isAheadOfFile = isStandIn = false;
+        Resume();
+    }
+
+    private static SavedData RecordOf(object loaded)
+    {
+        if (loaded is not DataStorage storage)
+            throw new InvalidDataException($"The file holds a {loaded.GetType().Name}.");
+
+        storage.saved.FillGaps();
+        return storage.saved.IsSound ? storage.saved : throw new InvalidDataException("The record holds impossible values.");
+    }
+
+    private void OnNoFile()
+    {
+        if (isStandIn)
+        {
+            PlayWithoutFile(mayReplaceFile: true);
+            return;
+        }
+
+        Supply.Print("---- NEW USER ----", "black");
+        BeginGame();
+    }
+
+    private void OnDamagedFile(InvalidDataException error)
+    {
+        Supply.Print("---- CORRUPTED USER ----", "red");
+        Log.Error(error.ToString());
+        Log.Error(error.Message);
+        PlayWithoutFile(mayReplaceFile: Binary.SetAside());
+    }
+
+    private void PlayWithoutFile(bool mayReplaceFile)
+    {
+        isStandIn = !mayReplaceFile;
+        if (isStandIn)
+            Log.Warning($"{Binary.PathFile} is left as it is. Until it can be read, the game is saved to {Binary.PathStandIn}.");
+
+        if (holdsGame || (isStandIn && TryLoadStandIn()))
+        {
+            CarryOn();
+            return;
+        }
+
+        data.saved = default;
+        BeginGame();
+    }
+
+    private bool TryLoadStandIn()
+    {
+        try
+        {
+            data.saved = RecordOf(BinaryStatic.Load(Binary.PathStandIn));
+            return true;
+        }
+        catch (Exception error) when (error is InvalidDataException || Binary.IsDiskError(error))
+        {
+            return false;
+        }
+    }
+
+    private void BeginGame()
+    {
+        holdsGame = true;
+        data.saved.Init();
+        VersionControl();
+        SaveWitouthNotify();
+    }
+
+    private void CarryOn()
+    {
+        Resume();
+        SaveWitouthNotify();
+    }
+
+    private void Resume()
+    {
+        Supply.Print("---- OLD USER ----", "black");
+        holdsGame = true;
+        VersionControl();
+        Log.Guard(Notify);
+    }
+}

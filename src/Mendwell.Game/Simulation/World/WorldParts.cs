@@ -1,0 +1,10 @@
+namespace Mendwell;
+
+public enum WorldParts
+{
+    Environment,
+    Parking,
+
+    /// <summary>The building.</summary>
+    Level,
+}

@@ -20,15 +20,15 @@ public sealed class FrameRenderer : IDisposable
         functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GameWindow.FindFunction(name));
         skia = (functions is null ? null : GRContext.CreateGl(functions))
             ?? throw new StartException("This OpenGL driver cannot draw the interface.");
+        World = new WorldPass(window.Gl);
     }
+
+    public WorldPass World { get; }
 
     public void Draw()
     {
         (int width, int height) = ((int)window.Size.X, (int)window.Size.Y);
-        window.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        window.Gl.Disable(EnableCap.ScissorTest);
-        window.Gl.ClearColor(0, 0, 0, 1);
-        window.Gl.Clear(ClearBufferMask.ColorBufferBit);
+        World.Draw(width, height);
 
         skia.ResetContext();
         CanvasPainter.Paint(SurfaceOf(width, height).Canvas);
@@ -54,6 +54,7 @@ public sealed class FrameRenderer : IDisposable
         surface?.Dispose();
         target?.Dispose();
         skia.Dispose();
+        World.Dispose();
         functions?.Dispose();
     }
 

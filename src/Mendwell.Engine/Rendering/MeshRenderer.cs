@@ -22,7 +22,9 @@ public sealed class MeshRenderer(Mesh? mesh = null) : Component, IRostered
         set => Mesh = Mesh.WithMaterials([value, .. Mesh.Materials[1..]]);
     }
 
-    public Bounds WorldBounds => Mesh.Bounds.Transformed(Node.LocalToWorld);
+    /// <summary>A posed mesh is given room to lie down in any direction.</summary>
+    public Bounds WorldBounds =>
+        (Poser is null ? Mesh.Bounds : Bounds.Around(Mesh.Bounds.Centre, new Vector3(Mesh.Bounds.Size.Length()))).Transformed(Node.LocalToWorld);
 
     int IRostered.Place { get; set; }
 

@@ -21,5 +21,12 @@ public sealed class TriangleBatch
     /// <summary>Every three make a triangle.</summary>
     public void Add(Vector3 position, PackedColour colour) => corners.Add(new Corner(position, colour));
 
+    public void Add(Mesh mesh, in Matrix4x4 transform)
+    {
+        ReadOnlySpan<Vertex> vertices = mesh.Vertices;
+        foreach (int index in mesh.Indices)
+            Add(Vector3.Transform(vertices[index].Position, transform), vertices[index].Colour);
+    }
+
     public readonly record struct Corner(Vector3 Position, PackedColour Colour);
 }

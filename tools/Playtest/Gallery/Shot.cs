@@ -28,6 +28,13 @@ public sealed record Shot(string Name, Func<PlaySetup, Play> Arrange)
     /// <summary>The same shot at a size of its own, whatever the gallery's.</summary>
     public Shot Sized(int width, int height) => this with { Arrange = setup => Arrange(setup with { Size = new(width, height) }) };
 
+    /// <summary>The same shot under the night sky, named with "-night".</summary>
+    public Shot AtNight() => new(Name + "-night", setup => Arrange(setup).Do(_ =>
+    {
+        ShaderGlobals.Set(ShaderGlobals.TintName, Palette.Night);
+        ShaderGlobals.Set(ShaderGlobals.DarknessName, 1f);
+    }));
+
     private static Node CameraOn(Vector3 centre, float zoom)
     {
         var camera = new Node("Camera") { LocalRotation = Maths.Euler(45, 45, 0) };

@@ -1,5 +1,6 @@
 namespace Mendwell.Engine;
 
+/// <summary>Where a canvas lies.</summary>
 public enum CanvasMode
 {
     /// <summary>A centred column of the window, 1080 units wide and at least 1920 tall.</summary>
@@ -20,6 +21,8 @@ public sealed class Canvas : RectComponent
     public int SortOrder { get; set; }
 
     public bool TakesPointer { get; set; } = true;
+
+    internal bool IsCulled => OrthoCamera.Main is { } camera && (camera.CullingMask & Node.Layer) == 0;
 
     internal long Arrival { get; set; }
 

@@ -28,7 +28,7 @@ internal sealed class CanvasStack : FrameSystem
         shown.Clear();
         foreach (Canvas canvas in canvases)
         {
-            if (camera is not null && (camera.CullingMask & canvas.Node.Layer) == 0)
+            if (canvas.IsCulled)
                 continue;
 
             canvas.Depth = canvas.Mode == CanvasMode.Screen ? float.MinValue : camera?.WorldToScreen(canvas.Node.Position).Z ?? 0;

@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Mendwell.Engine;
 
+/// <summary>The way an image grows with its fill.</summary>
 public enum FillMode
 {
     LeftToRight,

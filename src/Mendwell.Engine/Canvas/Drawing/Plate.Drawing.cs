@@ -79,9 +79,7 @@ public sealed partial class Plate
             face.SetRectRadii(face.Rect with { Bottom = face.Rect.Bottom - MathF.Round(Lip * scale) }, face.Radii);
         }
 
-        using SKShader? gradient = FillBottom is { } bottom
-            ? SKShader.CreateLinearGradient(new(0, body.Top), new(0, face.Rect.Bottom), [Fill.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp)
-            : null;
+        using SKShader? gradient = Gradient(face.Rect);
         paint.Shader = gradient;
         Coat(face, gradient is null ? Fill : Color.White);
         if (Gloss == 0)
@@ -100,6 +98,10 @@ public sealed partial class Plate
             canvas.DrawRoundRect(shape, paint);
         }
     }
+
+    private SKShader? Gradient(SKRect face) => FillBottom is { } bottom
+        ? SKShader.CreateLinearGradient(new(0, face.Top), new(0, face.Bottom), [Fill.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp)
+        : null;
 
     private SKRoundRect Shape(SKRect rect, float scale)
     {

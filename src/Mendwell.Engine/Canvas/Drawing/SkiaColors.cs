@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Mendwell.Engine;
 
+/// <summary>The engine's colours as Skia takes them.</summary>
 public static class SkiaColors
 {
     public static SKColor ToSkia(this Color color) => new(Channel(color.R), Channel(color.G), Channel(color.B), Channel(color.A));

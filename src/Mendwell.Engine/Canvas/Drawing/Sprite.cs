@@ -34,8 +34,8 @@ public abstract class Sprite
         {
             key.Sprite.Render(canvas, key);
             using var eraser = new SKPaint { BlendMode = SKBlendMode.DstOut, IsAntialias = true };
-            float reach = key.Width + key.Height;
-            canvas.DrawArc(SKRect.Inflate(SKRect.Create(key.Width, key.Height), reach, reach), key.Sweep - 90, 360 - key.Sweep, true, eraser);
+            SKRect disc = SKRect.Inflate(SKRect.Create(key.Width, key.Height), key.Width, key.Height);
+            canvas.DrawArc(disc, key.Sweep - 90, 360 - key.Sweep, useCenter: true, eraser);
         });
         Rasters.Draw(context, image, box, paint, context.Exact);
     }

@@ -77,7 +77,7 @@ public partial class Label
             for (end = Math.Min(end, VisibleCharacters); start < end;)
             {
                 Letter first = letters[start];
-                List<Letter> run = [.. letters[start..end].TakeWhile(letter => letter.Weight == first.Weight && letter.Color == first.Color)];
+                List<Letter> run = [.. letters[start..end].TakeWhile(first.LooksLike)];
                 Pen.Color = (style == SKPaintStyle.Stroke ? OutlineColor : first.Color ?? pictureLook.Color).ToSkia();
                 string text = string.Concat(run.Select(letter => letter.Character));
                 canvas.DrawText(text, x, baseline, SKTextAlign.Left, Typeface.Of(first.Weight).At(size), Pen);

@@ -4,4 +4,6 @@ namespace Mendwell.Engine;
 internal readonly record struct Letter(char Character, FontWeight Weight, Color? Color)
 {
     public float Advance { get; } = Character == '\n' ? 0 : Typeface.Of(Weight).Advance(Character);
+
+    public bool LooksLike(Letter other) => Weight == other.Weight && Color == other.Color;
 }

@@ -27,7 +27,7 @@ internal static class Markup
             if (end > 0 && Obey(text[(i + 1)..end].ToLowerInvariant()))
                 i = end;
             else if (text[i] is not ('\r' or '\0') && !char.IsLowSurrogate(text[i]))
-                letters.Add(new Letter(Shown(text[i]), bold > 0 ? FontWeight.ExtraBold : weight, colours?.Count > 0 ? colours.Peek() : null));
+                letters.Add(new(Shown(text[i]), bold > 0 ? FontWeight.ExtraBold : weight, colours?.Count > 0 ? colours.Peek() : null));
         }
 
         bool Obey(string tag)

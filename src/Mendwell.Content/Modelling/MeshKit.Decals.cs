@@ -32,6 +32,10 @@ public sealed partial class MeshKit
     public MeshKit Shadow(Vector3 at, Vector2 size, float strength = 0.26f) =>
         Fade(Materials.Shadow, at, Outline.Oval(size * 0.62f, 10), Outline.Oval(size * 1.15f, 10), ShadowColour.WithAlpha(strength));
 
+    /// <summary>The cheapest shadow, for crowds: it fades all the way from its middle.</summary>
+    public MeshKit Spot(Vector3 at, float radius, float strength = 0.5f) =>
+        Fade(Materials.Shadow, at, new Vector2[8], Outline.Oval(new Vector2(2 * radius), 8), ShadowColour.WithAlpha(strength));
+
     /// <summary>A soft shadow under something square, which fades out over <paramref name="blur"/> beyond its footprint.</summary>
     public MeshKit BoxShadow(Vector3 at, Vector2 size, float blur = 0.6f, float strength = 0.26f) => Fade(
         Materials.Shadow, at, Outline.Rounded(size, 0, 1), Outline.Rounded(size + new Vector2(2 * blur), blur, 1), ShadowColour.WithAlpha(strength));

@@ -6,6 +6,7 @@ public static class GameCatalogue
     public static Catalogue Create(bool cheats = false)
     {
         var catalogue = new Catalogue();
+        PlatformScenes.Register(catalogue);
         AudioScene.Register(catalogue);
         CameraScene.Register(catalogue);
         return catalogue;

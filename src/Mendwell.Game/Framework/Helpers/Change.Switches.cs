@@ -21,6 +21,23 @@ public static partial class Change
             arr[i].Active = i == index;
     }
 
+    /// <summary>An effect that is playing is not restarted.</summary>
+    public static void ActiveParticle(ParticleEmitter particle, bool condition)
+    {
+        if (!condition)
+            particle.Stop();
+        else if (particle.IsStopped)
+            particle.Play();
+    }
+
+    public static void ActiveAudioSource(SoundSource audio, bool condition)
+    {
+        if (condition && !audio.IsPlaying)
+            audio.Play();
+        else if (!condition && audio.IsPlaying)
+            audio.Stop();
+    }
+
     /// <summary>Scenes are numbered in the order of the catalogue, after scene 0.</summary>
     public static void SceneTo(int index)
     {

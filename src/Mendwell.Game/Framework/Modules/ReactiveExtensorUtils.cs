@@ -14,6 +14,11 @@ public static class ReactiveExtensorUtils
     public static void Subscribe<T1, T2>(this bool condition, ref Action<T1, T2>? field, Action<T1, T2>? action) =>
         field = condition ? field + action : field - action;
 
+    public static void Subscribe(this bool condition, Button button, Action? action) => condition.Subscribe(ref button.Clicked, action);
+
+    public static void Subscribe(this bool condition, Slider slider, Action<float>? action) =>
+        condition.Subscribe(ref slider.Changed, action);
+
     /// <summary>Makes the action the only listener, or leaves none.</summary>
     public static void SubscribeOnce(this bool condition, ref Action? field, Action? action) => field = condition ? action : null;
 }

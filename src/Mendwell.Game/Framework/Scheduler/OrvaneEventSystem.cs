@@ -3,6 +3,8 @@ namespace Mendwell;
 /// <summary>Runs the five update channels, and hosts the routines that must outlive the scene that starts them.</summary>
 public sealed class OrvaneEventSystem : Module
 {
+    public const string GetEventSystemKey = "GetEventSystem";
+
     private static readonly Type TYPE_UPDATE_UPDATE = typeof(IUpdate);
     private static readonly Type TYPE_UPDATE_UPDATE_2 = typeof(IUpdate_2);
     private static readonly Type TYPE_UPDATE_UPDATE_3 = typeof(IUpdate_3);
@@ -24,6 +26,7 @@ public sealed class OrvaneEventSystem : Module
 
     private static OrvaneEventSystem? _;
 
+    private readonly InputSwitch eventSystem = new();
     private int i_updater_1;
     private int i_updater_2;
     private int i_updater_3;
@@ -69,9 +72,15 @@ public sealed class OrvaneEventSystem : Module
             Run(LIST_UPDATE_LAZY, ref i_updater_60);
     }
 
-    protected override void OnCreate() => Supply.Singleton(this, ref _, isMultiScene: false);
+    protected override void OnCreate()
+    {
+        Supply.Singleton(this, ref _, isMultiScene: false);
+        if (_ == this)
+            Node.Add(eventSystem);
+    }
 
-    protected override void OnSubscription(bool condition) { }
+    protected override void OnSubscription(bool condition) =>
+        Middleware<InputSwitch>.Subscribe_Publish(condition, GetEventSystemKey, GetEventSystem);
 
     protected override void OnFrame() => RunChannels(GameTime.Frame);
 
@@ -81,4 +90,6 @@ public sealed class OrvaneEventSystem : Module
         for (position = 0; position < channel.Count; position++)
             channel[position]();
     }
+
+    private InputSwitch GetEventSystem() => eventSystem;
 }

@@ -1,6 +1,6 @@
 namespace Mendwell;
 
-/// <summary>The languages of the interface, by the codes that the save record stores.</summary>
+/// <summary>The numbers are stored in the save file.</summary>
 public enum DeviceLanguage
 {
     English = 10,

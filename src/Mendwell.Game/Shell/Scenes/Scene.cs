@@ -1,9 +1,12 @@
+using ZKT.Scenes;
+
 namespace Service;
 
 /// <summary>Adds and removes scenes, and answers what is loaded. The questions allocate nothing, so they may be asked every frame.</summary>
 public static class Scene
 {
     private const int FramesBlockedAfterLoad = 3;
+    private const int FramesUntilAbandoned = 10;
 
     /// <summary>Blocks input while the scene loads, and refuses one that is loaded already.</summary>
     public static IEnumerator Add(string name)
@@ -15,8 +18,10 @@ public static class Scene
         }
 
         BlockUI.Block(true);
+        Routine? safetyNet = First(SceneData.ZKT_Scenes, out Scenes_Module? _)?.StartRoutine(UnblockIfAbandoned());
         yield return ZKT.Scenes.Service.AddScene(name);
         yield return Wait.Frames(FramesBlockedAfterLoad);
+        safetyNet?.Stop();
         BlockUI.Block(false);
     }
 
@@ -62,6 +67,13 @@ public static class Scene
         for (int i = 0; component is null && i < roots.Count; i++)
             component = roots[i].Find<T>();
         return component;
+    }
+
+    // A routine ends with its owner. A screen that opens another and closes must not leave the game blocked.
+    private static IEnumerator UnblockIfAbandoned()
+    {
+        yield return Wait.Frames(FramesUntilAbandoned);
+        BlockUI.Block(false);
     }
 
     private static bool Any(ReadOnlySpan<string> texts, Func<string, bool> test)

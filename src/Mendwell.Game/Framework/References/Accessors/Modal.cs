@@ -1,0 +1,11 @@
+namespace EPointer.Modal;
+
+public static class Modal
+{
+    public static CanvasGroup Modal_CanvasGroup(this Pointer pointer) => pointer.CanvasGroup(EPointerModal.CANVAS_GROUP_MODAL);
+
+    public static Canvas Modal_Canvas(this Pointer pointer) => pointer.Canvas(EPointerModal.CANVAS);
+
+    public static T Modal_ManagerOfType<T>(this Pointer pointer, out T manager) where T : Component =>
+        pointer.Get(EPointerModal.MODAL_MANAGER, out manager);
+}

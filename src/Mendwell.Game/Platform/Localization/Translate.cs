@@ -1,0 +1,8 @@
+namespace Service;
+
+public static class Translate
+{
+    public static string Text(string key, params ReadOnlySpan<object?> args) => TranslateSystem.Translate(key, args);
+
+    public static string? Money(double money) => TranslateSystem.TranslateMoney(money);
+}

@@ -1,0 +1,83 @@
+namespace ZKT.ExitConfirm;
+
+/// <summary>The dialog that the back key shows and hides when no screen is open over the world.</summary>
+public sealed class ExitConfirm_Module : Module
+{
+    /// <summary>Alpha a second, whatever the time scale.</summary>
+    public float speedModal = 6;
+    public required CanvasGroup canvasGroup;
+    public required TextUI text_title;
+    public required TextUI text_description;
+    public required TextUI text_button_ok;
+    public required TextUI text_button_no;
+    public required Button button_no;
+    public required Button button_yes;
+    public required Button button_exit_modal;
+
+    private bool modalRunning;
+
+    public void ShowModal()
+    {
+        // The language may have changed since the dialog was made.
+        Translate();
+        StartRoutine(Turn(show: true));
+    }
+
+    protected override void OnCreate()
+    {
+        canvasGroup.Alpha = 0;
+        canvasGroup.CanvasInteract(false);
+    }
+
+    protected override void OnStart() => Translate();
+
+    protected override void OnSubscription(bool condition)
+    {
+        Middleware.Subscribe_Publish(condition, Data_Key.OnPressBack, OnPressBack);
+        condition.Subscribe(button_yes, App.Quit);
+        condition.Subscribe(button_no, Hide);
+        condition.Subscribe(button_exit_modal, Hide);
+    }
+
+    private void Translate()
+    {
+        text_title.Text = TranslateSystem.Translate("quit_title");
+        text_description.Text = TranslateSystem.Translate("quit_description");
+        text_button_ok.Text = TranslateSystem.Translate("quit_button_ok");
+        text_button_no.Text = TranslateSystem.Translate("quit_button_no");
+    }
+
+    private void OnPressBack()
+    {
+        if (Service.Scene.Contains(SceneData.MODAL) || !Service.Scene.Contains(SceneData.MAP))
+            return;
+
+        if (canvasGroup.Alpha == 1)
+            Hide();
+        else
+            ShowModal();
+    }
+
+    private void Hide()
+    {
+        Middleware.Invoke_Publish("OnClosePopUp");
+        StartRoutine(Turn(show: false));
+    }
+
+    // A request during a fade is dropped.
+    private IEnumerator Turn(bool show)
+    {
+        if (modalRunning)
+            yield break;
+
+        modalRunning = true;
+        canvasGroup.CanvasInteract(false);
+        float target = show ? 1 : 0;
+        while ((canvasGroup.Alpha = Maths.MoveTowards(canvasGroup.Alpha, target, speedModal * GameTime.UnscaledDelta)) != target)
+            yield return null;
+
+        modalRunning = false;
+        canvasGroup.CanvasInteract(show);
+        CameraManager.Enabled = !show;
+    }
+}

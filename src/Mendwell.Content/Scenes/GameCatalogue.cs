@@ -9,6 +9,7 @@ public static class GameCatalogue
         PlatformScenes.Register(catalogue);
         AudioScene.Register(catalogue);
         CameraScene.Register(catalogue);
+        Configuration.Register(catalogue);
         return catalogue;
     }
 }

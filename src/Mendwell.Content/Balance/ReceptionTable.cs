@@ -1,0 +1,37 @@
+using static Mendwell.DepartmentData.Type;
+
+namespace Mendwell.Content;
+
+/// <summary>The five desks, priced so that the reception stays only a little ahead of the car park.</summary>
+public static class ReceptionTable
+{
+    public static ReceptionDepartmentData Reception() => new()
+    {
+        type = Department_Reception,
+        BlockTime_New_Worker = Data_BlockTime.Type.new_worker_reception,
+        maxLevelWorkers = 20,
+        seats_perWorker = [4, 6, 8, 10, 12],
+        workers =
+        [
+            Desk(Department_0, hire: 0, training: 15, seconds: 10),
+            Desk(Department_0, hire: 40, training: 100, seconds: 10),
+            Desk(Department_2, hire: 2e6, training: 2e5, seconds: 9),
+            Desk(Department_5, hire: 2e11, training: 2e10, seconds: 8),
+            Desk(Department_8, hire: 3e17, training: 3e16, seconds: 7),
+        ],
+        spr_mainIcon = Icons.Desk,
+        subUI = new DepartmentData.SubUI(Icons.Up, Icons.Receptionist, Icons.Training),
+    };
+
+    private static ReceptionDepartmentData.Worker Desk(DepartmentData.Type needs, double hire, double training, float seconds) => new()
+    {
+        departmentRequiredToBuy = needs,
+        addWorkerPrice = hire,
+        base_LevelUp_price = training,
+        rateGrowth_LevelUp_price = 2.5f,
+        baseSpeed = seconds,
+        baseSpeedPercent = 5,
+        icon = Icons.Receptionist,
+        icon_b_n = Icons.Lock,
+    };
+}

@@ -22,7 +22,8 @@ public class PropTests : RigTest
             Place(new RectNode().With(new Canvas(), new RectNode().Sized(200, 200).With(new Image())));
 
         float units = situation switch { "drag" => 1.2f, "wobble" => 0.8f, _ => 0 };
-        Game.Frames(2).Press(Game.Centre).MoveTo(Game.Centre + Vector2.UnitX * units * CameraSystem.Camera.PixelsPerUnit).Release().Frames(2);
+        Vector2 end = Game.Centre + Vector2.UnitX * units * CameraSystem.Camera.PixelsPerUnit;
+        Game.Frames(2).Press(Game.Centre).MoveTo(end).Release().Frames(2);
         Assert.Equal(expected, heard);
     }
 

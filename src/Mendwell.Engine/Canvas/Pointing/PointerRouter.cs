@@ -25,8 +25,9 @@ internal sealed class PointerRouter : FrameSystem
         for (int i = 0; i < Touches.Count; i++)
             Route(Touches.Get(i));
 
-        // Over any part of the interface the wheel is spent, so that the world behind a sheet does not zoom.
-        if (PointerDispatcher.Enabled && Touches.Wheel != 0 && HitTest.At(Touches.Position) is { } hit)
+        // Over any part of a screen the wheel is spent, so that the world behind a sheet does not zoom. Over a balloon it still does.
+        if (PointerDispatcher.Enabled && Touches.Wheel != 0 && HitTest.At(Touches.Position) is { } hit
+            && hit.FindAbove<Canvas>() is { Mode: CanvasMode.Screen })
         {
             float notches = Touches.TakeWheel();
             Handlers.Over<IWheelHandler>(hit)?.OnWheel(notches);

@@ -43,12 +43,6 @@ public sealed class CameraScrollController
         proyectionPercentage = Get_ProyectionPercent;
     }
 
-    // The pinch that would do what the wheel asks. Balloons belong to the world, so the wheel works over them too.
-    private float WheelInput()
-    {
-        if (Touches.Wheel == 0 || PointerDispatcher.HitAt(Touches.Position)?.FindAbove<Canvas>() is { Mode: CanvasMode.Screen })
-            return 0;
-
-        return smooth_zoom.target * (MathF.Pow(ZoomPerNotch, -Touches.TakeWheel()) - 1) / smooth_zoom.Intensity_delta;
-    }
+    // The pinch that would do what the wheel asks. Turns over the interface have been taken already.
+    private float WheelInput() => smooth_zoom.target * (MathF.Pow(ZoomPerNotch, -Touches.TakeWheel()) - 1) / smooth_zoom.Intensity_delta;
 }

@@ -23,7 +23,7 @@ public sealed class InteractableComponent : Component, IPickable
 
     public bool CanInteract => Enabled && !CameraManager.CameraMovedByUser && !IsScreenOpen;
 
-    private static bool IsScreenOpen => Service.Scene.Contains("Modal_");
+    private static bool IsScreenOpen => Service.Scene.Contains(SceneData.MODAL);
 
     public void ScriptEnable()
     {

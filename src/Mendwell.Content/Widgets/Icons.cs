@@ -37,6 +37,8 @@ public static partial class Icons
 
     public static Sprite Cross => Named("cross");
 
+    public static Sprite Crosses => Named("crosses");
+
     public static Sprite Crown => Named("crown");
 
     public static Sprite Desk => Named("desk");

@@ -3,13 +3,18 @@ namespace Mendwell.Engine;
 /// <summary>Lets a builder read as the tree it builds.</summary>
 public static class NodeBuilding
 {
-    /// <summary>Adds nodes as children and components as components, in order. Nulls are skipped.</summary>
+    /// <summary>
+    /// Adds nodes as children and components as components, in order. A component that already has a node stands for that node.
+    /// Nulls are skipped.
+    /// </summary>
     public static T With<T>(this T node, params IEnumerable<SceneObject?> parts) where T : Node
     {
         foreach (SceneObject? part in parts)
         {
             if (part is Node child)
                 node.AddChild(child);
+            else if (part is Component { Node: { } home })
+                node.AddChild(home);
             else if (part is Component component)
                 node.Add(component);
         }

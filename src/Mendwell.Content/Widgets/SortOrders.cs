@@ -1,0 +1,33 @@
+namespace Mendwell.Content;
+
+/// <summary>The order of every canvas of the game, from the back to the front.</summary>
+public static class SortOrders
+{
+    public const int WorldSign = 0;
+    public const int WorldTimer = 10;
+    public const int WorldBalloon = 20;
+    public const int WorldText = 30;
+
+    /// <summary>The area that closes a sheet lies under the HUD, so that the quests and offers stay within reach.</summary>
+    public const int OutsideSheet = 90;
+
+    public const int Hud = 100;
+
+    /// <summary>Sheets, dialogs and pages share one order, which puts the one opened last in front.</summary>
+    public const int Screen = 200;
+
+    public const int TopBar = 300;
+    public const int Tutorial = 400;
+    public const int Hand = 450;
+    public const int Effects = 500;
+    public const int FlyingIcons = 550;
+    public const int Ad = 600;
+    public const int Loading = 700;
+    public const int SignIn = 750;
+    public const int Splash = 800;
+    public const int Notice = 850;
+    public const int Spinner = 900;
+    public const int TouchEffect = 950;
+    public const int Blocker = 1000;
+    public const int Console = 1100;
+}

@@ -25,8 +25,7 @@ public static partial class Kit
     public static Button IconButton(string name, Sprite icon, Tone? tone = null, float size = 132) =>
         PushButton(name, tone ?? Tone.White, Pile(Icon(icon, (size - Tone.Lip) * 0.72f))).Sized(size, size);
 
-    public static Button CloseButton() =>
-        PushButton("Close", Tone.Coral, Pile(Icon(Icons.Close, 60))).Sized(100, 104);
+    public static Button CloseButton() => PushButton("Close", Tone.Coral, Pile(Icon(Icons.Close, 60))).Sized(100, 104);
 
     /// <summary>Makes any node, such as a card, a button that shrinks a little under the pointer.</summary>
     public static Button Tappable(this RectNode node) =>
@@ -40,6 +39,7 @@ public static partial class Kit
     {
         // Narrower than its anchors, the knob slides from end to end as its pivot does.
         RectNode knob = Pile().Named("Knob").Stretched(new Insets(42, -2)).On(Plates.Knob);
+        knob.Pivot = Align.Left;
         RectNode track = new RectNode(name).Sized(164, 76).With(knob);
         return track.Add(new ButtonSwitchComponent
         {

@@ -30,5 +30,6 @@ public static class Plates
         OutlineColor = Palette.Ink,
     };
 
-    public static Plate CardOf(Color fill) => new() { Radius = 36, Fill = fill, Lip = Kit.CardLip, LipColor = fill.Darker(0.2f) };
+    public static Plate CardOf(Color fill) =>
+        new() { Radius = 36, Fill = fill, Lip = Kit.CardLip, LipColor = fill * Color.Hex(0xc6d2ea) };
 }

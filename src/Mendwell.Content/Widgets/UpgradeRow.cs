@@ -9,7 +9,7 @@ public sealed class UpgradeRow : RectNode
     {
         Picture = Icon(icon);
         Purchase = new PriceButton("Buy", tone, currency);
-        LevelChip = Chip(Palette.Ink, Level).Sized(0, 40).Padded(new Insets(16, 0)).Anchored(Align.Bottom, 0, -14).Hidden();
+        LevelChip = Chip(Palette.Ink, Level).Sized(0, 40).Padded(new Insets(16, 0)).Anchored(Align.Bottom, 0, -12).Hidden();
         Progress = Row(Bar.Flexible()).Named("Progress").Spaced(10).Sized(0, 38).Hidden();
         this.On(Plates.Card).With(
             new RowLayout { Padding = new Insets(20, 20, 20, 20 + CardLip), Spacing = 22 },

@@ -58,14 +58,15 @@ internal sealed class KitShots : IShots
         SliderBar("Volume").As(out var slider).Value = 0.7f;
         CheckBox("Tick").As(out var tick).IsOn = true;
         Tone[] tones = [Tone.Green, Tone.Yellow, Tone.Coral, Tone.Sky, Tone.Gem, Tone.Teal];
-        return page.Show(new TextComponent(), new ScrollList().Holding(
+        return page.Show(new OrvaneEventSystem(), new ScrollList().Holding(
             CardRow(Icon(Icons.Music, 84), slider.Flexible()),
             CardRow(Heading().Left().Showing("Vibration").Flexible(), tick, Switch("Off"), on),
             Card(TextBox("Name", Caption().Showing("Your name")), Divider(), ProgressItem(Palette.Green)),
             Grid(3, [.. tones.Select(tone => PushButton("Tone", tone, Lettering().Showing("COLLECT")))]),
-            Row(IconButton("Shop", Icons.Shop), IconButton("World", Icons.Globe).With(AlertMark()), PurchaseItem("Gems", Tone.Gem, Icons.Gem)),
-            Row(StatusItem(Icons.Clock), StatusItem(Icons.Car)),
-            DetailItem(Icons.Money),
+            Row(
+                IconButton("Shop", Icons.Shop),
+                IconButton("World", Icons.Globe).With(AlertMark()),
+                Chip(Palette.Gem, Lettering(28).Showing("x3"))),
             Grid(4, [.. Enumerable.Range(0, 11).Select(i => Card(Tile(Icon(Icons.Department(i)), Palette.Departments[i])))])));
     }
 

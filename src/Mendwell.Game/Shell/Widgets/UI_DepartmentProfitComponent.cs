@@ -15,6 +15,6 @@ public sealed class UI_DepartmentProfitComponent : Component
     protected override void OnStart()
     {
         if (opt is _Type.Best or _Type.Worst)
-            text.text = TranslatedText.Of(opt == _Type.Best ? "profit_best" : "profit_worst");
+            text.text = Service.Translate.Text(opt == _Type.Best ? "profit_best" : "profit_worst");
     }
 }

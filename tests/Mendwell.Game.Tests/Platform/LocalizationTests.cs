@@ -1,0 +1,48 @@
+using StringTable = ZKT.Localization.StringTable;
+
+namespace Mendwell.Game.Tests;
+
+public sealed class LocalizationTests : ModuleTest
+{
+    public LocalizationTests() => Load(SceneData.ZKT_Localization);
+
+    [Theory]
+    [InlineData("ja", "LocalizationTable_String_en")]
+    [InlineData("id", "LocalizationTable_String_id")]
+    public void EveryDeviceGetsATableWithTexts(string language, string table)
+    {
+        Game.Host.Device.Language = language;
+        Assert.False(ZKT.Localization.Service.IsInited);
+        Run(Service.Localization.SetOSLang());
+
+        Assert.Equal(table, Data_Localization.Path_LanguageDefault);
+        Assert.Equal("Mendwell", TranslateSystem.Translate("game_title"));
+    }
+
+    [Fact]
+    public void WhatATableLacksIsEnglishAndAFailedLoadKeepsTheTable()
+    {
+        var english = new StringTable("en", new Dictionary<string, string> { ["level"] = "Level {0}", ["hire"] = "Hire" });
+        Runtime.Catalogue.AddAsset("t", () => new StringTable("de", new Dictionary<string, string> { ["level"] = "Stufe {0}" }, english));
+        Run(Service.Localization.Set("t"));
+        Run(Service.Localization.Set("no such table"));
+
+        Assert.Equal("Stufe 1.5", TranslateSystem.Translate("level", 1.5));
+        Assert.Equal("Hire", TranslateSystem.Translate("hire"));
+        Assert.Equal("unknown", TranslateSystem.Translate("unknown", 1));
+        Assert.Equal("level", TranslateSystem.Translate("level"));
+        Assert.Contains("Ha habido un problema => level, params: 0", Logged);
+    }
+
+    [Theory]
+    [InlineData(DeviceLanguage.Spanish, DeviceLanguage.Indonesian)]
+    [InlineData(DeviceLanguage.Indonesian, DeviceLanguage.English)]
+    [InlineData((DeviceLanguage)22, DeviceLanguage.French)]
+    public void LanguagesGoRound(DeviceLanguage from, DeviceLanguage to)
+    {
+        Service.Data.Get.currentLang = from;
+        Service.Localization.ChangeNextLanguage();
+
+        Assert.Equal(to, Service.Data.Get.Language);
+    }
+}

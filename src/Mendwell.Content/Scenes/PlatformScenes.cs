@@ -18,11 +18,14 @@ public static class PlatformScenes
         catalogue.AddScene<TimeInGameSystem>(SceneData.System_TimeInGame);
         catalogue.AddScene<InGameSecondsCounter_Module>(SceneData.InGameSecondsCounter);
         catalogue.AddScene(SceneData.Module_BlockUI, Blocker);
+        catalogue.AddScene(SceneData.Module_SignIn, SignInScreen.Build);
+        catalogue.AddScene(SceneData.System_ExitConfirm, QuitDialog.Build);
+        catalogue.AddScene(SceneData.System_CheckConnection, NoConnectionDialog.Build);
         StringTables.Register(catalogue);
     }
 
     private static Node Blocker() => new RectNode(SceneData.Module_BlockUI).With(
-        new Canvas { SortOrder = int.MaxValue }.As(out var canvas),
+        new Canvas { SortOrder = SortOrders.Blocker }.As(out var canvas),
         new RectNode("Blocker").OverWindow().With(new Image { Color = Color.Clear }),
         new Module_BlockUI { _canvas = canvas });
 }

@@ -14,4 +14,7 @@ public static class Level
     public static Node Level_ParentDoors(this Pointer pointer) => pointer.Transform(EPointerLevel.TRANSFORM_PARENT_DOORS);
 
     public static Node Level_ParentTVs(this Pointer pointer) => pointer.Transform(EPointerLevel.TRANSFORM_PARENT_TVS);
+
+    public static IconBalloonComponent Level_IconBalloon(this Pointer pointer) =>
+        pointer.Get(EPointerLevel.ICON_BALLOON, out IconBalloonComponent _);
 }

@@ -1,7 +1,11 @@
+using QVRN.Manager;
+
 namespace EPointer.Modal;
 
 public static class Modal
 {
+    public static ModalManagerBase Modal_Manager(this Pointer pointer) => pointer.Get(EPointerModal.MODAL_MANAGER, out ModalManagerBase _);
+
     public static CanvasGroup Modal_CanvasGroup(this Pointer pointer) => pointer.CanvasGroup(EPointerModal.CANVAS_GROUP_MODAL);
 
     public static Canvas Modal_Canvas(this Pointer pointer) => pointer.Canvas(EPointerModal.CANVAS);

@@ -26,4 +26,7 @@ public static class Park
     public static Node Park_HumanElevator(this Pointer pointer) => pointer.Transform(EPointerPark.TRANSFORM_UNDERGROUND_HUMAN_ELEVATOR);
 
     public static Node Park_BussPoint(this Pointer pointer) => pointer.Transform(EPointerPark.TRANSFORM_BUSS_POINT);
+
+    public static IconBalloonComponent Level_IconBalloon(this Pointer pointer) =>
+        pointer.Get(EPointerPark.ICON_BALLOON, out IconBalloonComponent _);
 }

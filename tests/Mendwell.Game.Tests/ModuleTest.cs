@@ -27,11 +27,10 @@ public abstract class ModuleTest : IDisposable
     }
 
     /// <summary>Loads a scene that stands in for a real one, whose name is a part of its own.</summary>
-    protected string LoadStandIn(string name)
+    protected void LoadStandIn(string name)
     {
         Runtime.Catalogue.AddScene<RoutineHost>(name += " stand-in");
         Load(name);
-        return name;
     }
 
     protected T Place<T>(T component) where T : Component

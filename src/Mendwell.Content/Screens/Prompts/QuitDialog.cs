@@ -11,6 +11,7 @@ internal static class QuitDialog
         var screen = new ExitConfirm_Module
         {
             canvasGroup = dialog.Group,
+            feedback_show = dialog.Opening,
             text_title = dialog.Title,
             text_description = Body(38),
             button_yes = PushButton("Quit", Tone.Coral, Lettering(44).As(out var quit)).Flexible(),

@@ -38,7 +38,7 @@ public abstract class PanelFrame : ScreenFrame
         Panel = Column(Header, Inside).Named("Panel").Spaced(0).On(Paper);
         Exit = closable ? CloseButton() : null;
         Closing = Add(new Feedback(new Timeline().Then(0.25f, share => Pose(1 - share), Ease.In)));
-        Add(new Feedback(new Timeline().Then(0.32f, Pose, Ease.OutBack)) { PlaysOnEnable = true });
+        Opening = Add(new Feedback(new Timeline().Then(0.32f, Pose, Ease.OutBack)) { PlaysOnEnable = true });
         Outside = new RectNode("Outside").OverWindow().Add<Button>();
     }
 
@@ -53,6 +53,9 @@ public abstract class PanelFrame : ScreenFrame
 
     /// <summary>All of the window around the panel. It does nothing until a screen listens to it.</summary>
     public Button Outside { get; }
+
+    /// <summary>The way in, which plays by itself when the scene loads.</summary>
+    public Feedback Opening { get; }
 
     /// <summary>The way out, which a screen's manager plays by itself as it closes.</summary>
     public Feedback Closing { get; }

@@ -13,6 +13,7 @@ public sealed class ExitConfirm_Module : Module
     public required Button button_no;
     public required Button button_yes;
     public required Button button_exit_modal;
+    public required Feedback feedback_show;
 
     private bool modalRunning;
 
@@ -72,6 +73,9 @@ public sealed class ExitConfirm_Module : Module
 
         modalRunning = true;
         canvasGroup.CanvasInteract(false);
+        if (show)
+            feedback_show.Play();
+
         float target = show ? 1 : 0;
         while ((canvasGroup.Alpha = Maths.MoveTowards(canvasGroup.Alpha, target, speedModal * GameTime.UnscaledDelta)) != target)
             yield return null;

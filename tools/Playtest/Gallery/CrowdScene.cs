@@ -22,7 +22,7 @@ public static class CrowdScene
 
     private static Vector3 Anywhere() => new(Rng.Range(-Half, Half), 0, Rng.Range(-Half, Half));
 
-    private static Node Walker(Template look) => look.Create().At(Anywhere()).With(
+    private static Node Walker(Template look) => look.Build().At(Anywhere()).With(
         Person.Shadow(), new NavAgent { Speed = Rng.Range(4f, 6f) }.As(out var agent), new Wanderer(agent));
 
     private static Node Hall()

@@ -35,7 +35,7 @@ public sealed record Shot(string Name, Func<PlaySetup, Play> Arrange)
         ShaderGlobals.Set(ShaderGlobals.DarknessName, 1f);
     }));
 
-    private static Node CameraOn(Vector3 centre, float zoom)
+    internal static Node CameraOn(Vector3 centre, float zoom)
     {
         var camera = new Node("Camera") { LocalRotation = Maths.Euler(45, 45, 0) };
         camera.LocalPosition = centre - camera.Forward * CameraDistance;

@@ -32,6 +32,18 @@ public static class UiLook
         sprite_icon_alert_small = Icons.Alert,
         sprite_icon_billete = Icons.Money,
 
+        spr_tabButton_inCurrentTab = Plates.Card,
+        spr_tabButton_outCurrentTab = Plates.Well,
+        sprite_header_status_normal = Plates.Card,
+        sprite_header_status_alert = Plates.CardAlert,
+        sprite_header_status_disabled = Plates.CardOff,
+        sprite_body_subitem_status_normal = Plates.Well,
+        sprite_body_subitem_status_alert = Plates.WellAlert,
+        sprite_changeworld_button_normal_0 = Tone.Green.Up,
+        sprite_changeworld_button_normal_1 = Tone.Green.Down,
+        sprite_changeworld_button_disabled_0 = Tone.Grey.Up,
+        sprite_changeworld_button_disabled_1 = Tone.Grey.Down,
+
         listEnum_fontType = new()
         {
             [FontType.POPPINS_REGULAR] = new(FontWeight.SemiBold),

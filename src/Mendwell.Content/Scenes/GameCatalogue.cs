@@ -9,6 +9,8 @@ public static class GameCatalogue
         PlatformScenes.Register(catalogue);
         AudioScene.Register(catalogue);
         CameraScene.Register(catalogue);
+        TopBar.Register(catalogue);
+        EffectScenes.Register(catalogue);
         Configuration.Register(catalogue);
         return catalogue;
     }

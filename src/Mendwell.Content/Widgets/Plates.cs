@@ -11,6 +11,7 @@ public static class Plates
     public static readonly Plate CardAlert = CardOf(Color.Hex(0xffe4df));
     public static readonly Plate CardOff = CardOf(Color.Hex(0xdde3ef));
     public static readonly Plate Well = new() { Radius = 28, Fill = WellColor };
+    public static readonly Plate WellAlert = new() { Radius = 28, Fill = Color.Hex(0xffd3cc) };
 
     /// <summary>White, to be tinted by its image.</summary>
     public static readonly Plate Pill = new() { Radius = 999 };

@@ -15,7 +15,7 @@ public static class Person
     public static Node Build(Appearance appearance, string state = "Idle")
     {
         Node person = new Node("Person").With(
-            new MeshRenderer(PersonMesh.Of(appearance)).As(out var body),
+            new MeshRenderer(PersonMesh.Of(appearance)) { Coarse = PersonMesh.Coarse(appearance) }.As(out var body),
             new Node("In hand").With(new MeshRenderer().As(out var inHand)),
             new PersonRig(appearance, inHand).As(out var rig),
             new Animator(Poses.Controller).As(out var animator));

@@ -31,10 +31,10 @@ internal static partial class PersonMesh
             Headwear.ScrubCap => kit.Crown(colour, 4.1f),
             Headwear.SunHat => kit.Push(new(0, 3.5f, -0.05f), pitch: -14)
                 .Lathe(default, [new(1.45f, 0), new(0.95f, 0.14f), new(0.8f, 0.62f)], colour)
-                .Skin(Palette.Coral, Brim(0.14f, 0.98f), Brim(0.34f, 0.92f)).Pop(),
+                .Skin(Palette.Coral, Hoop(0.14f, 0.98f), Hoop(0.34f, 0.92f)).Pop(),
             Headwear.TopHat => kit.Push(new(0, 3.82f, -0.1f), pitch: -6, roll: 7).Smooth(false)
                 .Lathe(default, [new(1.1f, 0), new(0.66f, 0.08f), new(0.74f, 1.05f)], look.Top.Darker(0.45f))
-                .Skin(colour, Brim(0.08f, 0.69f), Brim(0.4f, 0.71f)).Pop(),
+                .Skin(colour, Hoop(0.08f, 0.69f), Hoop(0.4f, 0.71f)).Pop(),
             Headwear.Bandage => kit.Band(Linen, 0.34f),
             Headwear.HeadMirror => kit.Band(Palette.Ink, 0.14f).Dot(new(0.25f, 3.62f, 1), new(0.6f), Steel, sides: 8)
                 .Dot(new(0.25f, 3.62f, 1.02f), new(0.3f), Color.White),
@@ -44,8 +44,6 @@ internal static partial class PersonMesh
                 .Rod(new(1.02f, 2.85f, 0.2f), new(0.5f, 2.5f, 1), 0.05f, Palette.Ink, 3),
             _ => kit,
         };
-
-        static Vector3[] Brim(float y, float radius) => Outline.Oval(new Vector2(2 * radius), 10).Ring(new Vector3(0, y, 0));
     }
 
     private static MeshKit Crop(this MeshKit kit, Color hair, bool covered) => kit.Mop(hair, Hairline(3.4f, 2.95f, 2.5f, 1.04f), covered);

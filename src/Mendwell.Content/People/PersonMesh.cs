@@ -33,7 +33,9 @@ internal static partial class PersonMesh
     private static Vector3[] Girth(float y, float scale) =>
         Outline.Rounded(new Vector2(1.2f, 2 * Chest) * scale, 0.27f * scale, 1).Ring(new Vector3(0, y, 0));
 
-    private static Vector3[] Round(Vector3 centre, float radius) => Outline.Oval(new Vector2(2 * radius), 5).Ring(centre);
+    private static Vector3[] Hoop(float y, float radius, int sides = 10) => Hoop(new Vector3(0, y, 0), radius, sides);
+
+    private static Vector3[] Hoop(Vector3 centre, float radius, int sides = 5) => Outline.Oval(new Vector2(2 * radius), sides).Ring(centre);
 
     private static MeshKit Torso(this MeshKit kit, Appearance look)
     {
@@ -76,11 +78,11 @@ internal static partial class PersonMesh
             .Skin(inPlaster ? Linen : look.Sleeves ?? look.Top, At(cuff, inPlaster ? 0.32f : 0.23f), At(0, 0.25f), At(-0.18f, 0))
             .Skin(look.Skin, At(1.08f, 0), At(0.9f, 0.23f), At(cuff - 0.08f, 0.17f));
 
-        static Vector3[] At(float down, float radius) => Round(Skeleton.Shoulder - Vector3.UnitY * down, radius);
+        static Vector3[] At(float down, float radius) => Hoop(Skeleton.Shoulder - Vector3.UnitY * down, radius);
     }
 
     private static MeshKit Leg(this MeshKit kit, Appearance look) => kit
-        .Skin(look.Trousers, Round(Skeleton.Hip with { Y = 0.2f }, 0.22f), Round(Skeleton.Hip with { Y = 1.1f }, 0.29f))
+        .Skin(look.Trousers, Hoop(Skeleton.Hip with { Y = 0.2f }, 0.22f), Hoop(Skeleton.Hip with { Y = 1.1f }, 0.29f))
         .Taper(new(Skeleton.Hip.X, 0, 0.1f), new(0.46f, 0.28f, 0.72f), new(0.38f, 0.5f), look.Shoes, new(0, -0.07f));
 
     /// <summary>A flat convex shape that faces forwards, from (x, y) corners that run anticlockwise on paper.</summary>

@@ -5,6 +5,9 @@ public sealed class MeshRenderer(Mesh? mesh = null) : Component, IRostered
 {
     public Mesh Mesh { get; set; } = mesh ?? Mesh.Empty;
 
+    /// <summary>Drawn in the mesh's place when the camera is far out. It has as many slots, and takes the mesh's materials.</summary>
+    public Mesh? Coarse { get; set; }
+
     /// <summary>Bends the mesh's limbs. It is asked only when the mesh is drawn.</summary>
     public IPoser? Poser { get; set; }
 

@@ -9,6 +9,7 @@ internal sealed class PeopleShots : IShots
         Shot.OfWorld("people-cast", () => Parade(Everyone(), 10, 3.4f), 10.5f).Sized(1700, 1000),
         Shot.OfWorld("people-poses", () => Parade(Poses.Names.Select(Posed), 8, 5), 11, seconds: 2.2).Sized(1900, 1000),
         Shot.OfWorld("people-crowd", () => Crowd(60), 25),
+        Shot.OfWorld("people-far", () => Crowd(60), 52),
     ];
 
     /// <summary>Patients walking on the spot, all within the opening view.</summary>

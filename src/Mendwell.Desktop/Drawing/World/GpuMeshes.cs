@@ -7,10 +7,12 @@ internal sealed class GpuMeshes(GL gl) : IDisposable
 {
     private const int FramesBetweenSweeps = 900;
     private const int AnyFacing = -1;
+    private const float CoarseBelowPixelsPerUnit = 9.5f;
 
     private readonly Dictionary<(Mesh Mesh, int QuarterTurns), GpuMesh> uploaded = [];
     private readonly HashSet<Mesh> wanted = [];
     private Quaternion cameraRotation;
+    private bool isFarOut;
     private int frames;
 
     public void BeginFrame(OrthoCamera camera, ReadOnlySpan<MeshRenderer> renderers)
@@ -18,19 +20,21 @@ internal sealed class GpuMeshes(GL gl) : IDisposable
         if (camera.Node.Rotation != cameraRotation)
             Dispose();
         cameraRotation = camera.Node.Rotation;
+        isFarOut = camera.PixelsPerUnit < CoarseBelowPixelsPerUnit;
         if (++frames % FramesBetweenSweeps == 0)
             Sweep(renderers);
     }
 
     public GpuMesh For(MeshRenderer renderer)
     {
-        wanted.Add(renderer.Mesh);
+        Mesh shown = isFarOut && renderer.Coarse is { } coarse ? coarse.WithMaterials(renderer.Mesh.Materials) : renderer.Mesh;
+        wanted.Add(shown);
         int turns = renderer.Poser is null ? QuarterTurnsOf(renderer.Node) : AnyFacing;
-        if (uploaded.TryGetValue((renderer.Mesh, turns), out GpuMesh? mesh))
+        if (uploaded.TryGetValue((shown, turns), out GpuMesh? mesh))
             return mesh;
 
         Quaternion? toView = turns == AnyFacing ? null : Quaternion.Conjugate(cameraRotation) * Maths.Yaw(90 * turns);
-        return uploaded[(renderer.Mesh, turns)] = new GpuMesh(gl, new BakedMesh(renderer.Mesh, toView));
+        return uploaded[(shown, turns)] = new GpuMesh(gl, new BakedMesh(shown, toView));
     }
 
     public void Dispose()

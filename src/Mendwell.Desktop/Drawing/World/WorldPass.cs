@@ -89,8 +89,11 @@ public sealed class WorldPass(GL gl) : IDisposable
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.Enable(EnableCap.CullFace);
-        DrawMeshes(posed, posedShader, translucent: false);
         DrawMeshes(rigid, rigidShader, translucent: false);
+
+        // Software OpenGL sets triangles up on this thread and fills them on others, which can now make a start.
+        gl.Flush();
+        DrawMeshes(posed, posedShader, translucent: false);
 
         gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);

@@ -41,14 +41,12 @@ internal sealed class WorldSurface : IDisposable
     private readonly uint noVertices;
     private RenderTarget? picture;
     private RenderTarget? multisampled;
-    private string? mode = Environment.GetEnvironmentVariable("AA");
 
     public WorldSurface(GL gl)
     {
         this.gl = gl;
         string renderer = gl.GetStringS(StringName.Renderer);
         samples = SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase)) ? 1 : 4;
-        if (mode == "msaa") samples = 4;
         smoothing = new ShaderProgram(gl, VertexSource, FragmentSource);
         (texel, noVertices) = (smoothing.Uniform("texel"), gl.GenVertexArray());
     }
@@ -71,10 +69,10 @@ internal sealed class WorldSurface : IDisposable
     public void Show(int windowWidth, int windowHeight)
     {
         gl.Viewport(0, 0, (uint)windowWidth, (uint)windowHeight);
-        if (multisampled is not null || mode == "none")
+        if (multisampled is not null)
         {
-            multisampled?.CopyTo(picture!.Framebuffer, picture.Width, picture.Height);
-            picture!.CopyTo(0, windowWidth, windowHeight);
+            multisampled.CopyTo(picture!.Framebuffer, picture.Width, picture.Height);
+            picture.CopyTo(0, windowWidth, windowHeight);
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
             return;
         }

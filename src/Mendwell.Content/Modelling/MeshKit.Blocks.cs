@@ -28,7 +28,8 @@ public sealed partial class MeshKit
         Taper(at, size, new Vector2(MathF.Max(size.X - 2 * hip, 0), 0), colour);
 
     /// <summary>A ramp that rises towards +z.</summary>
-    public MeshKit Wedge(Vector3 at, Vector3 size, Color colour) => Taper(at, size, new Vector2(size.X, 0), colour, new Vector2(0, size.Z / 2));
+    public MeshKit Wedge(Vector3 at, Vector3 size, Color colour) =>
+        Taper(at, size, new Vector2(size.X, 0), colour, new Vector2(0, size.Z / 2));
 
     /// <summary>Any (x, z) outline, raised.</summary>
     public MeshKit Prism(Vector3 at, Vector2[] outline, float height, Color colour, float bevel = 0)

@@ -37,8 +37,11 @@ public sealed partial class MeshKit
         Fade(Materials.Shadow, at, new Vector2[8], Outline.Oval(new Vector2(2 * radius), 8), ShadowColour.WithAlpha(strength));
 
     /// <summary>A soft shadow under something square, which fades out over <paramref name="blur"/> beyond its footprint.</summary>
-    public MeshKit BoxShadow(Vector3 at, Vector2 size, float blur = 0.6f, float strength = 0.26f) => Fade(
-        Materials.Shadow, at, Outline.Rounded(size, 0, 1), Outline.Rounded(size + new Vector2(2 * blur), blur, 1), ShadowColour.WithAlpha(strength));
+    public MeshKit BoxShadow(Vector3 at, Vector2 size, float blur = 0.6f, float strength = 0.26f)
+    {
+        Vector2[] rim = Outline.Rounded(size + new Vector2(2 * blur), blur, 1);
+        return Fade(Materials.Shadow, at, Outline.Rounded(size, 0, 1), rim, ShadowColour.WithAlpha(strength));
+    }
 
     /// <summary>A pool of light on the ground that shows at night.</summary>
     public MeshKit LightPool(Vector3 at, Vector2 size, Color colour, float strength = 0.4f) =>

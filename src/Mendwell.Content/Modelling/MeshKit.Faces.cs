@@ -12,12 +12,13 @@ public sealed partial class MeshKit
     {
         Vector3 normal = NormalOf(corners);
         for (int i = 2; i < corners.Length; i++)
-            Triangle(new Corner(corners[0], normal, colour), new Corner(corners[i - 1], normal, colour), new Corner(corners[i], normal, colour));
+            Triangle(new(corners[0], normal, colour), new(corners[i - 1], normal, colour), new(corners[i], normal, colour));
         return this;
     }
 
     /// <summary>A skin over rings of equally many points, each clockwise as seen from the next, closed at both ends.</summary>
-    public MeshKit Loft(Color colour, params ReadOnlySpan<Vector3[]> rings) => Skin(colour, rings).Cap(colour, rings[0], true).Cap(colour, rings[^1]);
+    public MeshKit Loft(Color colour, params ReadOnlySpan<Vector3[]> rings) =>
+        Skin(colour, rings).Cap(colour, rings[0], true).Cap(colour, rings[^1]);
 
     /// <summary>The sides of a <see cref="Loft"/> without its ends.</summary>
     public MeshKit Skin(Color colour, params ReadOnlySpan<Vector3[]> rings)
@@ -96,7 +97,10 @@ public sealed partial class MeshKit
 
     private void Triangle(in Corner first, in Corner second, in Corner third)
     {
-        (Vertex a, Vertex b, Vertex c) = brush.IsMirrored ? (Place(first), Place(third), Place(second)) : (Place(first), Place(second), Place(third));
+        (Vertex a, Vertex b, Vertex c) = (Place(first), Place(second), Place(third));
+        if (brush.IsMirrored)
+            (b, c) = (c, b);
+
         Vector3 facing = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
         if (facing.Length() > 1e-6f && (brush.KeepsUndersides || facing.Y > LowestSeenNormal * facing.Length()))
             writer.Triangle(a, b, c);

@@ -13,7 +13,8 @@ public sealed partial class MeshKit
     public MeshKit Cone(Vector3 at, float radius, float height, Color colour, float topRadius = 0, int sides = 10) =>
         Lathe(at, [new(radius, 0), new(topRadius, height)], colour, sides);
 
-    public MeshKit Sphere(Vector3 centre, float radius, Color colour, int sides = 8) => Ellipsoid(centre, new Vector3(radius), colour, sides);
+    public MeshKit Sphere(Vector3 centre, float radius, Color colour, int sides = 8) =>
+        Ellipsoid(centre, new Vector3(radius), colour, sides);
 
     public MeshKit Ellipsoid(Vector3 centre, Vector3 radii, Color colour, int sides = 8) =>
         Push(centre).Scale(radii).Lathe(Vector3.Zero, Meridian(-90, 90, sides / 2 + 1, 1, 0), colour, sides).Pop();

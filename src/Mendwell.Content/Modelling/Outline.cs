@@ -36,7 +36,9 @@ public static class Outline
 
     /// <summary>The same points, reversed if they ran the other way round.</summary>
     public static Vector2[] Clockwise(Vector2[] points) =>
-        points.Select((point, i) => Vector2.Cross(point, points[(i + 1) % points.Length])).Sum() > 0 ? [.. Enumerable.Reverse(points)] : points;
+        points.Select((point, i) => Vector2.Cross(point, points[(i + 1) % points.Length])).Sum() > 0
+            ? [.. Enumerable.Reverse(points)]
+            : points;
 
     /// <summary>Moves every edge of a clockwise outline inwards.</summary>
     public static Vector2[] Inset(Vector2[] points, float distance) =>

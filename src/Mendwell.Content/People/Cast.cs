@@ -50,7 +50,7 @@ public static class Cast
         new(Bronze, Hairdo.Balding, Silver, Outfit.Jumper, Palette.Sky, Navy) { Extras = Extras.Beard | Extras.Glasses, Stoop = 7 },
         new(Fair, Hairdo.Bob, Pink, Outfit.Stripes, Navy, Plum) { Shoes = White },
         new(Peach, Hairdo.Quiff, Blond, Outfit.TShirt, Red, Denim) { Extras = Extras.Plaster },
-        new(Umber, Hairdo.Short, Black, Outfit.TShirt, Palette.Yellow, Denim) { Headwear = Headwear.Cap, Accent = Palette.Sky, Size = 0.76f },
+        new(Umber, Hairdo.Short, Black, Outfit.TShirt, Palette.Yellow, Denim) { Headwear = Headwear.Cap, Accent = Red, Size = 0.76f },
     ];
 
     /// <summary>Each department's doctor, before the department's colour goes on.</summary>

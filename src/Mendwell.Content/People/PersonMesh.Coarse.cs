@@ -8,7 +8,8 @@ internal static partial class PersonMesh
         bool capped = look.Headwear is Headwear.Cap or Headwear.Beanie or Headwear.ScrubCap;
         Color crown = capped ? look.Accent : look.Hairdo == Hairdo.Balding ? look.Skin : look.Hair;
         float nape = look.Hairdo is Hairdo.Bob or Hairdo.Long ? 2.1f : 2.5f;
-        Vector3[] hairline = [.. Hoop(0, 1.1f, 6).Select(point => point with { Y = point.Z > 0.5f ? 3.35f : point.Z > -0.5f ? 2.9f : nape })];
+        Vector3[] hairline =
+            [.. Hoop(0, 1.1f, 6).Select(point => point with { Y = point.Z > 0.5f ? 3.35f : point.Z > -0.5f ? 2.9f : nape })];
 
         kit.Smooth().KeepUndersides().ContactShade(0);
         kit.Limb(Skeleton.Body).Push().Scale(new Vector3(1, 1, 0.75f))

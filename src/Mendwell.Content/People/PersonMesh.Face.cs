@@ -7,7 +7,8 @@ internal static partial class PersonMesh
     private static readonly Vector3 Eye = new(0.37f, 2.95f, Face + 0.02f);
     private static readonly Vector2[] HeadPlan = Outline.Rounded(new Vector2(1.86f, 2 * Face), 0.62f, 2);
 
-    private static Vector3[] HeadRing(float y, float scale) => [.. HeadPlan.Select(point => new Vector3(point.X * scale, y, point.Y * scale))];
+    private static Vector3[] HeadRing(float y, float scale) =>
+        [.. HeadPlan.Select(point => new Vector3(point.X * scale, y, point.Y * scale))];
 
     private static MeshKit Head(this MeshKit kit, Appearance look) => look.Hairdo == Hairdo.Balding
         ? kit.Skin(look.Skin, HeadRing(2.14f, 0.55f), HeadRing(2.46f, 1), HeadRing(3.35f, 1), HeadRing(3.75f, 0.72f), HeadRing(3.9f, 0))
@@ -15,12 +16,13 @@ internal static partial class PersonMesh
 
     private static MeshKit Features(this MeshKit kit, Appearance look)
     {
+        Color blush = Color.Lerp(look.Skin, Palette.Coral, 0.5f);
         if (look.Has(Extras.Mask))
             kit.Muzzle(Color.Hex(0xd6f4ff), 2.8f);
         else if (look.Has(Extras.Beard))
             kit.Muzzle(look.Hair, 2.7f);
         else
-            kit.Mirrored(half => half.Dot(new(0.6f, 2.68f, Face - 0.1f), new(0.26f, 0.17f), Color.Lerp(look.Skin, Palette.Coral, 0.5f), 22));
+            kit.Mirrored(half => half.Dot(new(0.6f, 2.68f, Face - 0.1f), new(0.26f, 0.17f), blush, 22));
 
         if (look.Has(Extras.Moustache))
             kit.Mirrored(half => half.Front(look.Hair, Face + 0.07f, new(0, 2.66f), new(0.38f, 2.6f), new(0.2f, 2.78f), new(0, 2.77f)));

@@ -9,14 +9,16 @@ internal static partial class PersonMesh
         return look.Hairdo switch
         {
             Hairdo.Balding => kit.Skin(hair, Behind(2.6f, 1.04f), Behind(3.15f, 1.14f), Behind(3.4f, 0.95f)),
-            Hairdo.Curls => kit.Skin(hair, Hairline(3.42f, 2.95f, 2.6f, 1), Swept(3.55f, 1.28f), HeadRing(4, 1.12f), HeadRing(4.3f, 0.6f), HeadRing(4.36f, 0)),
+            Hairdo.Curls => kit.Skin(hair, Hairline(3.42f, 2.95f, 2.6f, 1), Swept(3.55f, 1.28f),
+                HeadRing(4, 1.12f), HeadRing(4.3f, 0.6f), HeadRing(4.36f, 0)),
             Hairdo.Bob => kit.Mop(hair, Hairline(3.3f, 2.35f, 2.3f, 1.13f), covered),
             Hairdo.Long => kit.Mop(hair, Hairline(3.38f, 2.15f, 1.85f, 1.1f, parting: -0.1f), covered),
             Hairdo.Parted => kit.Mop(hair, Hairline(3.38f, 2.95f, 2.5f, 1.05f, parting: 0.13f), covered),
             Hairdo.Quiff => kit.Crop(hair, covered).Ellipsoid(new(0.12f, 3.78f, 0.62f), new(0.62f, 0.34f, 0.45f), hair, 6),
             Hairdo.Bun => kit.Crop(hair, covered).Sphere(new(0, 3.95f, -0.62f), 0.46f, hair, 6),
             Hairdo.Ponytail => kit.Crop(hair, covered).Ellipsoid(new(0, 3.15f, -1.2f), new(0.36f, 0.7f, 0.4f), hair, 6),
-            Hairdo.Pigtails => kit.Crop(hair, covered).Mirrored(half => half.Ellipsoid(new(1.16f, 3.15f, -0.2f), new(0.32f, 0.45f, 0.32f), hair, 5)),
+            Hairdo.Pigtails => kit.Crop(hair, covered)
+                .Mirrored(half => half.Ellipsoid(new(1.16f, 3.15f, -0.2f), new(0.32f, 0.45f, 0.32f), hair, 5)),
             _ => kit.Crop(hair, covered),
         };
     }
@@ -26,7 +28,8 @@ internal static partial class PersonMesh
         Color colour = look.Accent;
         return look.Headwear switch
         {
-            Headwear.Cap => kit.Crown(colour, 4.08f).Taper(new(0, 3.5f, 1.05f), new(1.3f, 0.12f, 0.6f), new(1.1f, 0.5f), colour.Darker(0.2f)),
+            Headwear.Cap => kit.Crown(colour, 4.08f)
+                .Taper(new(0, 3.5f, 1.05f), new(1.3f, 0.12f, 0.6f), new(1.1f, 0.5f), colour.Darker(0.2f)),
             Headwear.Beanie => kit.Crown(colour, 4.2f).Sphere(new(0, 4.3f, 0), 0.27f, Linen, 5),
             Headwear.ScrubCap => kit.Crown(colour, 4.1f),
             Headwear.SunHat => kit.Push(new(0, 3.5f, -0.05f), pitch: -14)
@@ -38,7 +41,8 @@ internal static partial class PersonMesh
             Headwear.Bandage => kit.Band(Linen, 0.34f),
             Headwear.HeadMirror => kit.Band(Palette.Ink, 0.14f).Dot(new(0.25f, 3.62f, 1), new(0.6f), Steel, sides: 8)
                 .Dot(new(0.25f, 3.62f, 1.02f), new(0.3f), Color.White),
-            Headwear.NurseCap => kit.Push(new(0, 3.72f, 0.42f), pitch: 6).Smooth(false).Taper(default, new(1.1f, 0.62f, 0.7f), new(1.3f, 0.4f), Linen)
+            Headwear.NurseCap => kit.Push(new(0, 3.72f, 0.42f), pitch: 6).Smooth(false)
+                .Taper(default, new(1.1f, 0.62f, 0.7f), new(1.3f, 0.4f), Linen)
                 .Push(new(0, 0.34f, 0.29f), pitch: 76).Flat(default, Outline.Cross(0.42f), Palette.Teal).Pop().Pop(),
             Headwear.Headset => kit.Mirrored(half => half.Box(new(1.02f, 2.75f, 0.05f), new(0.2f, 0.5f, 0.45f), Palette.Ink))
                 .Rod(new(1.02f, 2.85f, 0.2f), new(0.5f, 2.5f, 1), 0.05f, Palette.Ink, 3),

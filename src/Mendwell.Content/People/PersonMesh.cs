@@ -11,7 +11,8 @@ internal static partial class PersonMesh
 
     public static Mesh Phone => Held("Phone", kit => kit.Box(new(0, -0.42f, 0.1f), new(0.12f, 0.62f, 0.36f), Palette.Ink));
 
-    public static Mesh Cup => Held("Cup", kit => kit.Push(new(-0.1f, -0.16f, -0.15f), pitch: 90).Cone(default, 0.17f, 0.5f, Palette.Sky, 0.25f, 6).Pop());
+    public static Mesh Cup => Held("Cup", kit => kit
+        .Push(new(-0.1f, -0.16f, -0.15f), pitch: 90).Cone(default, 0.17f, 0.5f, Palette.Sky, 0.25f, 6).Pop());
 
     public static Mesh Clipboard => Held("Clipboard", kit => kit
         .Box(new(-0.3f, -0.6f, 0.16f), new(0.8f, 0.95f, 0.06f), Color.Hex(0xc98f56))
@@ -40,10 +41,11 @@ internal static partial class PersonMesh
     private static MeshKit Torso(this MeshKit kit, Appearance look)
     {
         (Vector3[] waist, Vector3[] chest, Vector3[] collar) = (Girth(Waist, 1), Girth(1.95f, 1), Girth(2.3f, 0.55f));
+        (Vector3[] belly, Vector3[] ribs) = (Girth(1.42f, 1), Girth(1.72f, 1));
         if (look.Outfit is Outfit.Dress or Outfit.Coat)
             kit.Skin(look.Top, Girth(0.68f, look.Outfit == Outfit.Dress ? 1.4f : 1.16f), waist, chest, collar);
         else if (look.Outfit == Outfit.Stripes)
-            kit.Skin(look.Top, waist, Girth(1.42f, 1)).Skin(look.Accent, Girth(1.42f, 1), Girth(1.72f, 1)).Skin(look.Top, Girth(1.72f, 1), chest, collar);
+            kit.Skin(look.Top, waist, belly).Skin(look.Accent, belly, ribs).Skin(look.Top, ribs, chest, collar);
         else
             kit.Skin(look.Top, waist, chest, collar);
 
@@ -57,7 +59,7 @@ internal static partial class PersonMesh
     private static MeshKit Worn(this MeshKit kit, Appearance look)
     {
         if (look.Has(Extras.Tie))
-            kit.Front(look.Accent, Chest + 0.03f, new(0, 1.3f), new(0.13f, 1.48f), new(0.06f, 2.05f), new(-0.06f, 2.05f), new(-0.13f, 1.48f));
+            kit.Front(look.Accent, Chest + 0.03f, new(0, 1.3f), new(0.13f, 1.48f), new(0.06f, 2), new(-0.06f, 2), new(-0.13f, 1.48f));
         if (look.Has(Extras.Badge))
             kit.Panel(new(0.34f, 1.65f, Chest + 0.03f), new(0.22f, 0.18f), Palette.Yellow, 180);
         if (look.Has(Extras.Backpack))

@@ -47,7 +47,7 @@ internal sealed class PersonRig(Appearance appearance, MeshRenderer inHand) : Co
 
     // Keeps neighbours out of step without drawing on the game's random numbers.
     protected override void OnStart() =>
-        phase = MathF.Abs(Vector3.Dot(Node.Position, new Vector3(0.371f, 0, 0.613f)) + appearance.Top.G * 7 + GameTime.Frame % 97 * 0.31f) % 1;
+        phase = MathF.Abs(Node.Position.X * 0.371f + Node.Position.Z * 0.613f + appearance.Top.G * 7 + GameTime.Frame % 97 * 0.31f) % 1;
 
     private static Stance StanceAt((Poses.Clip? Clip, float Progress) moment) => moment.Clip?.At(moment.Progress) ?? Stance.Standing;
 

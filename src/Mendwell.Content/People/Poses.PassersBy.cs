@@ -28,7 +28,12 @@ public static partial class Poses
             MouthOpen = 1.4f,
         }),
         new("Sentarse_sillon", 9, t => Seated with { Body = new(-6, 0, 0), Head = new(4, 24 * Glance(t), 0), Arms = new(25, 35, 0) }),
-        Gesture("Observar", 5, t => Standing with { Body = new(6, 14 * Glance(t), 0), Head = new(-6, 30 * Glance(t), 0), Arms = new(-32, 4, -20) }),
+        Gesture("Observar", 5, t => Standing with
+        {
+            Body = new(6, 14 * Glance(t), 0),
+            Head = new(-6, 30 * Glance(t), 0),
+            Arms = new(-32, 4, -20),
+        }),
         Gesture("Hablar_telefono", 7, t => Talking(Standing, t) with { RightArm = new(-25, 146, 0) }) with { InHand = PersonMesh.Phone },
         Gesture("Mueve_brazos", 4, t => Talking(Standing, t)),
         Gesture("Mueve_brazos2", 3, t => Standing with { Head = new(0, 0, 9), RightArm = new(20, 128 + 20 * Wave(t, 5), 0) }),

@@ -8,7 +8,7 @@ public static partial class Poses
     private static readonly Stance Seated = new()
     {
         Hips = new(0, Person.SeatHeight + 0.2f, -Person.SeatSetback + 0.1f),
-        Legs = new(72),
+        Legs = new(80),
         Arms = new(38, 8, 8),
     };
 
@@ -60,7 +60,7 @@ public static partial class Poses
         {
             Body = new(-3 + Wave(t, 2), 0, 0),
             Head = new(0, 22 * Glance(t), 0),
-            Legs = new(66 + 11 * Wave(t, 4), 66 - 11 * Wave(t, 4)),
+            Legs = new(78 + 9 * Wave(t, 4), 78 - 9 * Wave(t, 4)),
         }),
         new("Seat_Sick", 3.5f, t => Seated with
         {

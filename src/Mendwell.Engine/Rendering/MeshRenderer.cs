@@ -26,8 +26,8 @@ public sealed class MeshRenderer(Mesh? mesh = null) : Component, IRostered
     }
 
     /// <summary>A posed mesh is given room to lie down in any direction.</summary>
-    public Bounds WorldBounds =>
-        (Poser is null ? Mesh.Bounds : Bounds.Around(Mesh.Bounds.Centre, new Vector3(Mesh.Bounds.Size.Length()))).Transformed(Node.LocalToWorld);
+    public Bounds WorldBounds => (Poser is null ? Mesh.Bounds : Bounds.Around(Mesh.Bounds.Centre, new(Mesh.Bounds.Size.Length())))
+        .Transformed(Node.LocalToWorld);
 
     int IRostered.Place { get; set; }
 

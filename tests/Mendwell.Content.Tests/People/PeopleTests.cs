@@ -22,10 +22,10 @@ public sealed class PeopleTests
     }
 
     [Theory]
-    [InlineData("Idle", 0, 4)]
-    [InlineData("Seat", Person.SeatHeight, 4.1f)]
-    [InlineData("Sleep", Person.BedHeight, 3.2f)]
-    public void ABodyRestsOnItsFurniture(string state, float bottom, float top)
+    [InlineData("Idle", 1, 0, 4)]
+    [InlineData("Seat", -0.5f, Person.SeatHeight, 4.1f)]
+    [InlineData("Sleep", 2.5f, Person.BedHeight, 3.2f)]
+    public void ABodyRestsOnItsFurniture(string state, float front, float bottom, float top)
     {
         Node person = Cast.Patients[0].Build();
         using var game = Play.Showing(() => person).Frames(2);
@@ -34,7 +34,7 @@ public sealed class PeopleTests
         game.Wait(1);
 
         Vector3[] points = Posed(person);
-        Assert.Equal(bottom, points.Min(point => point.Y), 0.35f);
+        Assert.Equal(bottom, points.Where(point => point.Z < front).Min(point => point.Y), 0.35f);
         Assert.Equal(top, points.Max(point => point.Y), 0.35f);
     }
 

@@ -13,7 +13,8 @@ internal sealed class ModellingShots : IShots
         kit => kit.Slab(default, new(4, 1, 3), Palette.Paper, 1, 0.2f).Wedge(new(0, 1, 0), new(2, 1, 2), Palette.Sky),
         kit => kit.Cylinder(default, 1.4f, 2, Palette.Yellow, 12, 0.2f).Dome(new(0, 2, 0), Vector3.One, Palette.Teal),
         kit => kit.Rod(default, new(0, 2, 0), 0.3f, Palette.Road).Sphere(new(0, 3, 0), 1.7f, Palette.Green).Shadow(default, new(4, 4)),
-        kit => kit.Smooth().Sphere(new(0, 1.5f, 0), 1.5f, Palette.Gem, 12).Capsule(new(-2, 0.5f, -2), new(1, 0.5f, -2), 0.5f, Palette.Coral),
+        kit => kit.Smooth().Sphere(new(0, 1.5f, 0), 1.5f, Palette.Gem, 12)
+            .Capsule(new(-2, 0.5f, -2), new(1, 0.5f, -2), 0.5f, Palette.Coral),
         kit => kit.Prism(default, Outline.Cross(4), 1, Palette.Teal, 0.15f),
         kit => kit.Profile(default, CarSide, 2.4f, Palette.Sky, 0.2f),
         kit => kit.Torus(new(0, 0.4f, 0), 1.6f, 0.4f, Palette.Coral, 270).Cone(default, 0.9f, 3, Palette.Yellow),

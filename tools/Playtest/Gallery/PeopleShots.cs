@@ -40,7 +40,8 @@ internal sealed class PeopleShots : IShots
     private static MeshKit Furnish(MeshKit kit, string state) => state switch
     {
         "Sleep" or "Sleep_Talking" => kit.Box(default, new(2.6f, Person.BedHeight, 5), Palette.Teal, 0.2f),
-        "Seat_Diagonal" => kit.Profile(default, [new(1.3f, 0), new(1.3f, 1.3f), new(-0.35f, 1.3f), new(-1.9f, 2.9f), new(-1.9f, 0)], 2, Palette.Teal),
+        "Seat_Diagonal" => kit
+            .Profile(default, [new(1.3f, 0), new(1.3f, 1.3f), new(-0.35f, 1.3f), new(-1.9f, 2.9f), new(-1.9f, 0)], 2, Palette.Teal),
         "Seat" or "Seat_Sick" or "SitWork" or "SitNotes" or "Sentarse_sillon" => kit
             .Box(new(0, 0, -Person.SeatSetback), new(2, Person.SeatHeight, 1.4f), Palette.Teal, 0.1f)
             .Box(new(0, 0, -1.7f), new(2, 2.2f, 0.4f), Palette.Teal, 0.1f),

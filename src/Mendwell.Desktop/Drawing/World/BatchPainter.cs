@@ -32,8 +32,9 @@ internal sealed unsafe class BatchPainter : IDisposable
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         gl.EnableVertexAttribArray(0);
         gl.EnableVertexAttribArray(1);
-        gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, (uint)sizeof(TriangleBatch.Corner), (void*)0);
-        gl.VertexAttribPointer(1, 4, VertexAttribPointerType.UnsignedByte, true, (uint)sizeof(TriangleBatch.Corner), (void*)sizeof(Vector3));
+        uint stride = (uint)sizeof(TriangleBatch.Corner);
+        gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, stride, (void*)0);
+        gl.VertexAttribPointer(1, 4, VertexAttribPointerType.UnsignedByte, true, stride, (void*)sizeof(Vector3));
     }
 
     /// <summary>Returns the number of triangles.</summary>

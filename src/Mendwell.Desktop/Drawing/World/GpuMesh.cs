@@ -61,7 +61,8 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     private void Attribute(uint location, int size, VertexAttribPointerType type, int offset)
     {
+        bool isShare = type == VertexAttribPointerType.UnsignedByte;
         gl.EnableVertexAttribArray(location);
-        gl.VertexAttribPointer(location, size, type, type == VertexAttribPointerType.UnsignedByte, (uint)sizeof(BakedVertex), (void*)offset);
+        gl.VertexAttribPointer(location, size, type, isShare, (uint)sizeof(BakedVertex), (void*)offset);
     }
 }

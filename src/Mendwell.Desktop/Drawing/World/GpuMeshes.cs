@@ -7,7 +7,7 @@ internal sealed class GpuMeshes(GL gl) : IDisposable
 {
     private const int FramesBetweenSweeps = 900;
     private const int AnyFacing = -1;
-    private const float CoarseBelowPixelsPerUnit = 9.5f;
+    private const float CoarseBelowPixelsPerUnit = 11;
 
     private readonly Dictionary<(Mesh Mesh, int QuarterTurns), GpuMesh> uploaded = [];
     private readonly HashSet<Mesh> wanted = [];

@@ -25,7 +25,8 @@ internal sealed class ShaderProgram : IDisposable
 
     public void Dispose() => gl.DeleteProgram(handle);
 
-    private static StartException Failure(string log) => new($"This OpenGL driver cannot draw the world ({log.ReplaceLineEndings(" ").Trim()}).");
+    private static StartException Failure(string log) =>
+        new($"This OpenGL driver cannot draw the world ({log.ReplaceLineEndings(" ").Trim()}).");
 
     private void Attach(ShaderType type, string source)
     {

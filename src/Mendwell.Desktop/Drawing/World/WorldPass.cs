@@ -9,6 +9,9 @@ public sealed class WorldPass(GL gl) : IDisposable
     private const float DepthReach = 1000;
     private const int MostTrianglesOfABlob = 32;
 
+    private static readonly EnableCap[] OffAtFirst =
+        [EnableCap.ScissorTest, EnableCap.StencilTest, EnableCap.Blend, EnableCap.CullFace, EnableCap.DepthTest, EnableCap.FramebufferSrgb];
+
     private readonly WorldSurface surface = new(gl);
     private readonly GpuMeshes meshes = new(gl);
     private readonly MeshShader rigidShader = new(gl, posed: false);
@@ -58,11 +61,8 @@ public sealed class WorldPass(GL gl) : IDisposable
 
     private void ResetState()
     {
-        foreach (EnableCap feature in (ReadOnlySpan<EnableCap>)
-            [EnableCap.ScissorTest, EnableCap.StencilTest, EnableCap.Blend, EnableCap.CullFace, EnableCap.DepthTest, EnableCap.FramebufferSrgb])
-        {
+        foreach (EnableCap feature in OffAtFirst)
             gl.Disable(feature);
-        }
 
         gl.Enable(EnableCap.Multisample);
         gl.ColorMask(true, true, true, true);

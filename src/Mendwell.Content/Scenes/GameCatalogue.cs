@@ -6,9 +6,11 @@ public static class GameCatalogue
     public static Catalogue Create(bool cheats = false)
     {
         var catalogue = new Catalogue();
+        StartUpScenes.Register(catalogue, cheats);
         PlatformScenes.Register(catalogue);
         AudioScene.Register(catalogue);
         CameraScene.Register(catalogue);
+        MapScene.Register(catalogue);
         TopBar.Register(catalogue);
         EffectScenes.Register(catalogue);
         Configuration.Register(catalogue);

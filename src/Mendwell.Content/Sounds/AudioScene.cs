@@ -8,16 +8,16 @@ public static class AudioScene
 
     public static void Register(Catalogue catalogue)
     {
-        catalogue.AddScene("System_Audio", Build);
+        catalogue.AddScene(SceneData.System_Audio, Build);
         WorldMusic.Register(catalogue);
     }
 
     private static Node Build()
     {
         var mixer = new MixBoard(OutputDecibels, AudioSystem.MUSIC_KEY, AudioSystem.SOUND_KEY);
-        return new Node("System_Audio").With(
+        return new Node(SceneData.System_Audio).With(
             new SoundSource { Group = mixer[AudioSystem.MUSIC_KEY], Volume = 0 }.As(out var music),
             new SoundSource { Group = mixer[AudioSystem.SOUND_KEY] }.As(out var effects),
-            new AudioSystem { mixer = mixer, src_sound = music, src_generalSound = effects, sounds = SoundEffects.All });
+            new AudioSystem { mixer = mixer, src_sound = music, src_generalSound = effects });
     }
 }

@@ -30,6 +30,9 @@ public sealed class Image : Graphic
     /// <summary>Fits a picture inside the rectangle instead of stretching it. Plates always stretch.</summary>
     public bool PreserveAspect { get; set; } = true;
 
+    /// <summary>Makes a picture that keeps its aspect fill the rectangle and spill over, as a wallpaper does.</summary>
+    public bool Covers { get; set; }
+
     /// <summary>The share that shows.</summary>
     public float Fill { get; set => field = float.IsNaN(value) ? 0 : Maths.Clamp01(value); } = 1;
 
@@ -62,9 +65,9 @@ public sealed class Image : Graphic
         }
     }
 
-    private static SKRect Fitted(SKRect box, float aspect)
+    private SKRect Fitted(SKRect box, float aspect)
     {
-        float width = MathF.Min(box.Width, box.Height * aspect);
+        float width = Covers ? MathF.Max(box.Width, box.Height * aspect) : MathF.Min(box.Width, box.Height * aspect);
         return SKRect.Inflate(box, (width - box.Width) / 2, (width / aspect - box.Height) / 2);
     }
 

@@ -25,6 +25,8 @@ public sealed class AudioSystem : Component
     /// <summary>The group for the world's own sources, so that the player's sound level applies to them too.</summary>
     public static MixGroup? Sound => _?.src_generalSound.Group;
 
+    private static AudioClip[] Sounds => Service.Local.Get.audio.sounds;
+
     public static void SetMusic(float percent) => _?.SetLevel(MUSIC_KEY, percent, out _.dBValues.X);
 
     public static void SetSound(float percent) => _?.SetLevel(SOUND_KEY, percent, out _.dBValues.Y);
@@ -72,10 +74,6 @@ public sealed class AudioSystem : Component
         foreach (AudioClip clip in Sounds)
             clip.Prepare();
     }
-
-    public required AudioClip[] sounds;
-
-    private static AudioClip[] Sounds => _!.sounds;
 
     private void SetLevel(string key, float percent, out float level) =>
         mixer[key].Decibels = level = MIN_dB * Maths.Clamp01(percent) - MIN_dB;

@@ -1,0 +1,173 @@
+using static Service._Bootstrap;
+
+namespace Mendwell;
+
+/// <summary>The root of scene 0. It brings the whole game up, at the launch and again at every restart.</summary>
+public sealed class Bootstrap : Module
+{
+    private const string SnapshotMissingKey = "CloudSaving.OnSnapshoNotExist";
+    private const string InterruptedAdPreference = "AdsModalManager_pauseAd_reward";
+
+    public bool isCheatsEnabled;
+
+    /// <summary>Treats every start as a return after a long absence.</summary>
+    public bool forceDisplayWelcomeOffline;
+    public bool _isAnalitycEventLog;
+    public required Node obj_canvas_bg;
+    public required string pingEndpoint;
+
+    static Bootstrap() => Runtime.AtLaunch(() => wantDisplaySplash = true);
+
+    /// <summary>The splash shows once a launch.</summary>
+    public static bool wantDisplaySplash { get; set; }
+
+    public static bool isAnalitycEventLog { get; private set; }
+
+    /// <summary>Whether this start has run to its end.</summary>
+    public bool HasEnded { get; private set; }
+
+    protected override void OnCreate()
+    {
+        isAnalitycEventLog = _isAnalitycEventLog;
+        if (SceneLoader.Loaded.Count > 1)
+            SceneLoader.Restart();
+    }
+
+    protected override void OnSubscription(bool condition) =>
+        Middleware.Subscribe_Publish(condition, SnapshotMissingKey, OnCloudSavingSnapshoNotExist);
+
+    protected override void OnStart() => StartRoutine(Start());
+
+    private IEnumerator Start()
+    {
+        LoadRecord();
+        yield return null;
+        yield return AddFoundations();
+
+        StartRoutine(HandlePresentation(obj_canvas_bg));
+        yield return Add(SceneData.Module_Android);
+        bool isTimeOutOfGame = forceDisplayWelcomeOffline; // LATER: Service.Time.IsTimeOutOfGame || forceDisplayWelcomeOffline
+        yield return Handle_Localization();
+        yield return Add(SceneData.ZKT_InternetStatus);
+        Service.InternetStatus.Connect((pingEndpoint, true));
+        yield return WaitForScene(SceneData.LoadingModal);
+
+        Service.LoadingModal.Set_TargetProgress(0.25f);
+        if (Service.Data.Get.LastLandmark == 1)
+            Service.Data.Save();
+        yield return SignIn();
+
+        Preferences.Delete(InterruptedAdPreference);
+        Service.Data.VersionControl();
+        SkipTutorial();
+        Service.LoadingModal.Set_TargetProgress(0.5f);
+        yield return HandleAudio();
+        yield return Add(SceneData.System_Day);
+        yield return Add(SceneData.System_InsuranceCard);
+
+        Service.LoadingModal.Set_TargetProgress(0.75f);
+        yield return AddServices();
+        yield return Handle_CreateWorldInitialization(isTimeOutOfGame);
+        yield return AddLateModules();
+        Supply.Print("---- END ----", "black");
+        HasEnded = true;
+    }
+
+    private static void LoadRecord()
+    {
+        Log.Info("START Bootstrapping");
+        if (Bootstrap_Static.InitBinaryData)
+        {
+            Bootstrap_Static.InitBinaryData = false;
+            Supply.Print("Inicializado en Static, no se tiene que cargar otra vez", "green");
+        }
+        else
+        {
+            Supply.Print("No se ha inicializado en Static, Lo cargamos en Instance", "yellow");
+            Service.Binary.Initialize();
+        }
+
+        Log.Info("------------------ Hola Mundo");
+    }
+
+    private IEnumerator AddFoundations()
+    {
+        NeverSleepScreen();
+        SetResolution();
+
+        // Every other scene is added through this one.
+        yield return SceneLoader.Load(SceneData.ZKT_Scenes);
+        if (isCheatsEnabled)
+        {
+            yield return Add(SceneData.System_Cheat);
+            yield return null;
+            yield return "Cheats.Initialize".Dispatch<IEnumerator>();
+        }
+
+        yield return Add(SceneData.ZKT_Addresables);
+        yield return Service.Addressables.Initialize().ToCoroutine();
+        yield return Wait.Frames(2);
+        yield return Add(SceneData.Data_GeneralScriptableData);
+        yield return Add(SceneData.InGameSecondsCounter);
+        yield return Add(SceneData.System_OrvaneEvent);
+        yield return Add(SceneData.System_Camera);
+        yield return Add(SceneData.System_BackBehaviour);
+        yield return HandleRenderFrame();
+    }
+
+    private static IEnumerator SignIn()
+    {
+        yield return Add(SceneData.Module_SignIn);
+        yield return Service.SignIn.UI_CheckSignIn();
+        while (Service.SignIn.IsStatus_Undefined)
+            yield return null;
+        yield return null;
+    }
+
+    private static IEnumerator AddServices()
+    {
+        yield return HandleTimeInGame();
+        yield return Add(SceneData.System_TimeInGame);
+        yield return Add(SceneData.System_RenderFps);
+        yield return Add(SceneData.ZKT_Mail);
+        yield return HandleNotification();
+        yield return Add(SceneData.Module_Notifications);
+        yield return Add(SceneData.Module_UI_HandIndicator);
+        Middleware.Invoke_Publish("HandIndicator.Display");
+        yield return Add(SceneData.Module_UI_FX_Particles);
+    }
+
+    private static IEnumerator AddLateModules()
+    {
+        yield return Add(SceneData.Module_UI_VFX_Click);
+        yield return Add(SceneData.Module_UI_VFX_Confetti);
+        yield return Add(SceneData.Module_PrompNoMoreAds);
+        yield return Add(SceneData.Module_BlockUI);
+        yield return Add(SceneData.System_ExitConfirm);
+        yield return Add(SceneData.Module_OfflineTimeUpdater);
+    }
+
+    // LATER: delete this and its call once the tutorial is there to greet a new save.
+    private static void SkipTutorial()
+    {
+        ref SavedData saved = ref Service.Data.Get;
+        if (saved.tutorialStep != ETutorialStep.Init)
+            return;
+
+        saved.tutorialStep = ETutorialStep.None;
+        saved.currency = new MoneyData(1000);
+        Service.Data.Save();
+    }
+
+    private void OnCloudSavingSnapshoNotExist()
+    {
+        Supply.Print(nameof(OnCloudSavingSnapshoNotExist), "red");
+        Supply.Print("DISCONNECT.", "red");
+        Service.SignIn.Delete_StoredStatus();
+        Service.Data.Get = default;
+        Service.Data.Get.Init();
+        Service.Data.SaveWitouthNotify();
+        Service.Binary.Delete();
+        SceneLoader.Restart();
+    }
+}

@@ -1,0 +1,102 @@
+namespace Service;
+
+public static partial class _Bootstrap
+{
+    private const float BurstLingerSeconds = 5;
+
+    /// <summary>Builds the world, ends the loading screen and shows the first screens, each in its turn.</summary>
+    public static IEnumerator Handle_CreateWorldInitialization(bool isTimeOutOfGame)
+    {
+        yield return Add(SceneData.SCENE_PERMANENT);
+        yield return Add(SceneData.MAP);
+        // LATER: yield return World.InitializeMap();
+        yield return null;
+        yield return Initialize(isTimeOutOfGame);
+        yield return null;
+        yield return Add(SceneData.SCENE_HUD);
+        yield return null;
+        yield return HandleDaylyReward();
+        yield return null;
+        OnGameInited();
+    }
+
+    public static IEnumerator Initialize(bool isTimeOutOfGame)
+    {
+        yield return WaitForScene(SceneData.LoadingModal);
+        LoadingModal.Set_TargetProgress(1);
+        while (LoadingModal.Get_CurrentProgress != 1)
+            yield return null;
+
+        bool isTutorialPending = false; // LATER: Tutorial.HandleTutorialOnInitialize()
+        yield return isTutorialPending ? OpenTutorial() : OpenHospital(isTimeOutOfGame);
+        yield return null;
+    }
+
+    public static IEnumerator HandleDaylyReward()
+    {
+        bool isDue = false; // LATER: DaylyReward.PuedeRecibirRecompensa
+        if (Scene.Contains(SceneData.TutorialModal) || !isDue)
+            yield break;
+
+        yield return LoadDaylyRewardModal();
+        yield return WaitForDaylyReward();
+
+        static IEnumerator LoadDaylyRewardModal() => Add(SceneData.Modal_DaylyReward);
+
+        static IEnumerator WaitForDaylyReward() => Scene.WaitWhileExist(SceneData.Modal_DaylyReward);
+    }
+
+    public static void OnGameInited() => Middleware.Invoke_Publish(Data_Key.OnGameMetaManager_Inited);
+
+    private static IEnumerator OpenTutorial()
+    {
+        // The tutorial switches it on again, so nothing can be tapped before it has taken charge.
+        EventSystem.Get!.Enabled = false;
+        yield return UnloadLoadingModal();
+        yield return Addressables.LoadScene(Data_Addressables.Modal_Tutorial);
+        yield return WaitForScene(SceneData.TutorialModal);
+    }
+
+    private static IEnumerator OpenHospital(bool isTimeOutOfGame)
+    {
+        // LATER: yield return Parking.Initialize_GenerateRandomVehicles();
+        if (!isTimeOutOfGame)
+        {
+            yield return UnloadLoadingModal();
+            yield break;
+        }
+
+        yield return LoadWelcomeModal();
+        yield return UnloadLoadingModal();
+        yield return WaitForWelcomeModal();
+        yield return GenerateFX_Burst_WelcomeAndWait();
+    }
+
+    private static IEnumerator LoadWelcomeModal() => Add(SceneData.WelcomeModal);
+
+    private static IEnumerator UnloadLoadingModal()
+    {
+        yield return LoadingModal.Fade();
+        yield return Addressables.UnloadScene(Data_Addressables.Modal_Loading);
+    }
+
+    private static IEnumerator WaitForWelcomeModal()
+    {
+        yield return Scene.WaitWhileExist(SceneData.WelcomeModal);
+        yield return Scene.WaitWhileExist(SceneData.Director);
+    }
+
+    private static IEnumerator GenerateFX_Burst_WelcomeAndWait()
+    {
+        Vector3 position = CameraSystem.CenterPoint.Position;
+        Node burst = CameraSystem.GenerateUIElement(Local.Get.prefabs.pref_part_uiFx_money_explosion, position);
+        Audio.Play_Sound_Earn_WelcomeScreenEarnMoney();
+        burst.Get<ParticleEmitter>()!.Play();
+        UIEffectManager.GenerateUIMoneyEarned(position, () =>
+        {
+            burst.Destroy(BurstLingerSeconds);
+            Data.Save();
+        });
+        yield return null;
+    }
+}

@@ -10,7 +10,8 @@ public sealed class TopBarTests : ModuleTest
     {
         Service.Binary.Initialize();
         Service.Data.Initialize();
-        Load(SceneData.Data_GeneralScriptableData, SceneData.System_OrvaneEvent, SceneData.System_Camera, SceneData.SCENE_PERMANENT);
+        Load(SceneData.Data_GeneralScriptableData, SceneData.System_OrvaneEvent, SceneData.System_Camera);
+        Load(SceneData.System_Audio, SceneData.SCENE_PERMANENT);
         effects = Place(new UIEffectManager());
     }
 

@@ -7,8 +7,8 @@ internal sealed class EffectShots : IShots
 {
     private static readonly string[] Scenes =
     [
-        SceneData.Data_GeneralScriptableData, SceneData.System_OrvaneEvent, SceneData.System_Camera, SceneData.SCENE_PERMANENT,
-        SceneData.Module_UI_FX_Particles, SceneData.Module_UI_VFX_Confetti, SceneData.Module_UI_VFX_Click,
+        SceneData.Data_GeneralScriptableData, SceneData.System_OrvaneEvent, SceneData.System_Camera, SceneData.System_Audio,
+        SceneData.SCENE_PERMANENT, SceneData.Module_UI_FX_Particles, SceneData.Module_UI_VFX_Confetti, SceneData.Module_UI_VFX_Click,
     ];
 
     public IEnumerable<Shot> Shots =>

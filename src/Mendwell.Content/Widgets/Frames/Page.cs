@@ -18,8 +18,12 @@ public sealed class Page : PanelFrame
         Inside.Flexible().Aligned(Align.Top).Padded(new Insets(Margin, 22, Margin, 0));
         Outside.RectNode.On(Backdrop, color);
         slide = Pile(Panel.Padded(new Insets(0, 0, 0, Skirt)).Stretched(new Insets(8, TopBarHeight + 68, 8, -Skirt))).Stretched();
-        Surface.With(Outside, slide);
+        Surface.With(Outside, Drift(-1140, 480), Drift(-1100, -420), Drift(1140, 360), Drift(1100, -540), slide);
     }
 
     protected override void Pose(float share) => slide.AnchoredPosition = new Vector2(0, (share - 1) * 240);
+
+    // Seen only beside the column, in a wide window.
+    private static Image Drift(float x, float y) =>
+        Icon(Icons.Crosses).Anchored(Align.Centre, x, y).Sized(1000, 420).Tinted(Color.White.WithAlpha(0.07f));
 }

@@ -5,7 +5,8 @@ namespace Mendwell.Game.Tests;
 
 public sealed class ModalTests : ModuleTest
 {
-    public ModalTests() => Load(SceneData.ZKT_Scenes, SceneData.System_OrvaneEvent, SceneData.System_Camera, SceneData.System_BackBehaviour);
+    public ModalTests() =>
+        Load(SceneData.ZKT_Scenes, SceneData.System_OrvaneEvent, SceneData.System_Camera, SceneData.System_BackBehaviour);
 
     private static bool WorldShows => CameraSystem.Camera.CullingMask.HasFlag(Layers.Default);
 

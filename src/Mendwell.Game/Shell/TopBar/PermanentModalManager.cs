@@ -7,6 +7,9 @@ public sealed class PermanentModalManager : ModalManagerBase, IUpdater<IUpdate>
 {
     private const double HalfCent = 0.005;
 
+    /// <summary>The screens that have no use for the gem button. At present it is hidden over every screen.</summary>
+    public static readonly string[] ScenesToCheck_BtnGems = [SceneData.GemsShop, SceneData.Reward_Modal];
+
     private static readonly string[] ScenesToCheck_Block_GemModal = [SceneData.GemsShop, SceneData.LoadingModal, SceneData.TutorialModal];
 
     // The screens that the bar keeps its background over.

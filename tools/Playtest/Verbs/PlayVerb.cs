@@ -8,7 +8,9 @@ internal static class PlayVerb
     {
         string[] lines = File.ReadAllLines(arguments.Operand("FILE"));
         using DataFolder? folder = arguments.Text("--data-dir") is { } path ? new DataFolder(path) : null;
-        using var game = new Play(arguments.Setup with { Files = folder?.Files });
+
+        // A folder on disk holds real dates, to which the manual clock's own morning would be years of absence.
+        using var game = new Play(arguments.Setup with { Files = folder?.Files, Now = folder is null ? null : DateTime.Now });
         try
         {
             int steps = Script.Run(game, lines, Console.Out);

@@ -7,6 +7,9 @@ internal sealed record Verb(string Name, string Usage, string Summary, Func<Argu
     [
         new("play", "FILE [--window] [--data-dir DIR] [--size WxH] [--lang xx] [--cheats]",
             $"Runs a script, a step a line: {Script.StepNames}.", PlayVerb.Run),
+        new("stage", "NAME --data-dir DIR [--lang xx]",
+            "Writes a data folder: early, mid or full. Replaces any save in it.", StageVerb.Run),
+        new("bench", "", "Prints each figure of speed and memory beside its budget, and fails on a miss.", BenchVerb.Run),
         new("gallery", "--out DIR [--lang xx] [--size WxH] [--only PREFIX]",
             "Writes a PNG of every shot, and fails on a label that overflows or shows a raw key.", GalleryVerb.Run),
     ];

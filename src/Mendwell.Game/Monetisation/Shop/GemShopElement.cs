@@ -10,6 +10,7 @@ public enum GemShopItem
     _Mountain_of_Gems,
 }
 
-public sealed record GemShopElement(int qty_gems, int discount_percent, Sprite? spr_icon, bool hasBestOffer = false, bool isPopular = false);
+public sealed record GemShopElement(
+    int qty_gems, int discount_percent, Sprite? spr_icon, bool hasBestOffer = false, bool isPopular = false);
 
 public sealed record GemShopElementScriptableObject(GemShopElement element);

@@ -56,6 +56,7 @@ internal sealed class ArrayShape<T> : Shape<T[]?>, IReferenceShape
     {
         ArrayRecord { Lengths: [> MostElements] } => throw new InvalidDataException($"An array of {element.Name} is too long."),
         SZArrayRecord<T> plain => plain.GetArray(),
-        _ => Array.ConvertAll(((SZArrayRecord<SerializationRecord>)record).GetArray(), element.Read),
+        SZArrayRecord<SerializationRecord> records => Array.ConvertAll(records.GetArray(), element.Read),
+        _ => Array.ConvertAll((object?[])((ArrayRecord)record).GetArray(typeof(T[])), element.Read),
     };
 }

@@ -2,7 +2,7 @@ using System.Formats.Nrbf;
 
 namespace Mendwell;
 
-/// <summary>Reads an [MS-NRBF] stream. The stream can choose among the game's own serializable classes for its root, and nothing else.</summary>
+/// <summary>Reads an [MS-NRBF] stream into the game's own serializable types. It can name no others.</summary>
 public static class NrbfReader
 {
     private static readonly Dictionary<string, Type> Roots = typeof(NrbfReader).Assembly.GetExportedTypes()

@@ -1,4 +1,4 @@
-using System.Buffers;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Text;
 
@@ -11,17 +11,18 @@ public sealed class NrbfWriter
     internal const int LibraryId = 2;
     private const int RootId = 1;
 
-    private readonly ArrayBufferWriter<byte> buffer = new();
     private readonly Queue<(IReferenceShape Shape, object Value, int Id)> pending = [];
     private readonly Dictionary<Shape, int> described = [];
+    private byte[] buffer = [];
+    private int written;
     private int lastId;
 
-    internal ReadOnlySpan<byte> Bytes => buffer.WrittenSpan;
+    internal ReadOnlySpan<byte> Bytes => buffer.AsSpan(0, written);
 
     /// <summary>The bytes are good until the next call.</summary>
     public ReadOnlySpan<byte> Serialize(object root)
     {
-        buffer.ResetWrittenCount();
+        written = 0;
         pending.Clear();
         described.Clear();
         lastId = LibraryId;
@@ -44,17 +45,18 @@ public sealed class NrbfWriter
     internal int NewId() => ++lastId;
 
     /// <summary>The format is little-endian, as is every machine the game runs on.</summary>
-    internal void Put<T>(T value) where T : unmanaged => PutBytes(MemoryMarshal.AsBytes(new ReadOnlySpan<T>(in value)));
+    internal void Put<T>(T value) where T : unmanaged => MemoryMarshal.Write(Take(Unsafe.SizeOf<T>()), in value);
 
-    internal void PutBytes(ReadOnlySpan<byte> bytes) => buffer.Write(bytes);
+    internal void PutBytes(ReadOnlySpan<byte> bytes) => bytes.CopyTo(Take(bytes.Length));
 
     internal void PutText(string text)
     {
         int length = Encoding.UTF8.GetByteCount(text);
-        for (; length >= 0x80; length >>= 7)
-            Put((byte)(length | 0x80));
-        Put((byte)length);
-        Encoding.UTF8.GetBytes(text, buffer);
+        int rest = length;
+        for (; rest >= 0x80; rest >>= 7)
+            Put((byte)(rest | 0x80));
+        Put((byte)rest);
+        Encoding.UTF8.GetBytes(text, Take(length));
     }
 
     internal void Begin(RecordKind kind, int id)
@@ -90,5 +92,13 @@ public sealed class NrbfWriter
         int id = NewId();
         Begin(RecordKind.Reference, id);
         pending.Enqueue((shape, value, id));
+    }
+
+    private Span<byte> Take(int count)
+    {
+        written += count;
+        if (written > buffer.Length)
+            Array.Resize(ref buffer, 2 * written);
+        return buffer.AsSpan(written - count, count);
     }
 }

@@ -71,5 +71,13 @@ public struct MoneyData
         };
     }
 
+    public readonly void VisualAmount_Test()
+    {
+        Supply.Print(VisualAmount, "green");
+        Supply.Print(VisualAmount_Tinified, "red");
+        for (int line = 0; line < 2; line++)
+            Supply.Print("------------------------", "white");
+    }
+
     private static string Suffix(string[] table, int period) => table[Math.Min(period, table.Length - 1)];
 }

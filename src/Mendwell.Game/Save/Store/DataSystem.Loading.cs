@@ -54,7 +54,7 @@ public sealed partial class DataSystem
 
     private void OnNoFile()
     {
-        if (isStandIn)
+        if (holdsGame)
         {
             PlayWithoutFile(mayReplaceFile: true);
             return;

@@ -22,7 +22,8 @@ public sealed partial class DataSystem : IAPIData
     static DataSystem()
     {
         Runtime.AtLaunch(() => instance = new DataSystem());
-        HandlerCensus.Track("saves", () => [("OnSaved", instance.OnSaved.ListenerCount), ("OnSave", HandlerCensus.CountOf(instance.onSave))]);
+        HandlerCensus.Track(
+            "saves", () => [("OnSaved", instance.OnSaved.ListenerCount), ("OnSave", HandlerCensus.CountOf(instance.onSave))]);
     }
 
     private DataSystem() { }
@@ -83,7 +84,7 @@ public sealed partial class DataSystem : IAPIData
     public void Delete() => data.saved.Init();
 
     /// <summary>The file was deleted on purpose: the next load starts a new game.</summary>
-    internal void ForgetFile() => isAheadOfFile = isStandIn = false;
+    internal void ForgetFile() => holdsGame = isAheadOfFile = isStandIn = false;
 
     private void Notify()
     {

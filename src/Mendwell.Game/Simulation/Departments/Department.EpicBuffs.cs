@@ -10,9 +10,10 @@ public static partial class Department
         .ToDictionary(type => type, type => EpicBuffID.Department_0_R_AND_D + (int)type);
 
     /// <summary>The buff that makes each department's workers faster.</summary>
-    public static readonly IReadOnlyDictionary<DepartmentData.Type, EpicBuffID> dic_idBuff_attentionSpeed = Enum
-        .GetValues<DepartmentData.Type>()
-        .ToDictionary(type => type, type => type < 0 ? EpicBuffID.Robotic_Assistance_Reception : EpicBuffID.Department_0_Manager + (int)type);
+    public static readonly IReadOnlyDictionary<DepartmentData.Type, EpicBuffID> dic_idBuff_attentionSpeed =
+        Enum.GetValues<DepartmentData.Type>().ToDictionary(
+            type => type,
+            type => type < 0 ? EpicBuffID.Robotic_Assistance_Reception : EpicBuffID.Department_0_Manager + (int)type);
 
     public static float EpicBuff_Subsidy => Data.Get.EpicBuffFraction(EpicBuffID.Labor_Subsidy);
 

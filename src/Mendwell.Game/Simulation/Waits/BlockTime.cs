@@ -49,8 +49,9 @@ public static class BlockTime
     /// <summary>Counts one watched ad.</summary>
     public static void Reduce(Kind kind, float seconds)
     {
+        TimeSpan gain = TimeSpan.FromSeconds(seconds);
         if (TryGet(kind, out BlockTimeItemModel item))
-            StoreAndSave(item with { Start = item.Start.AddSeconds(-seconds), End = item.End.AddSeconds(-seconds), AdsSeen = item.AdsSeen + 1 });
+            StoreAndSave(item with { Start = item.Start - gain, End = item.End - gain, AdsSeen = item.AdsSeen + 1 });
     }
 
     public static int GetCurrentGemsFinalizer(Kind kind) =>

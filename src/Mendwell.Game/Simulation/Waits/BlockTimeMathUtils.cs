@@ -30,7 +30,9 @@ public static class BlockTimeMathUtils
         if (seconds < Data_Time.SECONDS_MINUTE)
             return seconds;
 
-        float unit = seconds >= Data_Time.SECONDS_DAY ? Data_Time.SECONDS_DAY : seconds >= SecondsHour ? SecondsHour : Data_Time.SECONDS_MINUTE;
+        float unit = seconds >= Data_Time.SECONDS_DAY ? Data_Time.SECONDS_DAY
+            : seconds >= SecondsHour ? SecondsHour
+            : Data_Time.SECONDS_MINUTE;
         return MathF.Floor(seconds / unit * 2) / 2 * unit;
     }
 

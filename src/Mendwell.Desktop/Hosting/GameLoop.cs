@@ -69,6 +69,12 @@ internal sealed class GameLoop : IDisposable
     {
         App.SetFocus(true);
         Runtime.Frame();
+        if (App.WantedScreenshot is { } file)
+        {
+            App.WantedScreenshot = null;
+            Log.Guard(renderer.Screenshot, Path.Join(Runtime.Host.Files.Location, file));
+        }
+
         if (GameTime.Frame % Math.Max(App.RenderInterval, 1) == 0)
         {
             renderer.Draw();

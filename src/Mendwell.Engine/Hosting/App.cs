@@ -10,6 +10,7 @@ public static class App
         StandingStill = null;
         HasFocus = true;
         WantsToQuit = false;
+        WantedScreenshot = null;
         TargetFrameRate = 0;
         RenderInterval = 1;
         RenderScale = 1;
@@ -33,6 +34,9 @@ public static class App
     public static bool HasFocus { get; private set; }
 
     public static bool WantsToQuit { get; private set; }
+
+    /// <summary>A file of the data folder, into which a host that draws writes its next frame before it clears this.</summary>
+    public static string? WantedScreenshot { get; set; }
 
     /// <summary>Frames a second that the host aims for; 0 is as many as it can.</summary>
     public static int TargetFrameRate { get; set; }

@@ -47,4 +47,6 @@ public static partial class Change
     public static bool ToBool(int t) => t == 1;
 
     public static bool ToBool<T>(T t) => t is true;
+
+    public static ConsoleKey ToKeyCode(string key, bool ignoreCase = true) => Enum.Parse<ConsoleKey>(key, ignoreCase);
 }

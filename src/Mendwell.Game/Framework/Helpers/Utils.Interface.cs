@@ -57,6 +57,13 @@ public static partial class Utils
         Supply.ClearChilds(tr_scrollviewContainer);
     }
 
+    /// <summary>Has the window write a picture of its next frame into the data folder.</summary>
+    public static void TakeScreenShot()
+    {
+        App.WantedScreenshot = FormattableString.Invariant($"Captura_{GameTime.Now:yyyy-MM-dd_HH-mm-ss}.png");
+        Log.Info(App.WantedScreenshot);
+    }
+
     /// <summary>Puts an animator on game time.</summary>
     public static void Handle_Animator(Animator animator) => animator.Unscaled = false;
 }

@@ -8,6 +8,9 @@ public static class Scene
     private const int FramesBlockedAfterLoad = 3;
     private const int FramesUntilAbandoned = 10;
 
+    private static readonly Lock lock_first = new();
+    private static readonly List<Node> list_scene_root_objs = [];
+
     /// <summary>Blocks input while the scene loads, and refuses one that is loaded already.</summary>
     public static IEnumerator Add(string name)
     {
@@ -62,11 +65,15 @@ public static class Scene
     /// <summary>The first such component in a scene. Null when there is none or the scene is not loaded.</summary>
     public static T? First<T>(string scene, out T? component) where T : class
     {
-        component = null;
-        IReadOnlyList<Node> roots = SceneLoader.Find(scene)?.Roots ?? Array.Empty<Node>();
-        for (int i = 0; component is null && i < roots.Count; i++)
-            component = roots[i].Find<T>();
-        return component;
+        lock (lock_first)
+        {
+            list_scene_root_objs.AddRange(SceneLoader.Find(scene)?.Roots ?? Array.Empty<Node>());
+            component = null;
+            foreach (Node root in list_scene_root_objs)
+                component ??= root.Find<T>();
+            list_scene_root_objs.Clear();
+            return component;
+        }
     }
 
     // A routine ends with its owner. A screen that opens another and closes must not leave the game blocked.

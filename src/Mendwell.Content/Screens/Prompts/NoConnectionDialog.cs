@@ -15,6 +15,6 @@ internal static class NoConnectionDialog
             btn_reset = PushButton("Retry", Tone.Sky, Lettering(44).As(out var retry)),
             text_bnt_reset = retry,
         };
-        return dialog.Show(screen, Hero(Icon(Icons.Offline), 300), screen.text_message, screen.btn_reset);
+        return dialog.Show(screen, Icon(Icons.Offline, 260), screen.text_message, screen.btn_reset);
     }
 }

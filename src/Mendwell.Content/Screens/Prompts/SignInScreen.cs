@@ -10,14 +10,11 @@ internal static class SignInScreen
 
     public static Node Build()
     {
-        Button guest = PushButton("Guest", Tone.Yellow, Icon(Icons.Play, 84), Lettering(76).OneLine().As(out var play)).Sized(620, 176);
+        Button guest = PushButton("Guest", Tone.Yellow, Icon(Icons.Play, 84), Lettering(76).OneLine().As(out var play)).Sized(560, 168);
         Button android = PushButton("Android", Tone.White, Lettering().As(out var androidLabel));
         Button apple = PushButton("Apple", Tone.White, Lettering().As(out var appleLabel));
-        RectNode invitation = Column(
-            Display(42).Named("Tagline").Says("signin_tagline"),
-            Pile(guest).Sized(620, 176).With(Pulse(0.035f, 1.4f)),
-            android,
-            apple).Spaced(22).Anchored(Align.Bottom, 0, 56).Sized(980, 0).Fitted();
+        RectNode invitation = Column(Pile(guest).Sized(560, 168).With(Pulse(0.035f, 1.4f)), android, apple)
+            .Anchored(Align.Bottom, 0, 50).Sized(560, 0).Fitted();
 
         var frame = new ScreenFrame(SortOrders.SignIn);
         frame.Surface.Active = false;

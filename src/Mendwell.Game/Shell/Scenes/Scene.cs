@@ -2,7 +2,7 @@ using ZKT.Scenes;
 
 namespace Service;
 
-/// <summary>Adds and removes scenes, and answers what is loaded. The questions allocate nothing, so they may be asked every frame.</summary>
+/// <summary>Adds and removes scenes, and answers what is loaded. The questions allocate nothing, so ask them every frame.</summary>
 public static class Scene
 {
     private const int FramesBlockedAfterLoad = 3;

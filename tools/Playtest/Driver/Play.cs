@@ -59,7 +59,8 @@ public sealed partial class Play : IDisposable
     public Play Wait(double seconds) => Frames((int)Math.Round(seconds / HeadlessHost.FrameSeconds));
 
     /// <summary>Gives up after <paramref name="seconds"/> on the game's clock.</summary>
-    public Play WaitUntil(Func<bool> condition, double seconds = Patience, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+    public Play WaitUntil(
+        Func<bool> condition, double seconds = Patience, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         TryWait(condition, seconds) ? this : throw Failure($"Waited {seconds} s in vain for {what}.");
 
     public Play WaitForScene(string name, double seconds = Patience) => WaitUntil(() => HasScene(name), seconds, $"the scene {name}");

@@ -19,7 +19,8 @@ public sealed record Shot(string Name, Func<PlaySetup, Play> Arrange)
         .OrderBy(shot => shot.Name, StringComparer.Ordinal);
 
     /// <summary>A tree on its own, with no game behind it, once it has run for a while.</summary>
-    public static Shot Of(string name, Func<Node> build, double seconds = 1) => new(name, setup => Play.Showing(build, setup).Wait(seconds));
+    public static Shot Of(string name, Func<Node> build, double seconds = 1) =>
+        new(name, setup => Play.Showing(build, setup).Wait(seconds));
 
     /// <summary>Models on their own, from the game's angle. <paramref name="zoom"/> is half the view's height in world units.</summary>
     public static Shot OfWorld(string name, Func<Node> build, float zoom = 10, Vector3 centre = default, double seconds = 1) =>

@@ -66,7 +66,8 @@ public static partial class Script
 
     private static Vector2 Point(string x, string y) => new(Number(x), Number(y));
 
-    private static float Number(string word) => float.TryParse(word, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number)
-        ? number
-        : throw new PlayException($"\"{word}\" is not a number.");
+    private static float Number(string word) =>
+        float.TryParse(word, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number)
+            ? number
+            : throw new PlayException($"\"{word}\" is not a number.");
 }

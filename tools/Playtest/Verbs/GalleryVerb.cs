@@ -10,7 +10,7 @@ internal static class GalleryVerb
         string prefix = arguments.Text("--only") ?? "";
         Shot[] shots = [.. Shot.All.Where(shot => shot.Name.StartsWith(prefix, StringComparison.Ordinal))];
         if (shots.Length == 0)
-            throw new PlayException($"No shot begins with \"{prefix}\". There are: {string.Join(", ", Shot.All.Select(shot => shot.Name))}");
+            throw new PlayException($"No shot begins with \"{prefix}\": {string.Join(", ", Shot.All.Select(shot => shot.Name))}");
 
         PlaySetup setup = arguments.Setup;
         var watch = Stopwatch.StartNew();

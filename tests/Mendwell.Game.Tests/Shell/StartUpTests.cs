@@ -84,6 +84,21 @@ public class StartUpTests
     }
 
     [Fact]
+    public void A_welcome_back_ends_in_a_burst_whose_icon_saves_as_it_lands()
+    {
+        using var game = Started().Relaunch();
+        game.Find<Bootstrap>()!.forceDisplayWelcomeOffline = true;
+        List<string> heard = [];
+        Mixer.ShotPlayed += clip => heard.Add(clip.Name);
+        game.SignIn().WaitForSceneToGo("Modal_Loading");
+        SceneLoader.Unload("Modal_Welcome");
+
+        game.WaitUntil(() => heard.Exists(name => name.EndsWith("Earn_Money_Welcome", StringComparison.Ordinal)));
+        DateTime savedAt = Service.Data.Get.updatedAt;
+        game.WaitUntil(() => Service.Data.Get.updatedAt > savedAt, 3);
+    }
+
+    [Fact]
     public void A_missing_snapshot_starts_over_and_asks_again()
     {
         using var game = Started();

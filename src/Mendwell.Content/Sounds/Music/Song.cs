@@ -78,8 +78,9 @@ internal sealed class Song
                 void Sound(int[] chord, float from, float quavers)
                 {
                     float start = When(bar, from);
+                    float seconds = Span(from, quavers) * backing.Ring;
                     for (int i = 0; i < chord.Length; i++)
-                        tape.Note(start + i * backing.Strum, backing.Timbre, chord[i], Span(from, quavers) * backing.Ring, gain, backing.Pan);
+                        tape.Note(start + i * backing.Strum, backing.Timbre, chord[i], seconds, gain, backing.Pan);
                 }
             }
         }

@@ -19,7 +19,8 @@ internal static class Timbres
 
     public static readonly Timbre Piano = new(0.004f, 0.18f, [.. Plucked(9, 0.12f, 1.6f), new(1.002f, 0.2f, 1.2f)]);
 
-    public static readonly Timbre ElectricPiano = new(0.006f, 0.2f, new(1, 1, 1.2f), new(2, 0.35f, 2.2f), new(3, 0.12f, 4), new(7, 0.05f, 14));
+    public static readonly Timbre ElectricPiano =
+        new(0.006f, 0.2f, new(1, 1, 1.2f), new(2, 0.35f, 2.2f), new(3, 0.12f, 4), new(7, 0.05f, 14));
 
     // Small speakers cannot play a bass note itself; the overtones let the ear fill it in.
     public static readonly Timbre Bass = new(0.008f, 0.09f, new(1, 1, 4), new(2, 0.6f, 6), new(3, 0.3f, 10), new(4, 0.14f, 16));

@@ -1,0 +1,34 @@
+using static EPointer.Level.Level;
+
+namespace Mendwell;
+
+/// <summary>Makes the building's centre of control and its balloon open the hospital overview.</summary>
+public sealed class LevelManager : Module
+{
+    public required WorldManager manager_world;
+
+    public void OpenLevelModal()
+    {
+        Service.Audio.Play(GeneralSounds._1_Abrir_Pantalla);
+        Service.Scene.Add(SceneData.ManagerModal).Coroutine();
+    }
+
+    protected override void OnCreate() => manager_world.OnChangeLevel += OnChangeLevel;
+
+    protected override void OnSubscription(bool condition) => condition.Subscribe(ref Service.Data.OnSave, OnSave);
+
+    private void OnChangeLevel(Pointer level)
+    {
+        foreach (InteractableComponent prop in Supply.Components(Level_ParentManagerInteractables(level), out InteractableComponent[] _))
+            prop.OnInteraction += OpenLevelModal;
+        RefreshIconBalloon(level);
+    }
+
+    private void OnSave() => RefreshIconBalloon(manager_world.last_pointer_level);
+
+    private void RefreshIconBalloon(Pointer? level)
+    {
+        if (level.Exists())
+            Level_IconBalloon(level).OnPressButtonContainer = OpenLevelModal;
+    }
+}

@@ -19,6 +19,8 @@ public static class Configuration
     {
         data_departments = [ReceptionTable.Reception(), .. DepartmentTable.All()],
         ui = UiLook.Create(),
+        runtimeAnimCtrl_human = Poses.Controller,
+        runtimeAnimCtrl_humanDecoration = Poses.Controller,
         material = new MaterialData(Materials.Outdoors, Materials.Indoors, Materials.VehicleLight, Materials.VehicleLightOff),
         prefabs = Templates.Create(),
         audio = new AudioData(SoundEffects.All),

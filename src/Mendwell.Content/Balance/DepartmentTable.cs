@@ -38,6 +38,8 @@ public static class DepartmentTable
         priceToBuild = row.Build,
         workers_department = [new(0), .. row.Hires.Select(price => new DepartmentData.WorkerDep(price))],
         BlockTime_New_Worker = Data_BlockTime.NewWorkerOf((DepartmentData.Type)index),
+        prefab_worker = Staffing.Worker,
+        prefab_workerModel = Cast.Doctor(index),
         seats_perWorker = [2, 3, 4, 6],
         camera_zoom = new Vector2(12, 45 + 4.5f * index),
         stat = new Idle_Stats

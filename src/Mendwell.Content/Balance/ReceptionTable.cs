@@ -10,21 +10,24 @@ public static class ReceptionTable
         type = Department_Reception,
         BlockTime_New_Worker = Data_BlockTime.Type.new_worker_reception,
         maxLevelWorkers = 20,
+        prefab_worker = Staffing.Worker,
         seats_perWorker = [4, 6, 8, 10, 12],
         workers =
         [
-            Desk(Department_0, hire: 0, training: 15, seconds: 10),
-            Desk(Department_0, hire: 40, training: 100, seconds: 10),
-            Desk(Department_2, hire: 2e6, training: 2e5, seconds: 9),
-            Desk(Department_5, hire: 2e11, training: 2e10, seconds: 8),
-            Desk(Department_8, hire: 3e17, training: 3e16, seconds: 7),
+            Desk(0, Department_0, hire: 0, training: 15, seconds: 10),
+            Desk(1, Department_0, hire: 40, training: 100, seconds: 10),
+            Desk(2, Department_2, hire: 2e6, training: 2e5, seconds: 9),
+            Desk(3, Department_5, hire: 2e11, training: 2e10, seconds: 8),
+            Desk(4, Department_8, hire: 3e17, training: 3e16, seconds: 7),
         ],
         spr_mainIcon = Icons.Desk,
         subUI = new DepartmentData.SubUI(Icons.Up, Icons.Receptionist, Icons.Training),
     };
 
-    private static ReceptionDepartmentData.Worker Desk(DepartmentData.Type needs, double hire, double training, float seconds) => new()
+    private static ReceptionDepartmentData.Worker Desk(
+        int index, DepartmentData.Type needs, double hire, double training, float seconds) => new()
     {
+        pref_worker = Cast.Receptionist(index),
         departmentRequiredToBuy = needs,
         addWorkerPrice = hire,
         base_LevelUp_price = training,

@@ -24,8 +24,10 @@ public static class Templates
         // Cars.
 
         // People.
+        pref_humans = Cast.Patients,
 
         // Balloons.
+        pref_iconElement_item = Balloons.IconElement,
 
         // Reward cards.
     };

@@ -11,6 +11,7 @@ public static class GameCatalogue
         AudioScene.Register(catalogue);
         CameraScene.Register(catalogue);
         MapScene.Register(catalogue);
+        DayScene.Register(catalogue);
         TopBar.Register(catalogue);
         EffectScenes.Register(catalogue);
         Configuration.Register(catalogue);

@@ -7,7 +7,11 @@ public sealed class Pointer(params IEnumerable<SceneObject?> slots) : Component
 {
     private SceneObject?[] _store = [.. slots];
 
-    public SceneObject? this[int index] => _store[index];
+    public SceneObject? this[int index]
+    {
+        get => _store[index];
+        set => _store[index] = value;
+    }
 
     /// <summary>A builder fills the slots through this, and leaves out those it has nothing for.</summary>
     public SceneObject? this[Enum slot]

@@ -1,5 +1,5 @@
-using static EPointer.Environment.Environment;
-using static EPointer.Route.Route;
+using EPointer.Environment;
+using EPointer.Route;
 using Status = Mendwell.VehicleComponent.Status;
 
 namespace Mendwell;
@@ -16,7 +16,7 @@ public sealed class DecorationManager : Module
 
     public VehicleComponent? vehicle_trashTruck { get; private set; }
 
-    private Pointer Route => Environment_TrashTruckRoute(manager_world.last_pointer_environment!);
+    private Pointer Route => manager_world.last_pointer_environment!.Environment_TrashTruckRoute();
 
     protected override void OnSubscription(bool condition) => condition.Subscribe(ref DayManager.OnPassNextDay, GenerateTrashTruck);
 
@@ -25,7 +25,7 @@ public sealed class DecorationManager : Module
         if (vehicle_trashTruck.Exists() || !manager_world.ExistEnvironment)
             return;
 
-        Node node = pref_vehicle_trashTruck.Create(tr_parent_decorations, Route_ParkEntry(Route).First.Position, Quaternion.Identity);
+        Node node = pref_vehicle_trashTruck.Create(tr_parent_decorations, Route.Route_ParkEntry().First.Position, Quaternion.Identity);
         VehicleComponent truck = vehicle_trashTruck = node.Get<VehicleComponent>()!;
         truck.CurrentStatus = Status.Parking;
         truck.comp_movement.OnReachFinalPoint += () => DoTrashTruckBehaviour(truck);

@@ -1,4 +1,4 @@
-using static EPointer.Environment.Environment;
+using EPointer.Environment;
 
 namespace Mendwell;
 
@@ -19,9 +19,9 @@ public sealed class TransitManager : Module, IUpdater<IUpdate>, IUpdater<ILazyUp
 
     public int count_vehicle { get; private set; }
 
-    public PointsComponent PedestrianTransitPoint => Environment_PedestrianTransit(pointer_environment);
+    public PointsComponent PedestrianTransitPoint => pointer_environment.Environment_PedestrianTransit();
 
-    public PointsComponent VehicleTransitPoint => Environment_VehicleTransit(pointer_environment);
+    public PointsComponent VehicleTransitPoint => pointer_environment.Environment_VehicleTransit();
 
     public void SetHumanExitPoint(HumanComponent human) => human.SetExitPosition(Get.Any(PedestrianTransitPoint.Points).Position);
 

@@ -1,7 +1,7 @@
+using EPointer.Environment;
+using EPointer.Route;
 using IdleMath;
 using static System.FormattableString;
-using static EPointer.Environment.Environment;
-using static EPointer.Route.Route;
 using Status = Mendwell.VehicleComponent.Status;
 
 namespace Mendwell;
@@ -9,8 +9,6 @@ namespace Mendwell;
 /// <summary>Ambulances come while a bay is free, wait to be tapped, pay a share of the income and drive off.</summary>
 public sealed class AmbulanceManager : Module, IUpdater<IUpdate_3>
 {
-    public const string KeyInteraction = "OnAmbulanceInteraction";
-
     public required Pointer p_map;
     public required GeneratorComponent generator;
     public float exitSpeedAddition = 1;
@@ -68,14 +66,14 @@ public sealed class AmbulanceManager : Module, IUpdater<IUpdate_3>
 
     private void OnChangeEnvironment(Pointer environment)
     {
-        pointer_ambulanceRoute = Environment_AmbulanceRoute(environment);
-        generator.SetPoints(Environment_AmbulanceSpawn(environment));
-        points_park = Route_Parks(pointer_ambulanceRoute).PointsWithPoints;
+        pointer_ambulanceRoute = environment.Environment_AmbulanceRoute();
+        generator.SetPoints(environment.Environment_AmbulanceSpawn());
+        points_park = pointer_ambulanceRoute.Route_Parks().PointsWithPoints;
         Array.Resize(ref park_vehiclesSlots, Math.Max(park_vehiclesSlots.Length, points_park.Length));
         foreach (VehicleComponent ambulance in list_ambulances)
             ambulance.comp_movement.SetAndMoveToEndPoint(BayOf(ambulance).FirstWithPoint);
         foreach (VehicleComponent ambulance in list_exit_ambulances)
-            ambulance.comp_movement.SetAndMoveToEndPoint(Route_ParkExit(pointer_ambulanceRoute));
+            ambulance.comp_movement.SetAndMoveToEndPoint(pointer_ambulanceRoute.Route_ParkExit());
     }
 
     private void OnGenerate(Node node)
@@ -137,7 +135,7 @@ public sealed class AmbulanceManager : Module, IUpdater<IUpdate_3>
 
     private void Cast_OnAmbulanceInteraction()
     {
-        Middleware.Invoke_Publish(KeyInteraction);
+        Middleware.Invoke_Publish(Key.OnAmbulanceInteraction);
         OnAmbulanceInteraction?.Invoke();
     }
 }

@@ -2,5 +2,5 @@ namespace Service;
 
 public static class Buss
 {
-    public static BussManager Manager => BussManager.BusKey.Dispatch<BussManager>()!;
+    public static BussManager Manager => Key.BussManager.Dispatch<BussManager>()!;
 }

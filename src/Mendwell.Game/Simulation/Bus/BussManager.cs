@@ -1,5 +1,5 @@
-using static EPointer.Environment.Environment;
-using static EPointer.Route.Route;
+using EPointer.Environment;
+using EPointer.Route;
 using Status = Mendwell.VehicleComponent.Status;
 
 namespace Mendwell;
@@ -7,9 +7,6 @@ namespace Mendwell;
 /// <summary>The bus that follows a VIP's visit: it comes, waits for the player's answer and leaves.</summary>
 public sealed partial class BussManager : Module, IUpdater<IUpdate>
 {
-    public const string BusKey = "BussManager";
-    public const string KeyPatients = "AdsManager.Get_AskAds_Buss";
-
     /// <summary>The upper end is left out.</summary>
     public static readonly (int X, int Y) RANGE_HUMANS_TO_GENERATE = (25, 60);
 
@@ -33,7 +30,7 @@ public sealed partial class BussManager : Module, IUpdater<IUpdate>
 
     public bool IsBussReady => vehicle is { IsAlive: true, CurrentStatus: Status.Parking, comp_movement.ReachFinalPoint: true };
 
-    private Pointer Route => Environment_BussRoute(manager_world.last_pointer_environment!);
+    private Pointer Route => manager_world.last_pointer_environment!.Environment_BussRoute();
 
     public static int GetRandomGenerationOfHumans() => Rng.Range(RANGE_HUMANS_TO_GENERATE.X, RANGE_HUMANS_TO_GENERATE.Y);
 
@@ -53,8 +50,8 @@ public sealed partial class BussManager : Module, IUpdater<IUpdate>
 
     protected override void OnSubscription(bool condition)
     {
-        BusKey.Store(Self, condition);
-        Middleware<int>.Subscribe_Publish(condition, KeyPatients, RefreshHumansToGenerate);
+        Key.BussManager.Store(Self, condition);
+        Middleware<int>.Subscribe_Publish(condition, Key.Get_AskAds_Buss, RefreshHumansToGenerate);
         condition.Subscribe(ref manager_world.OnChangeEnvironment, OnChangeEnvironment);
         condition.Subscribe(ref generator.onCreate, OnGenerateBuss);
         this.Subscribe(condition);
@@ -62,16 +59,16 @@ public sealed partial class BussManager : Module, IUpdater<IUpdate>
             WANT_GEN_BUSS = false;
     }
 
-    private static void OnVehicleInteract() => Middleware<AskAdType>.Invoke_Publish("HUD.OpenTemporalScene", AskAdType.buss);
+    private static void OnVehicleInteract() => Middleware<AskAdType>.Invoke_Publish(Key.HUD_OpenTemporalScene, AskAdType.buss);
 
     private BussManager Self() => this;
 
     private void OnChangeEnvironment(Pointer environment)
     {
-        generator.SetPoints(Environment_BussSpawn(environment));
-        Pointer route = Environment_BussRoute(environment);
+        generator.SetPoints(environment.Environment_BussSpawn());
+        Pointer route = environment.Environment_BussRoute();
         vehicle?.comp_movement.SetAndMoveToEndPoint(
-            vehicle.CurrentStatus == Status.Exit ? Route_ParkExit(route) : Bays.First(route).FirstWithPoint);
+            vehicle.CurrentStatus == Status.Exit ? route.Route_ParkExit() : Bays.First(route).FirstWithPoint);
     }
 
     private void OnGenerateBuss(Node node)

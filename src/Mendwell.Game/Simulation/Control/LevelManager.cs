@@ -1,4 +1,4 @@
-using static EPointer.Level.Level;
+using EPointer.Level;
 
 namespace Mendwell;
 
@@ -19,7 +19,7 @@ public sealed class LevelManager : Module
 
     private void OnChangeLevel(Pointer level)
     {
-        foreach (InteractableComponent prop in Supply.Components(Level_ParentManagerInteractables(level), out InteractableComponent[] _))
+        foreach (InteractableComponent prop in Supply.Components(level.Level_ParentManagerInteractables(), out InteractableComponent[] _))
             prop.OnInteraction += OpenLevelModal;
         RefreshIconBalloon(level);
     }
@@ -29,6 +29,6 @@ public sealed class LevelManager : Module
     private void RefreshIconBalloon(Pointer? level)
     {
         if (level.Exists())
-            Level_IconBalloon(level).OnPressButtonContainer = OpenLevelModal;
+            level.Level_IconBalloon().OnPressButtonContainer = OpenLevelModal;
     }
 }

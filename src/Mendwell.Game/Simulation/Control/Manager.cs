@@ -1,4 +1,4 @@
-using static EPointer.Level.Level;
+using EPointer.Level;
 using Kind = Mendwell.DepartmentData.Type;
 
 namespace Service;
@@ -8,7 +8,7 @@ public static class Manager
 {
     private const Data_BlockTime.Type Wait = Data_BlockTime.Type.new_department;
 
-    public static Node Zone => Level_ParentManagerInteractables(World.Last_Level).Children[0];
+    public static Node Zone => World.Last_Level.Level_ParentManagerInteractables().Children[0];
 
     public static string Title => Translate.Text("center_of_control");
 
@@ -27,7 +27,7 @@ public static class Manager
     public static bool CanPurchaseNextDepartment =>
         (int)NextDepartment < Department.DepartmentsLenght - 1 && CanPay_PriceToBuildDepartment(NextDepartment);
 
-    public static bool Is_Hint => "OnCurrentHint".GetState(out string? hint) && hint != "nothing";
+    public static bool Is_Hint => Key.OnCurrentHint.GetState(out string? hint) && hint != "nothing";
 
     public static bool Display_HUD_Hint_Alert => Is_Hint || (IsBlockTime ? IsBlockTimeAndDone : CanPurchaseNextDepartment);
 

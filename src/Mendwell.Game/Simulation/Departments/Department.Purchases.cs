@@ -4,21 +4,17 @@ namespace Service;
 
 public static partial class Department
 {
-    public const string KeyLevelUp = "PressedUpgrade_LevelUp";
-    public const string KeyNextTier = "OnPassToNextDepartmentTier";
-    public const string KeyBoost = "OnDepartment_Boost";
-
     public static void Action_PressedUpgrade_LevelUp(Kind type)
     {
         if (IsMaxLevel(type) || !Pay(Cost_LevelUp(type)))
             return;
 
-        Middleware.Invoke_Publish(KeyLevelUp);
+        Middleware.Invoke_Publish(Key.PressedUpgrade_LevelUp);
         if (NextLevel(type) == Next_Tier_Level(type))
         {
             Vibrations.Vibrate(50);
             Audio.Play(GeneralSounds._29_Siguiente_nivel_de_Departamento);
-            Middleware.Invoke_Publish(KeyNextTier);
+            Middleware.Invoke_Publish(Key.OnPassToNextDepartmentTier);
         }
 
         Component(type).OnPressedUpgrade(DepartmentData.Upgrades.LevelUp);
@@ -57,7 +53,7 @@ public static partial class Department
         Audio.Play(GeneralSounds._10_Button_General);
         Component(type).OnPressedUpgrade(DepartmentData.Upgrades.BoostWorker);
         Middleware.Invoke_Publish(Key.RefreshTotalIncomePerMinute);
-        Middleware<Kind>.Invoke_Publish(KeyBoost, type);
+        Middleware<Kind>.Invoke_Publish(Key.OnDepartment_Boost, type);
     }
 
     private static bool Pay(double price) => Data.Get.PayCurrency(new MoneyData(price));

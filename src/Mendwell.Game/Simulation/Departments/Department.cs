@@ -1,8 +1,8 @@
 using System.Globalization;
+using EPointer.DepartmentInfo;
+using EPointer.Level;
 using IdleMath;
 using static System.FormattableString;
-using static EPointer.DepartmentInfo.DepartmentInfo;
-using static EPointer.Level.Level;
 using Kind = Mendwell.DepartmentData.Type;
 
 namespace Service;
@@ -10,19 +10,17 @@ namespace Service;
 /// <summary>The rules of the departments: what each one is, earns and costs, and its three purchases.</summary>
 public static partial class Department
 {
-    public const string KeyType_UI = "Type_UI";
-
     public static int DepartmentsLenght => Local.Get.data_departments.Length;
 
-    public static DepartmentsManager Manager => Middleware<DepartmentsManager>.Invoke_Publish(DepartmentsManager.KeyManager)!;
+    public static DepartmentsManager Manager => Middleware<DepartmentsManager>.Invoke_Publish(Key.DepartmentsManager)!;
 
-    public static Node EntryPoint => Level_EntryPoint(World.Last_Level);
+    public static Node EntryPoint => World.Last_Level.Level_EntryPoint();
 
     /// <summary>The department that the department screen shows.</summary>
     public static Kind Type_UI
     {
-        get => KeyType_UI.GetState(out Kind type_ui) ? type_ui : Kind.Department_0;
-        set => KeyType_UI.DispatchState(value);
+        get => Key.Type_UI.GetState(out Kind type_ui) ? type_ui : Kind.Department_0;
+        set => Key.Type_UI.DispatchState(value);
     }
 
     public static string Level_Title => Translate.Text("level") + ":";
@@ -40,7 +38,7 @@ public static partial class Department
     public static DepartmentComponent Component(Kind type) => Manager[type];
 
     public static Node Zone(Kind type) =>
-        DepartmentInfo_TransformDepInfo(Level_Departments(World.Last_Level).Points[(int)type].Get<Pointer>()!);
+        World.Last_Level.Level_Departments().Points[(int)type].Get<Pointer>()!.DepartmentInfo_TransformDepInfo();
 
     public static IEnumerator OpenModal(Kind type)
     {

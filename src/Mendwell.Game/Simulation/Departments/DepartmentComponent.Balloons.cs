@@ -54,7 +54,7 @@ public sealed partial class DepartmentComponent
         Node point = IsReception
             ? pointer_departmentInfo.Transform(EPointerDepartmentInfo.TRANSFORM_ICON_BALLOON)
             : NextRoom.Transform(EPointerRoomPoint.TRANSFORM_ICON_BALLOON);
-        comp_iconBalloon.InitalPosition = comp_iconBalloon.Node.Position = point.Position;
+        comp_iconBalloon.InitalPosition = point.Position;
     }
 
     private void AddBalloonIcons()

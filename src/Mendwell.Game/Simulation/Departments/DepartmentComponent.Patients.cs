@@ -1,4 +1,4 @@
-using static EPointer.DepartmentInfo.DepartmentInfo;
+using EPointer.DepartmentInfo;
 using Pose = Mendwell.HumanComponent.AnimatorParams;
 
 namespace Mendwell;
@@ -6,7 +6,6 @@ namespace Mendwell;
 public sealed partial class DepartmentComponent
 {
     public const int QTY_WAIT_CONGESTION = 2;
-    public const string KeyWaiters = "GetWaiters";
 
     /// <summary>How far either way from a waiting point a patient may stand.</summary>
     public float radiusArea = 5;
@@ -29,7 +28,7 @@ public sealed partial class DepartmentComponent
 
     private WorkerComponent? FreeWorker => Array.Find(workers, static worker => worker.IsAvailableToWork);
 
-    private Node[] SeatPoints => DepartmentInfo_PointsSeat(pointer_departmentInfo).Points;
+    private Node[] SeatPoints => pointer_departmentInfo.DepartmentInfo_PointsSeat().Points;
 
     public void TryAddHuman(HumanComponent human)
     {
@@ -66,7 +65,7 @@ public sealed partial class DepartmentComponent
     public void SetHumanRandomPositionInWaitArea(HumanComponent human, bool goInstant)
     {
         var offset = new Vector3(Get.MinusMax(radiusArea), human.Node.Position.Y, Get.MinusMax(radiusArea));
-        Node point = Get.Any(DepartmentInfo_PointsWaitArea(pointer_departmentInfo).Points);
+        Node point = Get.Any(pointer_departmentInfo.DepartmentInfo_PointsWaitArea().Points);
         human.SetPosition(point.Position + offset);
         if (goInstant)
             human.Warp(point.Position + offset, point.Rotation);
@@ -81,7 +80,7 @@ public sealed partial class DepartmentComponent
         if (seats > seat_humanSlots.Length)
             Array.Resize(ref seat_humanSlots, seats);
 
-        foreach (Node point in DepartmentInfo_PointsSeat(place).Points.AsSpan(0, seats))
+        foreach (Node point in place.DepartmentInfo_PointsSeat().Points.AsSpan(0, seats))
         {
             if (point.Children.Count == 0)
                 point.AddChild(data.prefab_seats.Build().At(-Vector3.UnitZ, yaw: 180));
@@ -110,8 +109,8 @@ public sealed partial class DepartmentComponent
         if (!inited)
             return;
 
-        Relay.DispatchState((Type, KeyWaiters), GetWaiters);
-        Relay.DispatchState(KeyWaiters, (Type, GetWaiters));
+        Relay.DispatchState((Type, Key.GetWaiters), GetWaiters);
+        Relay.DispatchState(Key.GetWaiters, (Type, GetWaiters));
     }
 
     private bool TryLeaveWaitArea(HumanComponent human)

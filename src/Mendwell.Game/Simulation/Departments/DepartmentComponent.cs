@@ -1,4 +1,4 @@
-using static EPointer.DepartmentInfo.DepartmentInfo;
+using EPointer.DepartmentInfo;
 
 namespace Mendwell;
 
@@ -31,7 +31,7 @@ public sealed partial class DepartmentComponent : Module, IUpdater<IUpdate_2>, I
 
     private SavedData.Department Record => Service.Data.Get[Type];
 
-    private Node[] WorkPoints => DepartmentInfo_PointsWorker(pointer_departmentInfo).Points;
+    private Node[] WorkPoints => pointer_departmentInfo.DepartmentInfo_PointsWorker().Points;
 
     public void Init(Pointer place, DepartmentData departmentData)
     {
@@ -50,7 +50,7 @@ public sealed partial class DepartmentComponent : Module, IUpdater<IUpdate_2>, I
         pointer_departmentInfo = place;
         RefreshSeats(place);
         Node.Position = place.Node.Position;
-        tr_parent_departmentStatus.Position = DepartmentInfo_TransformDepInfo(place).Position;
+        tr_parent_departmentStatus.Position = place.DepartmentInfo_TransformDepInfo().Position;
         RefreshWorkers();
         if (!IsReception)
             StartRoutine(LoadTierDepartmentAsync());

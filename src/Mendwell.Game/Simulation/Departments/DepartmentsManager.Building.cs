@@ -1,6 +1,6 @@
+using EPointer.DepartmentInfo;
+using EPointer.Level;
 using static System.FormattableString;
-using static EPointer.DepartmentInfo.DepartmentInfo;
-using static EPointer.Level.Level;
 
 namespace Mendwell;
 
@@ -14,7 +14,7 @@ public sealed partial class DepartmentsManager
     public void OnChangeLevel(Pointer level)
     {
         pointer_level = level;
-        screens = [.. Level_ParentTVs(level).FindAll<Label>()];
+        screens = [.. level.Level_ParentTVs().FindAll<Label>()];
         if (!inited)
             AddReception();
 
@@ -22,11 +22,11 @@ public sealed partial class DepartmentsManager
         Log.Info(Invariant($"Building level {built}, {Length} departments"));
 
         // The record can be a stage ahead of this building; the load that follows adds the rest.
-        while (Length < Math.Min(built + 1, Level_Departments(level).Lenght))
+        while (Length < Math.Min(built + 1, level.Level_Departments().Lenght))
             AddDepartment();
         CameraManager.__SetZoom(list_departments[^1].data.camera_zoom);
 
-        MoveIn(department_reception, Level_Reception(level), OnInteractReception, OpenReceptionModal);
+        MoveIn(department_reception, level.Level_Reception(), OnInteractReception, OpenReceptionModal);
         foreach (DepartmentComponent department in list_departments)
             MoveIn(department, PlaceOf((int)department.Type), () => OnInteractDepartment(department), () => OpenModal(department));
         list_departments[^1].CheckBlockTime_Department();
@@ -37,13 +37,13 @@ public sealed partial class DepartmentsManager
     private static void MoveIn(DepartmentComponent department, Pointer place, Action onTap, Action onBalloon)
     {
         department.OnChangeLevel(place);
-        DepartmentInfo_InteractableDepartment(place).OnInteraction += onTap;
+        place.DepartmentInfo_InteractableDepartment().OnInteraction += onTap;
         department.comp_iconBalloon.OnPressButtonContainer = onBalloon;
         department.CheckIconBalloon_Position();
         department.CheckBlockTime_New_Worker();
     }
 
-    private Pointer PlaceOf(int index) => Level_Departments(pointer_level).Points[index].Get<Pointer>()!;
+    private Pointer PlaceOf(int index) => pointer_level.Level_Departments().Points[index].Get<Pointer>()!;
 
     private void AddReception()
     {
@@ -51,7 +51,7 @@ public sealed partial class DepartmentsManager
         department_reception = CreateRoom();
         department_reception.OnWorkerAvailable += CallNextNumber;
         department_reception.OnFinishActivity += OnFinishActivityReception;
-        department_reception.Init(Level_Reception(pointer_level), Service.Local.Get.Department(DepartmentData.Type.Department_Reception));
+        department_reception.Init(pointer_level.Level_Reception(), Service.Local.Get.Department(DepartmentData.Type.Department_Reception));
     }
 
     private void AddDepartment()

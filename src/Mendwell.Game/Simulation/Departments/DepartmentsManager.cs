@@ -5,11 +5,6 @@ namespace Mendwell;
 /// <summary>Owns the departments and the reception: hands them patients, sums their income and opens their screens.</summary>
 public sealed partial class DepartmentsManager : Module
 {
-    public const string KeyManager = "DepartmentsManager";
-    public const string KeyAddWorker = "DM.AddWorker";
-    public const string KeyReception = "DepartmentManager.ReceptionComponent";
-    public const string KeyAttended = "OnDepartmentAttended";
-
     public required Pointer p_map;
     public required Template pref_department;
     public required Node tr_parent_department;
@@ -80,10 +75,10 @@ public sealed partial class DepartmentsManager : Module
 
     protected override void OnSubscription(bool condition)
     {
-        Middleware<DepartmentsManager>.Subscribe_Publish(condition, KeyManager, Self);
+        Middleware<DepartmentsManager>.Subscribe_Publish(condition, Key.DepartmentsManager, Self);
         Middleware.Subscribe_Publish(condition, Key.RefreshTotalIncomePerMinute, RefreshTotalIncomePerMinute);
-        Middleware<DepartmentData.Type>.Subscribe_Publish(condition, KeyAddWorker, OnPressUpgrade_AddWorker);
-        KeyReception.Store(Reception, condition);
+        Middleware<DepartmentData.Type>.Subscribe_Publish(condition, Key.DM_AddWorker, OnPressUpgrade_AddWorker);
+        Key.ReceptionComponent.Store(Reception, condition);
         condition.Subscribe(ref manager_world.OnChangeLevel, OnChangeLevel);
     }
 
@@ -112,7 +107,7 @@ public sealed partial class DepartmentsManager : Module
 
     private void OnFinishActivityDepartment(DepartmentData.Type type)
     {
-        Middleware<DepartmentData.Type>.Invoke_Publish(KeyAttended, type);
+        Middleware<DepartmentData.Type>.Invoke_Publish(Key.OnDepartmentAttended, type);
         OnDepartmentAttended?.Invoke(type);
     }
 

@@ -5,8 +5,6 @@ namespace Mendwell;
 /// <summary>A doctor, who adds to a patient's debt, or a reception desk, which turns the debt into money.</summary>
 public sealed class WorkerComponent : Component
 {
-    public const string KeyCampaignPayment = "OnAdsCampaign_Buff_X2_Buyed";
-
     private static readonly GeneralSounds[] PaymentSounds =
         [GeneralSounds._11_Cobrar_Recepcion_1, GeneralSounds._12_Cobrar_Recepcion_2, GeneralSounds._13_Cobrar_Recepcion_3];
 
@@ -154,7 +152,7 @@ public sealed class WorkerComponent : Component
         audio_reception_work_done.PlayOnce(Service.Audio.Get(Get.Any(PaymentSounds)));
         this[VFX.Dollar].Play();
         if (Service.Data.Get.IsBenefitFromAdsCampaign)
-            Middleware.Invoke_Publish(KeyCampaignPayment);
+            Middleware.Invoke_Publish(Key.OnAdsCampaign_Buff_X2_Buyed);
         Service.Data.Get.EarnCurrency_Reception(human.SpendedMoney);
         Service.Data.Save();
     }

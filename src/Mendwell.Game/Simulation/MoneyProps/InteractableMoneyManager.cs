@@ -5,7 +5,6 @@ namespace Mendwell;
 /// <summary>Money trees and vending machines: each pays once when tapped and then rests, also across restarts.</summary>
 public sealed class InteractableMoneyManager : Module, IUpdater<ILazyUpdate>
 {
-    public const string KeyInteraction = "OnMoneyInteraction";
     public const string Tree = "tree";
     public const string VendingMachine = "vending_machine";
 
@@ -110,7 +109,7 @@ public sealed class InteractableMoneyManager : Module, IUpdater<ILazyUpdate>
 
     private void Cast_OnMoneyInteraction()
     {
-        Middleware.Invoke_Publish(KeyInteraction);
+        Middleware.Invoke_Publish(Key.OnMoneyInteraction);
         OnMoneyInteraction?.Invoke();
     }
 

@@ -1,13 +1,11 @@
 using System.Globalization;
-using static EPointer.Park.Park;
+using EPointer.Park;
 
 namespace Service;
 
 /// <summary>The car park's two upgrades: more places, and more cars a minute.</summary>
 public static partial class Parking
 {
-    public const string KeyBoost = "OnParking_Boost";
-
     public static int Level
     {
         get => Data.Get.currentParking;
@@ -45,13 +43,13 @@ public static partial class Parking
     public static bool IsBlockTime_New_Parking => BlockTime.Exist(Data_BlockTime.Type.new_parking);
 
     /// <summary>The panel at the gate, where the camera looks.</summary>
-    public static Node Totem => Park_Interactable(World.Last_Parking).Node;
+    public static Node Totem => World.Last_Parking.Park_Interactable().Node;
 
     public static void Upgrade_Boost()
     {
         Boost++;
         Data.Save();
-        Middleware.Invoke_Publish(KeyBoost);
+        Middleware.Invoke_Publish(Key.OnParking_Boost);
     }
 
     public static IEnumerator? Initialize_GenerateRandomVehicles() =>

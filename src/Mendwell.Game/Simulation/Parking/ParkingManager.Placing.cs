@@ -1,5 +1,5 @@
-using static EPointer.Park.Park;
-using static EPointer.Route.Route;
+using EPointer.Park;
+using EPointer.Route;
 using Status = Mendwell.VehicleComponent.Status;
 
 namespace Mendwell;
@@ -53,8 +53,8 @@ public sealed partial class ParkingManager
     private void OnChangeParking(Pointer park)
     {
         pointer_park = park;
-        Supply.Components(Park_Route(park).Node, out pointerRoutes);
-        points_park = [.. pointerRoutes.SelectMany(lane => Route_Parks(lane).PointsWithPoints)];
+        Supply.Components(park.Park_Route().Node, out pointerRoutes);
+        points_park = [.. pointerRoutes.SelectMany(lane => lane.Route_Parks().PointsWithPoints)];
         Array.Resize(ref park_vehicles, Math.Max(park_vehicles.Length, points_park.Length));
         undergroundSlots = Service.Parking.ParkingData.GetUndergroundSlotsQty(Service.Parking.Level);
 
@@ -64,7 +64,7 @@ public sealed partial class ParkingManager
                 PlaceCar(car);
         }
 
-        Park_Interactable(park).OnInteraction = OpenModal;
+        park.Park_Interactable().OnInteraction = OpenModal;
         OnSave();
         Service.BlockTime.Place(Data_BlockTime.Type.new_parking, park.Transform(EPointerPark.TRANSFORM_BLOCKTIME));
     }
@@ -75,8 +75,8 @@ public sealed partial class ParkingManager
         PointsComponent? slot = SlotOf(car);
         car.comp_movement.SetAndMoveToEndPoint(car.CurrentStatus switch
         {
-            Status.Entry => Park_Entry(pointer_park),
-            Status.Exit => Park_Exit(pointer_park),
+            Status.Entry => pointer_park.Park_Entry(),
+            Status.Exit => pointer_park.Park_Exit(),
             _ => (slot ?? Bays.First(UndergroundRoute)).FirstWithPoint,
         });
 

@@ -1,4 +1,4 @@
-using static EPointer.Park.Park;
+using EPointer.Park;
 using Status = Mendwell.VehicleComponent.Status;
 
 namespace Mendwell;
@@ -46,7 +46,7 @@ public sealed partial class ParkingManager
         if (point != WaitPoints.Last || !movement.ReachFinalPoint || !CanPark)
             return;
 
-        movement.Set(Park_Entry(pointer_park).Points);
+        movement.Set(pointer_park.Park_Entry().Points);
         list_wait_vehicles.Remove(car);
         if (CanParkInVisualPark)
             park_vehicles[RandomFreeSlot()] = car;
@@ -60,7 +60,7 @@ public sealed partial class ParkingManager
     private void LetPatientsOut(VehicleComponent car)
     {
         bool underground = list_underground_vehicles.Contains(car);
-        Node door = underground ? Park_HumanElevator(pointer_park) : car.Node;
+        Node door = underground ? pointer_park.Park_HumanElevator() : car.Node;
         HumanManager humans = p_map.Get<HumanManager>(EPointerMap.HumanManager);
         humans.GenerateHumanByVehicle(car, door, underground);
         if (Service.Data.Get.EpicBuffFraction(EpicBuffData.EpicBuffID.Family_Marketing) >= Rng.Value)

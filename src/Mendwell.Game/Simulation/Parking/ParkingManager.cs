@@ -1,5 +1,5 @@
 using System.Globalization;
-using static EPointer.Park.Park;
+using EPointer.Park;
 using Status = Mendwell.VehicleComponent.Status;
 
 namespace Mendwell;
@@ -7,10 +7,6 @@ namespace Mendwell;
 /// <summary>Runs the car park: the queue, the slots, the underground, and how full it is.</summary>
 public sealed partial class ParkingManager : Module, IUpdater<IUpdate>, IUpdater<ILazyUpdate>
 {
-    public const string KeyUsage = "OnParkingUsageUI";
-    public const string KeyParked = "OnParkingSlotsUI";
-    public const string KeyTotal = "OnTotalParks";
-
     public required Pointer p_map;
 
     private readonly List<VehicleComponent> list_wait_vehicles = [];
@@ -33,9 +29,9 @@ public sealed partial class ParkingManager : Module, IUpdater<IUpdate>, IUpdater
 
     public bool CanWait => list_wait_vehicles.Count < WaitPoints.Lenght;
 
-    public Pointer UndergroundRoute => Park_Underground(pointer_park);
+    public Pointer UndergroundRoute => pointer_park.Park_Underground();
 
-    private PointsComponent WaitPoints => Park_Wait(pointer_park);
+    private PointsComponent WaitPoints => pointer_park.Park_Wait();
 
     public void AddVehicle(VehicleComponent car)
     {
@@ -89,10 +85,10 @@ public sealed partial class ParkingManager : Module, IUpdater<IUpdate>, IUpdater
             Step(list_exit_vehicles[i]);
 
         int total = undergroundSlots + points_park.Length;
-        Park_TextMesh_Panel(pointer_park).Text = Math.Max(total - parkedQty, 0).ToString(CultureInfo.InvariantCulture);
-        KeyUsage.DispatchState(parkedQty * 100 / total);
-        KeyParked.DispatchState(parkedQty);
-        KeyTotal.DispatchState(total);
+        pointer_park.Park_TextMesh_Panel().Text = Math.Max(total - parkedQty, 0).ToString(CultureInfo.InvariantCulture);
+        Key.OnParkingUsageUI.DispatchState(parkedQty * 100 / total);
+        Key.OnParkingSlotsUI.DispatchState(parkedQty);
+        Key.OnTotalParks.DispatchState(total);
     }
 
     protected override void OnCreate() => p_map.Get<WorldManager>(EPointerMap.WorldManager).OnChangeParking += OnChangeParking;
@@ -115,6 +111,6 @@ public sealed partial class ParkingManager : Module, IUpdater<IUpdate>, IUpdater
     private void OnSave()
     {
         if (pointer_park.Exists())
-            Level_IconBalloon(pointer_park).OnPressButtonContainer = OnPress_BalloonContainer;
+            pointer_park.Level_IconBalloon().OnPressButtonContainer = OnPress_BalloonContainer;
     }
 }

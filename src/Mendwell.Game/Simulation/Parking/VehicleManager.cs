@@ -1,13 +1,11 @@
+using EPointer.Park;
 using IdleMath;
-using static EPointer.Park.Park;
 
 namespace Mendwell;
 
 /// <summary>Sends customers' cars to the car park, as often as the parking boost says and while the queue has room.</summary>
 public sealed class VehicleManager : Module, IUpdater<IUpdate>, IDoorChecker
 {
-    public const string KeyInterval = "Vehicle.OnIntervalChange";
-
     public readonly List<VehicleComponent> list_vehicles = [];
     public required Pointer p_map;
     public required GeneratorComponent comp_generator;
@@ -57,9 +55,9 @@ public sealed class VehicleManager : Module, IUpdater<IUpdate>, IDoorChecker
         comp_generator.OnIntervalChange.Subscribe(condition, OnIntervalChange);
     }
 
-    private static void OnIntervalChange(Vector2 range) => KeyInterval.DispatchState(range);
+    private static void OnIntervalChange(Vector2 range) => Key.Vehicle_OnIntervalChange.DispatchState(range);
 
-    private void OnChangeParking(Pointer park) => comp_generator.SetPoints(Park_SpawnPoint(park));
+    private void OnChangeParking(Pointer park) => comp_generator.SetPoints(park.Park_SpawnPoint());
 
     private void OnSaved()
     {

@@ -1,6 +1,6 @@
 using System.Globalization;
-using static EPointer.Level.Level;
-using static EPointer.Park.Park;
+using EPointer.Level;
+using EPointer.Park;
 
 namespace Mendwell;
 
@@ -27,7 +27,7 @@ public sealed partial class HumanManager : Module, IUpdater<IUpdate_3>, IDoorChe
     public ActionSuscriber<string> OnClientsBuyingUI { get; } = new("0");
 
     public Vector3 RandomLineEntry =>
-        pointer_level.Exists() ? Utils.GetRandomLinearPos(Level_EntryPoint(pointer_level).Position, linearPosEntry) : Vector3.Zero;
+        pointer_level.Exists() ? Utils.GetRandomLinearPos(pointer_level.Level_EntryPoint().Position, linearPosEntry) : Vector3.Zero;
 
     public Node __GetClientsParentTransform => generator.parentInstances;
 
@@ -44,7 +44,7 @@ public sealed partial class HumanManager : Module, IUpdater<IUpdate_3>, IDoorChe
 
     public void GenerateHumanByBuss(VehicleComponent vehicle)
     {
-        if (Park_BussPoint(World.last_pointer_parking!) is not { } point)
+        if (World.last_pointer_parking!.Park_BussPoint() is not { } point)
             return;
 
         HumanComponent human = Generate(point);

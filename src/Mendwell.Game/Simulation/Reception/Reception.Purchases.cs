@@ -4,8 +4,6 @@ namespace Service;
 
 public static partial class Reception
 {
-    public const string KeyTrained = "OnReceptionBuyBoostWorker";
-
     public static float Percent_Buff_ProviderAgreement => Data.Get.EpicBuffFraction(EpicBuffData.EpicBuffID.Provider_Agreement);
 
     public static bool IsBlockTime_NewWorker => BlockTime.Exist(LocalData.BlockTime_New_Worker);
@@ -57,6 +55,6 @@ public static partial class Reception
         Audio.Play(GeneralSounds._9_Button_General_3);
         SavedData.workerLevels[i]++;
         Data.Save();
-        Middleware.Invoke_Publish(KeyTrained);
+        Middleware.Invoke_Publish(Key.OnReceptionBuyBoostWorker);
     }
 }

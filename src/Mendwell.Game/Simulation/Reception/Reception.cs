@@ -1,4 +1,4 @@
-using static EPointer.Level.Level;
+using EPointer.Level;
 using Kind = Mendwell.DepartmentData.Type;
 
 namespace Service;
@@ -6,9 +6,9 @@ namespace Service;
 /// <summary>The rules of the reception desks. A slot is a desk's place, hired or not, counted from 0.</summary>
 public static partial class Reception
 {
-    public static Node Reception_Zone => Level_Reception(World.Last_Level).Node;
+    public static Node Reception_Zone => World.Last_Level.Level_Reception().Node;
 
-    public static DepartmentComponent Component => DepartmentsManager.KeyReception.Dispatch<DepartmentComponent>()!;
+    public static DepartmentComponent Component => Key.ReceptionComponent.Dispatch<DepartmentComponent>()!;
 
     public static ReceptionDepartmentData LocalData => (ReceptionDepartmentData)Local.Get.Department(Kind.Department_Reception);
 

@@ -95,6 +95,9 @@ public static class BlockTime
         return balloon;
     }
 
+    /// <summary>Puts the kind's balloon at a point and lets it rest there.</summary>
+    public static void Place(Kind kind, Node point) => Generate(kind, point.Position)?.InitalPosition = point.Position;
+
     public static IEnumerator OpenUI(Kind kind) => Middleware<Kind>.Invoke_IEnumerator(Key.BlockTimeManager_OpenUI, kind);
 
     // Asked every frame by the balloons; unlike ToString, this boxes nothing.

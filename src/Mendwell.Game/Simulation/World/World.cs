@@ -3,7 +3,7 @@ namespace Service;
 /// <summary>The world that stands and its three parts.</summary>
 public static class World
 {
-    public static WorldManager Get => WorldManager.BusKey.Dispatch<WorldManager>()!;
+    public static WorldManager Get => Key.WorldManager.Dispatch<WorldManager>()!;
 
     public static Pointer Last_Environment => Get.last_pointer_environment!;
 
@@ -21,7 +21,5 @@ public static class World
 
     public static WorldData GetWorldData(int index) => Local.Get.data_worlds[index];
 
-    public static void Change_NextWorld() => NextPart(WorldParts.Environment);
-
-    internal static void NextPart(WorldParts part) => Map.Get<WorldManager>(EPointerMap.WorldManager).NextPart(part);
+    public static void Change_NextWorld() => Map.Get<WorldManager>(EPointerMap.WorldManager).NextPart(WorldParts.Environment);
 }

@@ -26,7 +26,7 @@ public sealed partial class WorldManager
 
     private void MoveToNextWorld()
     {
-        // LATER: let the icons in flight arrive
+        UIFollowComponent.ArriveAll();
         Node.Scene!.Roots[0].Active = false;
 
         ref SavedData saved = ref Service.Data.Get;

@@ -3,8 +3,6 @@ namespace Mendwell;
 /// <summary>Builds the world from its three parts, swaps a part when the hospital grows, and tells the other managers.</summary>
 public sealed partial class WorldManager : Module
 {
-    public const string BusKey = "WorldManager";
-
     public Pointer? last_pointer_environment;
     public Pointer? last_pointer_parking;
     public Pointer? last_pointer_level;
@@ -48,7 +46,7 @@ public sealed partial class WorldManager : Module
         Middleware<WorldParts>.Subscribe_Publish(condition, Key.World_Manager_NextPart, NextPart);
         condition.Subscribe(ref OnChangeLevel, _OnChangeLevel);
         Service.Data.OnSaved.Subscribe_Void(condition, OnSaved);
-        BusKey.Store(Get_WorldManager, condition);
+        Key.WorldManager.Store(Get_WorldManager, condition);
     }
 
     private static Task<Node?> LoadPart(string key, Node parent) =>

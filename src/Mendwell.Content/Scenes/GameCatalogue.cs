@@ -14,6 +14,7 @@ public static class GameCatalogue
         DayScene.Register(catalogue);
         TopBar.Register(catalogue);
         EffectScenes.Register(catalogue);
+        Rooms.Register(catalogue);
         Configuration.Register(catalogue);
         return catalogue;
     }

@@ -12,6 +12,7 @@ public static class GameCatalogue
         CameraScene.Register(catalogue);
         MapScene.Register(catalogue);
         DayScene.Register(catalogue);
+        Towns.Register(catalogue);
         TopBar.Register(catalogue);
         EffectScenes.Register(catalogue);
         Rooms.Register(catalogue);

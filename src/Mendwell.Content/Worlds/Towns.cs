@@ -1,0 +1,40 @@
+namespace Mendwell.Content;
+
+/// <summary>The six worlds' surroundings, as the templates that the world manager loads.</summary>
+public static class Towns
+{
+    public static void Register(Catalogue catalogue)
+    {
+        foreach (int world in Enumerable.Range(0, GeneralScriptableData.MaxWorlds))
+            catalogue.AddTemplate(Data_Addressables.World.Prefab(world), () => Build(world));
+    }
+
+    public static Node Build(int world)
+    {
+        Node town = new Node("Town").With(Scenery(world), TownWalks.Pavements());
+        Node trees = town.AddChild(new Node("Money trees").With(TownPlan.MoneyTrees.Select(at => MoneyTree.Build().At(at))));
+        return town.With(new Pointer
+        {
+            [EPointerEnvironment.POINTS_AMBULANCE_SPAWNPOINT] = Below(TownRoutes.AmbulanceSpawn()),
+            [EPointerEnvironment.POINTER_ROUTE_AMBULANCE] = Below(TownRoutes.Ambulance()),
+            [EPointerEnvironment.POINTS_BUSS_SPAWNPOINT] = Below(TownRoutes.BusSpawn()),
+            [EPointerEnvironment.POINTER_ROUTE_BUSS] = Below(TownRoutes.Bus()),
+            [EPointerEnvironment.POINTER_ROUTE_TRASH_TRUCK] = Below(TownRoutes.TrashTruck()),
+            [EPointerEnvironment.POINTS_PEDESTRIAN_TRANSIT] = Below(TownWalks.Doors()),
+            [EPointerEnvironment.POINTS_VEHICLE_TRANSIT] = Below(TownRoutes.PassingLanes()),
+            [EPointerEnvironment.TRANSFORM_PARENT_INTERACTABLES_MONEY] = trees,
+        });
+
+        Component Below(Component part)
+        {
+            town.AddChild(part.Node);
+            return part;
+        }
+    }
+
+    private static Node Scenery(int world) => Model.Shared(world, kit => kit
+        .Tile(new(0, TownPlan.RoadLevel, 0), new(1000, 1000), Palette.Grass)
+        .Tile(new(0, TownPlan.GroundLevel, Site.EastboundLane), new(1000, 18), Palette.Road)
+        .Tile(new(-76, TownPlan.GroundLevel, -5), new(24, 62), Palette.Road)
+        .Tile(new(48, TownPlan.GroundLevel, -25.5f), new(36, 37), Palette.Road)).ToNode("Scenery");
+}

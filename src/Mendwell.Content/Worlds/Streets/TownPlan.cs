@@ -43,5 +43,5 @@ public static class TownPlan
 
     /// <summary>The middle of a block.</summary>
     public static Vector3 Centre(int column, int row) =>
-        new((column - 0.5f) * Spacing, 0, row * Pitch + Block / 2 + (row < 0 ? FarKerb + Street : Site.Kerb));
+        new((column - 0.5f) * Spacing, 0, row * Spacing + Block / 2 + (row < 0 ? FarKerb + Street : Site.Kerb));
 }

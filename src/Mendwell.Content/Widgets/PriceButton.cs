@@ -23,4 +23,8 @@ public sealed class PriceButton : RectNode
 
     /// <summary>The currency and the amount together.</summary>
     public RectNode Price { get; }
+
+    /// <summary>Adds the component through which a screen renders this button and hears it.</summary>
+    public T Driven<T>() where T : PurchaseButton, new() =>
+        Add(new T { Title = Title, Value = Value, IconValue = Currency, Button = Button });
 }

@@ -22,4 +22,7 @@ public sealed class StatTile : RectNode
     public TextUI Title { get; } = Caption(SmallestText).Left().Named("Title");
 
     public TextUI Value { get; } = Figure(38).Left().Named("Value");
+
+    /// <summary>Adds the component through which a screen writes to this tile.</summary>
+    public T Driven<T>() where T : StatusLine, new() => Add(new T { Title = Title, Value = Value, ValueIcon = Picture });
 }

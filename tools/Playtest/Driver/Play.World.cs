@@ -1,0 +1,67 @@
+using EPointer.DepartmentInfo;
+using EPointer.Level;
+
+namespace Mendwell.Playtest;
+
+public sealed partial class Play
+{
+    private const int MostDrags = 40;
+    private const int SamplesAcross = 8;
+
+    public static T Manager<T>() where T : Component => Service.World.Map.Node.Find<T>()!;
+
+    /// <summary>Drags the world until the point is near the middle of the screen, or the camera goes no further.</summary>
+    public Play LookAt(Vector3 point)
+    {
+        float reach = App.ScreenSize.X / 4;
+        for (int drag = 0; drag < MostDrags; drag++)
+        {
+            Vector2 gap = Centre - ScreenPointOf(point);
+            if (gap.Length() < reach / 2)
+                break;
+
+            Vector2 step = gap * Math.Min(1, reach / gap.Length());
+            Vector2 grip = Samples(Centre, reach).First(sample => !PointerDispatcher.IsOverInterface(sample));
+            Drag(grip, grip + step, seconds: 0.1);
+            if (Vector2.Distance(gap, Centre - ScreenPointOf(point)) < 1)
+                break;
+        }
+
+        return this;
+    }
+
+    /// <summary>Brings a thing of the world into view and taps it where nothing else is in the way.</summary>
+    public Play TapProp(InteractableComponent prop)
+    {
+        PickBox box = prop.Node.Find<PickBox>()!;
+        LookAt(box.WorldBounds.Centre);
+        foreach (Vector2 sample in Samples(ScreenPointOf(box.WorldBounds.Centre), App.ScreenSize.X / 4))
+        {
+            bool isClear = Sight.IsOnScreen(sample) && !PointerDispatcher.IsOverInterface(sample);
+            if (isClear && PickBox.At(sample)?.Node.FindAbove<InteractableComponent>() == prop)
+                return Tap(sample);
+        }
+
+        throw Failure($"{prop} cannot be tapped.");
+    }
+
+    public Play TapDepartment(int index) => Open(
+        Service.Department.Component((DepartmentData.Type)index).pointer_departmentInfo.DepartmentInfo_InteractableDepartment(),
+        SceneData.DepartmentModal);
+
+    public Play TapReception() =>
+        Open(Service.World.Last_Level.Level_Reception().DepartmentInfo_InteractableDepartment(), SceneData.ReceptionModal);
+
+    public Play TapParking() => Open(Service.Parking.Totem.Get<InteractableComponent>()!, SceneData.ParkingModal);
+
+    public Play TapControl() => Open(Service.Manager.Zone.Get<InteractableComponent>()!, SceneData.ManagerModal);
+
+    /// <summary>A grid of screen points, from the middle outward.</summary>
+    private static IEnumerable<Vector2> Samples(Vector2 middle, float reach) =>
+        from x in Enumerable.Range(-SamplesAcross, 2 * SamplesAcross + 1)
+        from y in Enumerable.Range(-SamplesAcross, 2 * SamplesAcross + 1)
+        orderby x * x + y * y
+        select middle + new Vector2(x, y) * (reach / SamplesAcross);
+
+    private Play Open(InteractableComponent place, string screen) => TapProp(place).WaitForScene(screen).Wait(0.5);
+}

@@ -34,8 +34,9 @@ public sealed partial class Play
     public Play TapProp(InteractableComponent prop)
     {
         PickBox box = prop.Node.Find<PickBox>()!;
-        LookAt(box.WorldBounds.Centre);
-        foreach (Vector2 sample in Samples(ScreenPointOf(box.WorldBounds.Centre), App.ScreenSize.X / 4))
+        Vector3 middle = box.Node.ToWorld(box.Box.Centre);
+        LookAt(middle);
+        foreach (Vector2 sample in Samples(ScreenPointOf(middle), App.ScreenSize.X / 4))
         {
             bool isClear = Sight.IsOnScreen(sample) && !PointerDispatcher.IsOverInterface(sample);
             if (isClear && PickBox.At(sample)?.Node.FindAbove<InteractableComponent>() == prop)

@@ -1,0 +1,60 @@
+using QVRN.Manager;
+
+namespace Mendwell;
+
+/// <summary>What lies over the world for the whole run: the way into every screen, the quests and the offers.</summary>
+public sealed partial class HudModalManager : ModalManagerBase, IUpdater<IUpdate>, IUpdater<ILazyUpdate>
+{
+    public required Button btn_change_world;
+    public required Button btn_admin;
+    public required Button btn_settings;
+    public required Button btn_gems_shop;
+    public required Button btn_epic_buff;
+    public required Button btn_ad_campaigns;
+    public required HUD_UI_DisplayerManager manager_displayer;
+
+    public override string SceneName => SceneData.SCENE_HUD;
+
+    private static bool IsMultiTouch => Touches.Count > 1;
+
+    public void OpenScene(string name)
+    {
+        if (IsMultiTouch)
+            return;
+
+        Service.Audio.Play(GeneralSounds._1_Abrir_Pantalla);
+        if (Service.Scene.Contains(name))
+            return;
+
+        StartRoutine(Service.Scene.Add(name));
+        if (name == SceneData.Director)
+            Service.Audio.Play(GeneralSounds._30_Sonidos_Ofertas);
+    }
+
+    void IUpdater<IUpdate>.OnUpdate() => manager_displayer.Render_CanvasGroups();
+
+    void IUpdater<ILazyUpdate>.OnUpdate() => manager_displayer.Render_AdsContainer();
+
+    protected override void OnSubscription(bool condition)
+    {
+        this.Subscribe<IUpdate>(condition);
+        this.Subscribe<ILazyUpdate>(condition);
+        Middleware<Button>.Subscribe_Publish(condition, "Tutorial_Get_Button_ChangeWorld", GetButtonChangeWorld);
+        Middleware<Button>.Subscribe_Publish(condition, "HUD.GetButtonEpicBuff", GetButtonEpicBuff);
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        btn_change_world.Clicked += () => OpenScene(SceneData.Modal_ChangeWorld);
+        btn_settings.Clicked += () => OpenScene(SceneData.Modal_Settings);
+        btn_admin.Clicked += () => OpenScene(SceneData.ManagerModal);
+        btn_gems_shop.Clicked += () => OpenScene(SceneData.GemsShop);
+        btn_epic_buff.Clicked += () => OpenScene(SceneData.Modal_EpicBuffs);
+        btn_ad_campaigns.Clicked += () => OpenScene(SceneData.Modal_AdsCampaign);
+    }
+
+    private Button GetButtonChangeWorld() => btn_change_world;
+
+    private Button GetButtonEpicBuff() => btn_epic_buff;
+}

@@ -22,6 +22,7 @@ public static class Templates
         pref_part_uifx_status_face_happy = Bursts.HappyFace,
 
         // Cars.
+        pref_vehicles = CarBodies.All(),
 
         // People.
         pref_humans = Cast.Patients,

@@ -29,7 +29,8 @@ public static class WorldTable
     {
         stat_level = level,
         boost = boost,
-        Lenght = 10,
+        Lenght = CarParkPlan.Levels,
+        Parkings = CarParks.All(),
         undergroundSlots = [8, 16, 24, 34, 44, 56, 68, 82, 96, 112, 130, 150, 175, 200],
     };
 }

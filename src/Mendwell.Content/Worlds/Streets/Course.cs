@@ -35,6 +35,20 @@ public sealed class Course(Vector3 start, float yaw)
         return Arc(radius, float.RadiansToDegrees(angle)).Arc(radius, -float.RadiansToDegrees(angle));
     }
 
+    /// <summary>Straight on to an x, climbing or sinking to a height on the way.</summary>
+    public Course Slope(float x, float y)
+    {
+        position.Y = y;
+        return ToX(x);
+    }
+
+    /// <summary>The same way, backed along from its end.</summary>
+    public Course Reversed()
+    {
+        points.Reverse();
+        return this;
+    }
+
     public PointsComponent ToPoints(string name) => new Node(name).With(points).Add(new PointsComponent());
 
     private Course Straight(float distance)

@@ -1,3 +1,4 @@
+using static Mendwell.Content.RouteParts;
 using static Mendwell.Content.TownPlan;
 
 namespace Mendwell.Content;
@@ -54,21 +55,4 @@ internal static class TownRoutes
         "Passing lanes",
         new Course(new(-TownEnd, 0, Site.EastboundLane), Course.East).ToX(TownEnd).ToPoints("Eastbound"),
         new Course(new(TownEnd, 0, Site.WestboundLane), Course.West).ToX(-TownEnd).ToPoints("Westbound"));
-
-    private static PointsComponent Bay(Course arrival, Course departure) => Group("Bay", arrival.ToPoints("In"), departure.ToPoints("Out"));
-
-    private static PointsComponent Group(string name, params IEnumerable<PointsComponent> lists) =>
-        new Node(name).With(lists.Select(list => list.Node)).Add(new PointsComponent());
-
-    private static Pointer Route(string name, Course entry, Course exit, IEnumerable<PointsComponent> bays)
-    {
-        (PointsComponent wayIn, PointsComponent wayOut) = (entry.ToPoints("Entry"), exit.ToPoints("Exit"));
-        PointsComponent parks = Group("Bays", bays);
-        return new Node(name).With(wayIn.Node, wayOut.Node, parks.Node).Add(new Pointer
-        {
-            [EPointerRoute.POINTS_PARK_ENTRY] = wayIn,
-            [EPointerRoute.POINTS_PARK_EXIT] = wayOut,
-            [EPointerRoute.POINTS_PARKS] = parks,
-        });
-    }
 }

@@ -40,6 +40,7 @@ public static class DepartmentTable
         BlockTime_New_Worker = Data_BlockTime.NewWorkerOf((DepartmentData.Type)index),
         prefab_worker = Staffing.Worker,
         prefab_workerModel = Cast.Doctor(index),
+        prefab_seats = Seats.In(Palette.Departments[index]),
         seats_perWorker = [2, 3, 4, 6],
         camera_zoom = new Vector2(12, 45 + 4.5f * index),
         stat = new Idle_Stats

@@ -11,6 +11,7 @@ public static class ReceptionTable
         BlockTime_New_Worker = Data_BlockTime.Type.new_worker_reception,
         maxLevelWorkers = 20,
         prefab_worker = Staffing.Worker,
+        prefab_seats = Seats.In(Palette.Teal),
         seats_perWorker = [4, 6, 8, 10, 12],
         workers =
         [

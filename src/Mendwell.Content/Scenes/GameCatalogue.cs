@@ -17,6 +17,7 @@ public static class GameCatalogue
         HudScreen.Register(catalogue);
         EffectScenes.Register(catalogue);
         Rooms.Register(catalogue);
+        Hospital.Register(catalogue);
         Configuration.Register(catalogue);
         return catalogue;
     }

@@ -1,0 +1,97 @@
+using static Mendwell.Content.FloorPlan;
+
+namespace Mendwell.Content;
+
+/// <summary>The forecourt and the porch round the front door.</summary>
+public static class Entrance
+{
+    public const float DoorWidth = 8;
+    public const float DoorHeight = 4.8f;
+
+    /// <summary>Just inside the door, where patients gather on their way in and out.</summary>
+    public static readonly Vector3 Threshold = new(0, 0, 2);
+
+    public static readonly Color Paving = Color.Hex(0xe3e7f0);
+
+    /// <summary>The strokes of the name's letters, on a grid 2 wide and 4 tall.</summary>
+    private static readonly Dictionary<char, Vector2[][]> Letters = new()
+    {
+        ['M'] = [[new(-0.2f, 0), new(-0.2f, 4), new(1, 1.6f), new(2.2f, 4), new(2.2f, 0)]],
+        ['E'] = [[new(1.9f, 0), new(0.2f, 0), new(0.2f, 4), new(1.9f, 4)], [new(0.2f, 2), new(1.6f, 2)]],
+        ['N'] = [[new(0, 0), new(0, 4), new(2, 0), new(2, 4)]],
+        ['D'] = [[new(0, 0), new(0, 4), new(1.1f, 4), new(2, 3), new(2, 1), new(1.1f, 0), new(0, 0)]],
+        ['W'] = [[new(-0.4f, 4), new(0.2f, 0), new(1, 2.6f), new(1.8f, 0), new(2.4f, 4)]],
+        ['L'] = [[new(0.2f, 4), new(0.2f, 0), new(1.9f, 0)]],
+    };
+
+    public static Node Model() => BuildingPart.Shared("Entrance", part =>
+    {
+        Forecourt(part);
+        Porch(part);
+    });
+
+    private static void Forecourt(BuildingPart part)
+    {
+        (Vector3 corner, Vector3 opposite) = (new(-Site.PlotHalfWidth, 0, Site.ForecourtSouth), new(Site.PlotHalfWidth, 0, 0));
+        part.Declare(NavKind.Floor, corner, opposite)
+            .Chequer(corner, opposite, Paving, Paving.Darker(0.04f), 3.5f, 3.5f)
+            .Paint(new(-3.6f, 0, -6.2f), new(3.6f, 0, -0.4f), Palette.Teal.Darker(0.12f), layer: 1, radius: 0.6f);
+        part.Kit.Flat(new(0, 0.08f, -3.3f), Outline.Cross(3), Color.White).LightPool(new(0, 0, -3), new(18, 10), GardenFittings.LampGlow);
+
+        foreach (int side in (int[])[-1, 1])
+        {
+            foreach (float x in (float[])[11, 31, 51])
+                part.Put(GardenFittings.FlowerBox, new(side * x, 0, -1.3f));
+            foreach (float x in (float[])[16, 46])
+                part.Put(GardenFittings.Lamp, new(side * x, 0, -1.3f));
+            part.Put(GardenFittings.Bench, new(side * 22, 0, -1.4f)).Put(HallFittings.Bin, new(side * 26, 0, -1.3f));
+        }
+
+        part.Put(GardenFittings.Bicycles, new(-39, 0, -1.5f)).Put(GardenFittings.Bench, new(39, 0, -1.4f));
+    }
+
+    private static void Porch(BuildingPart part)
+    {
+        const float Half = CorridorWidth / 2;
+        const float Pier = Half + 0.6f - DoorWidth / 2;
+        const float Fascia = 2.1f;
+        part.Declare(NavKind.Wall, new(DoorWidth / 2, 0, -0.7f), new(Half + 0.6f, 0, 0.5f))
+            .Declare(NavKind.Wall, new(-DoorWidth / 2, 0, -0.7f), new(-Half - 0.6f, 0, 0.5f));
+        part.Kit.Surface(Materials.Indoors)
+            .Mirrored(kit => kit
+                .Box(new(Half, 0, -0.1f), new(1.2f, DoorHeight, 1.2f), BuildingPart.Plaster, 0.12f)
+                .Box(new((DoorWidth + Pier) / 2, 0, -0.1f), new(Pier + 0.1f, 1.3f, 1.35f), Palette.Teal, 0.1f)
+                .Rod(new(Half - 0.4f, DoorHeight, -0.6f), new(Half - 0.4f, DoorHeight - 0.3f, -3), 0.12f, Color.White))
+            .Rod(new(0.4f - Half, DoorHeight - 0.3f, -3), new(Half - 0.4f, DoorHeight - 0.3f, -3), 0.12f, Color.White)
+            .Box(new(0, DoorHeight, -0.1f), new(CorridorWidth + 1.8f, Fascia, 1.4f), Palette.Teal.Darker(0.1f), 0.2f)
+            .Push(new(0, DoorHeight + Fascia + 1.5f, 0.2f), pitch: -90).Cylinder(default, 1.85f, 0.6f, Color.White, 18, 0.12f).Pop()
+            .Surface(Materials.Lamp)
+            .Relief(new(0, DoorHeight + Fascia + 1.5f, -0.4f), Outline.Cross(2.5f), 0.2f, Palette.Teal)
+            .Surface(Materials.Screen)
+            .At(new(0, DoorHeight + 0.5f, -0.84f), kit => Name(kit, "MENDWELL"))
+            .Surface(Materials.Glass)
+            .Face(Color.Hex(0x9fe6f2, 0.35f),
+                new(0.4f - Half, DoorHeight - 0.3f, -3), new(0.4f - Half, DoorHeight, -0.8f),
+                new(Half - 0.4f, DoorHeight, -0.8f), new(Half - 0.4f, DoorHeight - 0.3f, -3));
+    }
+
+    private static void Name(MeshKit kit, string name)
+    {
+        const float Pitch = 3.7f;
+        const float Stroke = 0.85f;
+        kit.Push(default, pitch: -90).Scale(new Vector3(0.41f, 1, 0.28f));
+        foreach ((int index, char letter) in name.Index())
+        {
+            foreach (Vector2[] line in Letters[letter])
+            {
+                Vector3[] points = line.Ring(new Vector3((index - (name.Length - 1) / 2f) * Pitch - 1, 0, 0));
+                foreach (Vector3 point in points)
+                    kit.Disc(point, Stroke / 2, Color.White, 8);
+                for (int i = 1; i < points.Length; i++)
+                    kit.Stripe(points[i - 1], points[i], Stroke, Color.White);
+            }
+        }
+
+        kit.Pop();
+    }
+}

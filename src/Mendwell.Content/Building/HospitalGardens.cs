@@ -1,0 +1,93 @@
+using static Mendwell.Content.FloorPlan;
+using static Mendwell.Content.GardenFittings;
+
+namespace Mendwell.Content;
+
+/// <summary>The plot round the building: a garden for each wing that is still far off, an avenue for the corridor and a hedged verge.</summary>
+public static class HospitalGardens
+{
+    private const float Edge = CorridorWidth / 2 + WingLength;
+
+    private static readonly Color Gravel = Color.Hex(0xf1e3c2);
+    private static readonly Color Mown = Palette.Grass.Lighter(0.09f);
+    private static readonly Color[] Crowns = [Color.Hex(0x4cb86a), Color.Hex(0x6fc95c), Color.Hex(0xffb7cb), Color.Hex(0x3ba874)];
+
+    private static int LastRow => Ward(Wards - 1).Row;
+
+    public static Node Model(int stage)
+    {
+        Node grounds = new Node("Grounds").With(Verge());
+        for (int ward = stage + 2; ward < Wards; ward++)
+            grounds.With(Garden(ward));
+        for (int row = Corridor.Rows(stage); row <= LastRow; row++)
+            grounds.With(Avenue().At(new(0, 0, row * WingDepth)));
+        return grounds;
+    }
+
+    public static void Lawn(BuildingPart part, Vector3 corner, Vector3 opposite) =>
+        part.Chequer(corner, opposite, Palette.Grass, Mown, width: 4, depth: WingDepth);
+
+    private static Node Verge() => BuildingPart.Shared("Verge", part =>
+    {
+        const float Hedge = Site.PlotHalfWidth - 1;
+        float north = (LastRow + 1) * WingDepth;
+        part.Paint(new(-Site.PlotHalfWidth, 0, north), new(Site.PlotHalfWidth, 0, Site.PlotNorth), Palette.Grass);
+        part.Kit.Block(new(-Hedge, 0, Site.PlotNorth - 1.7f), new(Hedge, 1.4f, Site.PlotNorth - 0.3f), Crowns[0], 0.3f);
+        foreach (int side in (int[])[-1, 1])
+        {
+            part.Paint(new(side * Edge, 0, 0), new(side * Site.PlotHalfWidth, 0, north), Palette.Grass);
+            for (float z = 1; z < north; z += RoomSize)
+                part.Kit.Box(new(side * Hedge, 0, z + 5), new(1.4f, 1.2f, 10), Crowns[0], 0.3f);
+        }
+    });
+
+    private static Node Avenue() => BuildingPart.Shared("Avenue", part =>
+    {
+        const float Half = CorridorWidth / 2;
+        part.Paint(new(-2.5f, 0, 0), new(2.5f, 0, WingDepth), Gravel)
+            .Paint(new(-Half, 0, 10.5f), new(Half, 0, 13.5f), Gravel, layer: 1)
+            .Put(Lamp, new(3.6f, 0, 15))
+            .Put(Bench, new(3.6f, 0, 19.5f), Fitting.FacingWest);
+        foreach (int side in (int[])[-1, 1])
+            part.Paint(new(side * 2.5f, 0, 0), new(side * Half, 0, WingDepth), Palette.Grass);
+    });
+
+    private static Node Garden(int ward) => BuildingPart.Shared($"Garden {ward}", part =>
+    {
+        Wing wing = Ward(ward);
+        Vector3 middle = wing.Point(WingLength / 2, WingDepth / 2);
+        Lawn(part, wing.Point(0, 0), wing.Point(WingLength, WingDepth));
+        part.Paint(wing.Point(0, 10.5f), wing.Point(WingLength / 2, 13.5f), Gravel, layer: 1).Put(Bench, wing.Point(11, 14.6f));
+        part.Kit.Disc(middle with { Y = 0.07f }, 7, Gravel, 20);
+        FlowerBed(part.Kit, wing.Point(11, 7.6f), new(8.5f, 3.3f), ward);
+        switch (ward % 3)
+        {
+            case 0:
+                part.Put(Fountain, middle).Put(Lamp, wing.Point(16, 15));
+                break;
+            case 1:
+                DuckPond(part.Kit, middle);
+                break;
+            default:
+                part.Put(Gazebo, middle).Put(Lamp, wing.Point(16, 15));
+                break;
+        }
+
+        // None stands near enough to the corridor to hide it.
+        var chance = new Random(ward);
+        foreach (Vector2 spot in (Vector2[])[new(15, 20), new(35, 19), new(43, 15), new(36, 7), new(44, 5)])
+        {
+            Vector3 at = wing.Point(spot.X + chance.NextSingle() * 2 - 1, spot.Y + chance.NextSingle() * 2 - 1);
+            Tree(part.Kit, at, Crowns[chance.Next(Crowns.Length)], 0.85f + 0.35f * chance.NextSingle());
+        }
+    });
+
+    private static void DuckPond(MeshKit kit, Vector3 at) => kit.At(at, pond => pond
+        .Disc(new(0, 0.085f, 0), 5.6f, Color.Hex(0xc4cde0), 16)
+        .Disc(new(0, 0.1f, 0), 5.1f, HallFittings.Water, 16)
+        .Around(3, k => k.Disc(new(1, 0.115f, 3.4f), 0.7f, Crowns[0], 7))
+        .Repeat(2, new(2.4f, 0, 1.3f), (duck, i) => duck.At(new(-1.4f, 0.1f, -0.8f), 200 + 50 * i, k => k
+            .Dome(default, new(0.55f, 0.6f, 0.8f), Color.White, 6)
+            .Sphere(new(0, 0.85f, 0.5f), 0.36f, Color.White, 6)
+            .Box(new(0, 0.72f, 0.92f), new(0.26f, 0.12f, 0.3f), Palette.Yellow))));
+}

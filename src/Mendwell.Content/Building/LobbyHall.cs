@@ -1,0 +1,76 @@
+using static Mendwell.Content.FloorPlan;
+
+namespace Mendwell.Content;
+
+/// <summary>The first wing: the reception along its back wall, the centre of control in the far corner and a café beside it.</summary>
+public static class LobbyHall
+{
+    public const int Desks = 5;
+    public const float East = CorridorWidth / 2 + WingLength;
+
+    /// <summary>The face of the back wall.</summary>
+    public const float Back = WingDepth - WallThickness;
+
+    public static readonly Color Cream = Color.Hex(0xf8f2e4);
+    public static readonly Vector3 DogBed = new(42.5f, 0, 3.2f);
+
+    private const float West = CorridorWidth / 2;
+    private const float DeskPitch = 5.4f;
+
+    private static readonly Vector3[] Screens = [new(16.7f, 3.55f, Back - 0.32f), new(32.9f, 3.55f, Back - 0.32f)];
+
+    public static Vector3 Desk(int index) => new(14 + DeskPitch * index, 0, 18);
+
+    public static Node Model() => BuildingPart.Shared("Lobby", part =>
+    {
+        part.Kit.Surface(Materials.Indoors);
+        Shell(part);
+        Reception(part);
+        Cafe(part);
+        ControlCentre.Furnish(part);
+    });
+
+    public static Node NumberScreens() => new Node("Number screens").With(Screens.Select(screen => WallSign.Of(
+        new Label { FontSize = 72, Weight = FontWeight.ExtraBold, Color = Palette.Yellow }, screen + new Vector3(0.6f, 0, 0), new(2.4f, 2.2f))));
+
+    private static void Shell(BuildingPart part) => part
+        .Declare(NavKind.Floor, new(West, 0, 0), new(East, 0, WingDepth))
+        .Chequer(new(West, 0, 0), new(ControlCentre.West, 0, 15), Cream, Cream.Darker(0.05f))
+        .Wall(new(West, 0, WingDepth - WallThickness / 2), new(East, 0, WingDepth - WallThickness / 2), TallWall, Palette.Teal)
+        .Wall(new(East + WallThickness / 2, 0, -WallThickness / 2), new(East + WallThickness / 2, 0, WingDepth), TallWall, Palette.Teal)
+        .Wall(new(West + 0.6f, 0, 0), new(East, 0, 0), LowWall, Palette.Teal);
+
+    private static void Reception(BuildingPart part)
+    {
+        Color carpet = Palette.Teal.Lighter(0.62f);
+        part.Chequer(new(West, 0, 15), new(ControlCentre.West, 0, WingDepth), carpet, carpet.Lighter(0.18f))
+            .Paint(new(West, 0, 14.8f), new(ControlCentre.West, 0, 15.2f), Palette.Teal, layer: 1)
+            .Paint(new(22, 0, 1.7f), new(38, 0, 12.3f), Palette.Yellow.Lighter(0.45f), layer: 1, radius: 1.2f)
+            .Paint(new(22.5f, 0, 2.2f), new(37.5f, 0, 11.8f), Palette.Yellow.Lighter(0.68f), layer: 2, radius: 0.9f)
+            .Declare(NavKind.Wall, Desk(0) - new Vector3(DeskPitch / 2, 0, 0.4f), new(ControlCentre.West, 0, Back))
+            .Put(HallFittings.Palm, new(9.6f, 0, 18))
+            .Put(HallFittings.Fern, new(8.4f, 0, 1.8f))
+            .Put(HallFittings.Leaflets, new(20.5f, 0, 1.4f))
+            .Put(HallFittings.Files, new(12.9f, 0, Back - 0.6f))
+            .Put(HallFittings.Files, new(36.7f, 0, Back - 0.6f))
+            .Put(HallFittings.Sideboard, new(Desk(2).X, 0, Back - 0.6f));
+
+        for (int desk = 0; desk < Desks; desk++)
+        {
+            part.Put(HallFittings.Counter(DeskPitch, desk), Desk(desk));
+            part.Kit.Disc(Desk(desk) + new Vector3(0, 0.08f, -2.3f), 1.1f, Color.White);
+        }
+
+        foreach (Vector3 screen in Screens)
+            part.Kit.At(screen, WallArt.NumberScreen);
+        part.Kit.At(new(Desk(2).X, 0, Back), WallArt.Emblem).At(new(20.3f, 0, Back), WallArt.Clock).At(new(29.3f, 0, Back), WallArt.Poster(0));
+    }
+
+    private static void Cafe(BuildingPart part) => part
+        .Chequer(new(ControlCentre.West, 0, 0), new(East, 0, ControlCentre.South), HallFittings.Wood.Lighter(0.35f),
+            HallFittings.Wood.Lighter(0.25f), width: 7.5f, depth: 1.3f)
+        .Window(new(East, 0, 3.6f), Fitting.FacingWest)
+        .Put(HallFittings.CafeTable, new(49.3f, 0, 3.2f))
+        .Put(HallFittings.WaterCooler, new(East - 1, 0, 7.2f), Fitting.FacingWest)
+        .Put(HallFittings.DogBed, DogBed);
+}

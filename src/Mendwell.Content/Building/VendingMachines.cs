@@ -1,0 +1,68 @@
+using static Mendwell.Content.FloorPlan;
+
+namespace Mendwell.Content;
+
+/// <summary>The building's money props. Every stage has as many, so that building a wing does not cut their rests short.</summary>
+public static class VendingMachines
+{
+    private const float Width = 2.8f;
+    private const float Height = 4.4f;
+    private const float Depth = 1.8f;
+
+    private static readonly Color[] Snacks = [Palette.Yellow, Palette.Coral, Palette.Green, Palette.Gem, Palette.Sky];
+
+    public static Node Of(int stage) => new Node("Vending machines").With(
+        Machine(Palette.Coral).At(new(8.2f, 0, LobbyHall.Back - Depth / 2)),
+        Machine(Palette.Sky).At(new(LobbyHall.East - Depth / 2, 0, 10.4f), Fitting.FacingWest),
+        Machine(Palette.Gem).At(new(3.4f, 0, Corridor.End(stage) - WallThickness - Depth / 2)));
+
+    private static Node Machine(Color colour)
+    {
+        Node ready = new Node("Ready").Hidden().With(
+            Model.Shared("Lit", kit => Shelves(kit.Surface(Materials.Screen), Color.Hex(0xfff6cf), -Depth / 2 - 0.1f, stocked: true)).ToNode(),
+            Takings().At(new(0, Height + 1.3f, 0)));
+        Node machine = Model.Shared(colour, kit => Cabinet(kit, colour)).ToNode("Vending machine").With(
+            ready,
+            PickBox.Standing(Width + 0.8f, Height + 2.2f, Depth + 0.8f),
+            NavArea.Furniture(default, Width, Depth),
+            new InteractableComponent { OnScriptEnabled = () => ready.Active = true, OnScriptDisabled = () => ready.Active = false });
+        machine.Tag = InteractableMoneyManager.VendingMachine;
+        return machine;
+    }
+
+    /// <summary>A coin that bobs and turns above a machine with money in it.</summary>
+    private static Node Takings() => new Node("Takings").With(Model
+        .Shared("Coin", kit => kit.Surface(Materials.Indoors).ContactShade(0).KeepUndersides().Around(2, face => face
+            .Push(default, pitch: -90)
+            .Cylinder(default, 1, 0.16f, Color.Hex(0xffb31f), 14)
+            .Surface(Materials.Screen)
+            .Disc(new(0, 0.17f, 0), 0.8f, Color.Hex(0xffdf5e))
+            .Flat(new(0, 0.19f, 0), Outline.Cross(0.95f), Color.Hex(0xf5a012))
+            .Pop()))
+        .ToNode("Coin")
+        .With(Feedback.Turning(2.4f, share => new Vector3(0, 45 + 360 * Ease.InOut(share), 0)).Forever()),
+        Feedback.Moving(1.2f, share => new Vector3(0, 0.45f * Ease.Arch(share), 0)).Forever());
+
+    private static void Cabinet(MeshKit kit, Color colour)
+    {
+        const float Front = -Depth / 2 - 0.02f;
+        kit.Surface(Materials.Indoors)
+            .Box(default, new(Width, Height, Depth), colour, 0.16f)
+            .Panel(new(0, Height - 0.45f, Front), new(2.2f, 0.3f), Color.White, radius: 0.14f)
+            .Panel(new(-0.3f, 0.7f, Front), new(1.7f, 0.5f), Palette.Ink, radius: 0.1f)
+            .Panel(new(0.95f, 2.5f, Front), new(0.45f, 1.5f), Palette.Paper, radius: 0.1f)
+            .Repeat(3, new(0, 0.4f, 0), (k, i) => k.Panel(new(0.95f, 2.1f, Front - 0.02f), new(0.22f, 0.2f), Snacks[i]))
+            .BoxShadow(default, new(Width, Depth));
+        Shelves(kit, Color.Hex(0x46527a), Front, stocked: false);
+    }
+
+    private static void Shelves(MeshKit kit, Color back, float z, bool stocked)
+    {
+        kit.Panel(new(-0.3f, 2.4f, z), new(1.7f, 2.3f), back, radius: 0.1f);
+        for (int i = 0; i < 9; i++)
+        {
+            Color snack = stocked ? Snacks[i % Snacks.Length] : back.Lighter(0.18f);
+            kit.Panel(new(-0.82f + 0.52f * (i % 3), 1.68f + 0.72f * (i / 3), z - 0.03f), new(0.36f, 0.5f), snack);
+        }
+    }
+}

@@ -1,6 +1,6 @@
 namespace Mendwell.Content;
 
-/// <summary>The camera rig. It looks at the hospital's door, and can roam the whole plot until a world narrows that down.</summary>
+/// <summary>The camera rig. It opens on the reception and the first ward, and can roam the plot and the streets round it.</summary>
 public static class CameraScene
 {
     // Far enough that nothing at the bottom of the widest view is behind the camera.
@@ -8,6 +8,8 @@ public static class CameraScene
     private const Layers Shown = Layers.All;
 
     private static readonly Vector2 Zoom = new(12, 60);
+    private static readonly Vector3 Opening = new(13, 0, 25);
+    private static readonly Bounds Roam = new(new(-85, 0, -70), new(85, 0, 150));
 
     public static void Register(Catalogue catalogue) => catalogue.AddScene(SceneData.System_Camera, Build);
 
@@ -18,7 +20,7 @@ public static class CameraScene
             new Node("Listener").As(out var listener),
             new Node("Elements").As(out var elements),
             new Node("Centre").At(new Vector3(0, 0, 10)).As(out var centre));
-        view.LocalPosition = -view.Forward * GroundDistance;
+        view.LocalPosition = Opening - view.Forward * GroundDistance;
 
         var rig = new CameraManager
         {
@@ -37,8 +39,7 @@ public static class CameraScene
                 smooth_zoom = new() { Limit = Zoom, Intensity_delta = 0.04f, Intensity_speed = 10 },
             },
         };
-        var plot = new Bounds(new(-Site.PlotHalfWidth, 0, Site.WestboundLane), new(Site.PlotHalfWidth, 0, Site.PlotNorth));
-        rig.SetPanArea(plot, plot);
+        rig.SetPanArea(Roam, Roam);
 
         return new Node(SceneData.System_Camera).With(
             view.With(rig),

@@ -9,7 +9,7 @@ public static partial class _Bootstrap
     {
         yield return Add(SceneData.SCENE_PERMANENT);
         yield return Add(SceneData.MAP);
-        // LATER: yield return World.InitializeMap();
+        yield return World.InitializeMap();
         yield return null;
         yield return Initialize(isTimeOutOfGame);
         yield return null;
@@ -59,7 +59,7 @@ public static partial class _Bootstrap
 
     private static IEnumerator OpenHospital(bool isTimeOutOfGame)
     {
-        // LATER: yield return Parking.Initialize_GenerateRandomVehicles();
+        yield return Parking.Initialize_GenerateRandomVehicles();
         if (!isTimeOutOfGame)
         {
             yield return UnloadLoadingModal();

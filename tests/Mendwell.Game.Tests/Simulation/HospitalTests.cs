@@ -1,0 +1,221 @@
+using Mendwell.Playtest;
+using Service;
+using static Mendwell.DepartmentData.Type;
+using CarStatus = Mendwell.VehicleComponent.Status;
+using Status = Mendwell.HumanComponent.Status;
+
+namespace Mendwell.Game.Tests;
+
+public class HospitalTests
+{
+    private static double Balance => Data.Get.GetCurrencyAmount;
+
+    private static List<HumanComponent> Patients => Play.Manager<HumanManager>().list_human;
+
+    [Theory]
+    [InlineData("early")]
+    [InlineData("mid")]
+    [InlineData("full")]
+    public void Half_an_hour_of_growth_leaves_nobody_stuck_and_every_cent_accounted_for(string name)
+    {
+        using Play game = Play.From(Stage.All.Single(stage => stage.Name == name), money: 0).Start();
+        double expected = Balance;
+        int payments = 0;
+        HashSet<HumanComponent> watched = [];
+        Dictionary<Component, (object State, double Since)> seen = [];
+        Action[] purchases =
+        [
+            () => Buy(Parking.IsDone_Level, () => Parking.Price_Level, () =>
+            {
+                Data.Get.PayCurrency(new MoneyData(Parking.Price_Level));
+                BlockTime.FinishBlockTime(Data_BlockTime.Type.new_parking);
+            }),
+            () => Buy(Department.IsMaxWorkers(Newest()), () => Department.Cost_AddWorker(Newest()), () =>
+                Department.Action_PressedUpgrade_AddWorker(Newest())),
+            () => Buy(Newest() == Department_10, () => Manager.PriceToBuild_Department(Manager.NextDepartment), () =>
+                Manager.TryPurchaseDepartment(Manager.NextDepartment)),
+        ];
+
+        for (int second = 1; second <= 30 * 60; second++)
+        {
+            foreach (HumanComponent patient in Patients.Where(watched.Add))
+                patient.OnStatus += status => Count(patient, status);
+            game.Wait(1);
+            if (second % 150 == 0 && second < 25 * 60)
+                purchases[second / 150 % 3]();
+
+            // A patient may sit through a few treatments, but nobody walks or drives for minutes on end.
+            foreach (HumanComponent patient in Patients)
+                Watch(patient, (patient.CurrentStatus, patient.CurrentDepartmentIndex), limit: 150);
+            foreach (VehicleComponent car in Play.Manager<VehicleManager>().list_vehicles)
+                Watch(car, car.CurrentStatus, limit: car.CurrentStatus is CarStatus.WaitingHuman or CarStatus.Waiting ? 900 : 45);
+        }
+
+        Assert.InRange(payments, 60, int.MaxValue);
+        Assert.Equal(1, Balance / expected, precision: 6);
+        Assert.Equal(Data.Get.CurrentLevel + 1, Department.Manager.Length);
+
+        static DepartmentData.Type Newest() => (DepartmentData.Type)Data.Get.CurrentLevel;
+
+        // Only a desk sends a patient from the end of a route straight to the exit.
+        void Count(HumanComponent patient, Status status)
+        {
+            if (status != Status.WantExit || patient.Wait.IsWaiting)
+                return;
+
+            payments++;
+            expected += Data.Get.GetCurrency_Reception(patient.SpendedMoney).Amount;
+        }
+
+        void Buy(bool isMax, Func<double> price, Action buy)
+        {
+            if (isMax)
+                return;
+
+            Data.Get.__AddCurrency(price() + 1);
+            expected += 1;
+            buy();
+        }
+
+        void Watch(Component thing, object state, double limit)
+        {
+            if (!seen.TryGetValue(thing, out var last) || !last.State.Equals(state))
+                seen[thing] = last = (state, GameTime.Seconds);
+            Assert.True(GameTime.Seconds - last.Since < limit, $"{thing} is stuck in {state} at {thing.Node.Position}");
+        }
+    }
+
+    [Theory]
+    [InlineData(false, 8)]
+    [InlineData(true, 24)]
+    public void A_patient_is_treated_in_the_departments_pose_and_pays_at_the_desk(bool byBus, double fee)
+    {
+        using Play game = Quiet(Stage.Early);
+        HumanComponent patient = Admit();
+        patient.IsBuss = byBus;
+
+        game.WaitUntil(() => patient.lastAnimator == HumanComponent.AnimatorParams.Sleep, 60);
+        game.WaitUntil(() => patient.CurrentStatus == Status.Paying, 60);
+        Assert.Equal((fee, 0), (patient.SpendedMoney.Amount, Balance));
+
+        game.WaitUntil(() => !patient.IsAlive, 90);
+        Assert.Equal(fee, Balance);
+    }
+
+    [Fact]
+    public void Those_who_find_no_seat_lose_patience_and_leave_without_paying()
+    {
+        using Play game = Quiet(Stage.Early);
+        Play.Manager<HumanManager>().human_timer = 2;
+        HumanComponent[] crowd = [.. Enumerable.Range(0, 12).Select(_ => Admit())];
+
+        game.WaitUntil(() => Department.Manager.AnyDepartmentCongested, 60).WaitUntil(() => Patients.Count == 0, 240);
+        int treated = crowd.Count(patient => patient.HasSpendMoney);
+        Assert.InRange(treated, 3, 5);
+        Assert.Equal(treated * 8, Balance);
+    }
+
+    [Fact]
+    public void Loading_the_world_again_leaves_one_of_each_part_and_counts_no_attendance()
+    {
+        using Play game = Quiet(Stage.Early);
+        int attended = 0;
+        Department.Manager.OnDepartmentAttended += _ => attended++;
+        Data.Get.CurrentLevel = 2;
+        World.InitializeMap().Coroutine();
+        game.Wait(3);
+
+        WorldManager world = World.Get;
+        Assert.All([world.tr_parent_environment, world.tr_parent_parking, world.tr_parent_levels], parent => Assert.Single(parent.Children));
+        Assert.Equal((3, 0), (Department.Manager.Length, attended));
+    }
+
+    [Fact]
+    public void Rooms_follow_the_tier_and_the_staff()
+    {
+        using Play game = Quiet(Stage.Early.With((ref saved) => saved.__SetCurrency(1e9)));
+        Department.Action_PressedUpgrade_AddWorker(Department_0);
+        while (Department.CurrentTierIndex(Department_0) == 0)
+            Department.Action_PressedUpgrade_LevelUp(Department_0);
+        game.Wait(1);
+
+        IEnumerable<string> rooms = Department.Component(Department_0).tr_parent_departmentRooms.Children.Select(room => room.Name);
+        Assert.Equal(["D0_T1", "D0_T1", "D0_Locked", "D0_Locked"], rooms);
+        Assert.Equal(Math.Round(Department.BenefitPerMin(Department_0), 2), Data.Get.currencyPerMin.Amount);
+    }
+
+    [Fact]
+    public void A_subsidised_raise_is_affordable_at_the_price_shown_and_the_last_tier_is_complete()
+    {
+        using Play game = Play.Showing(Stage.Early.With((ref saved) => saved.AddEpicBuff(EpicBuffData.EpicBuffID.Labor_Subsidy, 2)));
+        double price = Department.Cost_BoostWorker(Department_0);
+        Assert.True(price < Department.Results_BoostWorker(Department_0).cost - 0.02);
+        Data.Get.__SetCurrency(price + 0.01);
+        Assert.True(Department.CanPay_BoostWorker(Department_0));
+        Data.Get.__SetCurrency(price - 0.01);
+        Assert.False(Department.CanPay_BoostWorker(Department_0));
+
+        Data.Get.ChangesOnDepartment(Department_0, record => record with { level = Department.Last_Tier_Level(Department_0) });
+        Assert.Equal(1, Department.Progress_LevelToReachNextTier(Department_0));
+    }
+
+    [Theory]
+    [InlineData(InteractableMoneyManager.Tree)]
+    [InlineData(InteractableMoneyManager.VendingMachine)]
+    public void A_money_prop_pays_once_and_rests_across_a_restart(string tag)
+    {
+        using Play game = Quiet(Stage.Early);
+        game.Wait(1.1).TapProp(Prop()).Wait(3);
+        double paid = Balance;
+        Assert.InRange(paid, 10, 20);
+        game.TapProp(Prop()).Wait(3);
+        Assert.Equal(paid, Balance);
+
+        game.Restart().Wait(1.1);
+        Assert.False(Prop().Enabled);
+        game.WaitUntil(() => Prop().Enabled, 200);
+
+        InteractableComponent Prop() => Play.Manager<InteractableMoneyManager>().dictionary_moneyInteractable
+            .OrderBy(part => part.Key).SelectMany(part => part.Value).First(prop => prop.Node.Tag == tag);
+    }
+
+    [Fact]
+    public void Ambulances_fill_their_bays_and_pay_when_tapped()
+    {
+        using Play game = Quiet(Stage.Early);
+        AmbulanceManager yard = Play.Manager<AmbulanceManager>();
+        game.WaitUntil(() => !yard.CanPark, 300).Wait(90);
+        Assert.Equal(3, yard.Ambulances.Count);
+
+        VehicleComponent ambulance = yard.Ambulances[0];
+        game.TapProp(ambulance.comp_interactable!).WaitUntil(() => !ambulance.IsAlive, 60);
+        Assert.Equal(50, Balance);
+    }
+
+    [Fact]
+    public void Night_falls_and_the_trash_truck_does_its_round()
+    {
+        using Play game = Quiet(Stage.Early);
+        DecorationManager town = Play.Manager<DecorationManager>();
+        Assert.Equal(0, ShaderData._TimeDay);
+        game.WaitUntil(() => town.vehicle_trashTruck.Exists(), 365);
+        Assert.Equal(1, ShaderData._TimeDay);
+        game.WaitUntil(() => !town.vehicle_trashTruck.Exists(), 120);
+    }
+
+    /// <summary>A hospital to which no car comes.</summary>
+    private static Play Quiet(Stage stage)
+    {
+        Play game = Play.From(stage).WaitForScene(SceneData.MAP);
+        Play.Manager<ParkingManager>().Enabled = false;
+        Play.Manager<VehicleManager>().Enabled = false;
+        Play.Manager<VehicleManager>().comp_generator.Enabled = false;
+        return game.Start();
+    }
+
+    private static HumanComponent Admit()
+    {
+        Play.Manager<HumanManager>().generator.GenerateAt(Department.EntryPoint);
+        return Patients[^1];
+    }
+}

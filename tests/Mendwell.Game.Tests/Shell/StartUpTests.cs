@@ -48,13 +48,23 @@ public class StartUpTests
     [Fact]
     public void Twenty_restarts_leave_no_handler_behind()
     {
-        using var game = Started().Restart();
-        var first = HandlerCensus.Take();
-        for (int i = 0; i < 20; i++)
+        using var game = Started();
+        var first = RestartAndCount();
+        for (int i = 0; i < 19; i++)
             game.Restart();
 
         Assert.NotEmpty(first);
-        Assert.Equal(first, HandlerCensus.Take());
+        Assert.Equal(first, RestartAndCount());
+
+        // Cars and patients come by chance and each is on a channel, so the channels are counted before the first arrives.
+        KeyValuePair<string, int>[] RestartAndCount()
+        {
+            SceneLoader.Restart();
+            game.Frames().WaitForScene(SceneData.MAP);
+            var beforeTheCrowd = HandlerCensus.Take();
+            game.Start();
+            return [.. beforeTheCrowd, .. HandlerCensus.Take().Where(count => !count.Key.EndsWith(" in channels"))];
+        }
     }
 
     [Fact]

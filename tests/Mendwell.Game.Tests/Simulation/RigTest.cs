@@ -11,6 +11,7 @@ public abstract class RigTest : IDisposable
         Game = Play.Showing(() => new Node().With(new OrvaneEventSystem()));
         SceneLoader.Load(SceneData.System_Camera);
         Game.Frames(2);
+        CameraManager.Instance!.CentreOn(Vector3.Zero);
     }
 
     protected Play Game { get; }

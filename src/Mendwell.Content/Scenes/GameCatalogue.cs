@@ -14,6 +14,7 @@ public static class GameCatalogue
         DayScene.Register(catalogue);
         Towns.Register(catalogue);
         TopBar.Register(catalogue);
+        AdScenes.Register(catalogue);
         HudScreen.Register(catalogue);
         EffectScenes.Register(catalogue);
         Rooms.Register(catalogue);

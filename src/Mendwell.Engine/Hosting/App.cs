@@ -8,6 +8,7 @@ public static class App
         Interrupting = null;
         FocusChanged = null;
         StandingStill = null;
+        Ending = null;
         HasFocus = true;
         WantsToQuit = false;
         WantedScreenshot = null;
@@ -23,6 +24,9 @@ public static class App
 
     /// <summary>Raised now and then while the window is minimised and no frame runs, for reminders that fall due meanwhile.</summary>
     public static event Action? StandingStill;
+
+    /// <summary>Raised as the window closes, after the focus has gone. No frame follows.</summary>
+    public static event Action? Ending;
 
     public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
 
@@ -64,6 +68,13 @@ public static class App
 
     /// <summary>For the host, in place of a frame while it is minimised.</summary>
     public static void StandStill() => Log.Guard(StandingStill);
+
+    /// <summary>For the host, as the window closes.</summary>
+    public static void End()
+    {
+        SetFocus(false);
+        Log.Guard(Ending);
+    }
 
     internal static void Interrupt() => Log.Guard(Interrupting);
 }

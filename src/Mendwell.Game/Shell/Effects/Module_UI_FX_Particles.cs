@@ -13,7 +13,7 @@ public sealed class Module_UI_FX_Particles : Module
         Middleware.Subscribe_Publish(condition, "OnInaguration", ThrowConfetti);
         Middleware.Subscribe_Publish(condition, "OnTutorialInvest", ThrowConfetti);
         Middleware.Subscribe_Publish(condition, "OnQuestCompletedAccept", ThrowQuestConfetti);
-        Middleware.Subscribe_Publish(condition, "OnReachAdsCampaignReward", ThrowQuestConfetti);
+        Middleware.Subscribe_Publish(condition, Key.OnReachAdsCampaignReward, ThrowQuestConfetti);
         Middleware.Subscribe_Publish(condition, "OnRewardBenefit", ThrowQuestConfetti);
         Middleware<Node>.Subscribe_Publish(condition, "UIFX.GenerateBurstMoney", ThrowMoney);
     }

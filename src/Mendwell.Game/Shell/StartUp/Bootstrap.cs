@@ -6,7 +6,6 @@ namespace Mendwell;
 public sealed class Bootstrap : Module
 {
     private const string SnapshotMissingKey = "CloudSaving.OnSnapshoNotExist";
-    private const string InterruptedAdPreference = "AdsModalManager_pauseAd_reward";
 
     public bool isCheatsEnabled;
 
@@ -57,7 +56,7 @@ public sealed class Bootstrap : Module
             Service.Data.Save();
         yield return SignIn();
 
-        Preferences.Delete(InterruptedAdPreference);
+        Preferences.Delete(AdsModalManager._PLAYER_PREF_K_PAUSED_WITH_ADS_REWARD);
         Service.Data.VersionControl();
         SkipTutorial();
         Service.LoadingModal.Set_TargetProgress(0.5f);

@@ -1,0 +1,9 @@
+namespace Mendwell.Content;
+
+public static class AdScenes
+{
+    public static void Register(Catalogue catalogue)
+    {
+        catalogue.AddScene(SceneData.AdsModal, PosterScreen.Build);
+    }
+}

@@ -35,6 +35,16 @@ public static class MapScene
             tr_parent_workers = Group("Workers"),
         });
         Slot(EPointerMap.LevelManager, new LevelManager { manager_world = world });
+        AdsManager ads = Slot(EPointerMap.AdsManager, new AdsManager
+        {
+            p_map = slots,
+            generator_vip = Spawner("Vip", Vehicles.Vip, 100, 160),
+            list_ads_range_priority_VIP = [new(6, (30, 50)), new(3, (50, 80)), new(1, (80, 120))],
+
+            // The offers add a second, and so announce two minutes and a minute and a half.
+            timer_boostWithoutDelay_reception = 119,
+            timer_boostWithoutDelay_departments = 89,
+        });
         Slot(EPointerMap.TextMeshManager, EffectScenes.FloatingTexts());
         Slot(EPointerMap.UIEffectManager, new UIEffectManager());
         Slot(EPointerMap.AmbulanceManager, new AmbulanceManager
@@ -60,6 +70,7 @@ public static class MapScene
         {
             manager_world = world,
             manager_human = humans,
+            manager_ads = ads,
             generator = Spawner("Bus", Vehicles.Bus, 60, 60),
         });
 

@@ -39,6 +39,7 @@ internal sealed class GameLoop : IDisposable
         }
 
         LoseFocus();
+        App.End();
     }
 
     public void Dispose()

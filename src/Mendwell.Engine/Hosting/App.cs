@@ -69,12 +69,8 @@ public static class App
     /// <summary>For the host, in place of a frame while it is minimised.</summary>
     public static void StandStill() => Log.Guard(StandingStill);
 
-    /// <summary>For the host, as the window closes.</summary>
-    public static void End()
-    {
-        SetFocus(false);
-        Log.Guard(Ending);
-    }
+    /// <summary>For the host, as the window closes, once it has taken the focus away.</summary>
+    public static void End() => Log.Guard(Ending);
 
     internal static void Interrupt() => Log.Guard(Interrupting);
 }

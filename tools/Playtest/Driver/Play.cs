@@ -97,6 +97,7 @@ public sealed partial class Play : IDisposable
     public Play Close()
     {
         LoseFocus();
+        App.End();
         return Kill();
     }
 

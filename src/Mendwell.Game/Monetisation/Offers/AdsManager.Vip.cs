@@ -42,7 +42,7 @@ public sealed partial class AdsManager
 
     public void VIP_InteractVisual()
     {
-        AudioSystem.PlaySound(GeneralSounds._3_Ambulancia_VIP, 1);
+        AudioSystem.PlaySound(GeneralSounds._3_Ambulancia_VIP, 1, 0);
         vehicle_vip?.comp_interactable!.ScriptDisable();
     }
 
@@ -114,7 +114,7 @@ public sealed partial class AdsManager
 
     private void OnChangeParking(Pointer parking)
     {
-        generator_vip.SetPoints(parking.Park_Spawn());
+        generator_vip.SetPoints(parking.Park_SpawnPoint());
         vehicle_vip?.comp_movement.SetAndMoveToEndPoint(
             vehicle_vip.CurrentStatus == Status.Exit ? parking.Park_Exit() : Bays.First(parking.Park_VipRoute()).FirstWithPoint);
     }

@@ -5,7 +5,6 @@ namespace Mendwell;
 // Each answer acts only on a bus that still waits for one.
 public sealed partial class BussManager
 {
-    // LATER: manager_ads, ExistVIP, VIPsCount and OpenModalToCheckAds
     public void BUSS_InteractVisual()
     {
         Service.Audio.Play(GeneralSounds._7_Autobus);
@@ -21,6 +20,20 @@ public sealed partial class BussManager
         yield return Service.Camera.Travel(vehicle.Node);
         CameraManager.TargetCamera = null;
         Service.BlockUI.Block(false);
+    }
+
+    public IEnumerator OpenModalToCheckAds(AskAdType type, Action? positive, Action? negative)
+    {
+        if (Service.Scene.Contains(SceneData.AskForAdsModal))
+        {
+            Supply.Print("ERR : VIP Está abriendo 2 veces", "red");
+            yield break;
+        }
+
+        yield return TargetAndReachBuss();
+        Service.Audio.Play(GeneralSounds._1_Abrir_Pantalla);
+        yield return Service.Scene.Add(SceneData.AskForAdsModal);
+        Service.Scene.First(SceneData.AskForAdsModal, out AskForAdsModalManager? _)?.InitModal(type, positive, negative);
     }
 
     public void OnPositive_HUD_BUSS() => NextVehicleActionFromPark();

@@ -14,6 +14,7 @@ public sealed partial class BussManager : Module, IUpdater<IUpdate>
 
     public required WorldManager manager_world;
     public required HumanManager manager_human;
+    public required AdsManager manager_ads;
     public required GeneratorComponent generator;
 
     static BussManager() => Runtime.AtLaunch(() => WANT_GEN_BUSS = false);
@@ -25,6 +26,10 @@ public sealed partial class BussManager : Module, IUpdater<IUpdate>
     public int humansToGenerate { get; private set; }
 
     public bool ExistBuss => vehicle.Exists();
+
+    public bool ExistVIP => manager_ads.ExistVIP;
+
+    public int VIPsCount => manager_ads.VIPsCount;
 
     public bool CanGenerateBuss => WANT_GEN_BUSS;
 

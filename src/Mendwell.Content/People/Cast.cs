@@ -105,10 +105,10 @@ public static class Cast
     public static Template Receptionist(int desk, string state = "Type") =>
         new(() => Person.Indoors(InColour(ReceptionistLooks[desk % ReceptionistLooks.Length], Palette.Teal), state));
 
-    /// <summary>On foot and busy in the department's own way, unless another state is asked for.</summary>
+    /// <summary>Busy in the department's own way, unless another state is asked for.</summary>
     public static Template Doctor(int department, string? state = null) => new(() => Person.Indoors(
         InColour(DoctorLooks[department], Palette.Departments[department]),
-        state ?? department switch { Psychology => "Notes", Pharmacy => "Negotiation", _ => "Work" }));
+        state ?? department switch { Psychology => "SitNotes", Pharmacy => "Negotiation", _ => "Work" }));
 
     private static Appearance Staff(Color skin, Hairdo hairdo, Color hair, Outfit outfit, Headwear headwear, Extras extras) =>
         new(skin, hairdo, hair, outfit, White, Navy) { Headwear = headwear, Extras = extras, Shoes = White };

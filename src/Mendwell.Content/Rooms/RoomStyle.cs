@@ -32,4 +32,9 @@ internal readonly record struct RoomStyle(int Department, int Tier)
     public Color Frame => Tier switch { 0 => Walnut, 3 => Gold, 4 => White, _ => Steel };
 
     public Color Worktop => Tier switch { 0 => Cream, 1 => Wood, 2 => Colour, 3 => Deep, _ => Navy };
+
+    /// <summary>Handles, bands and edges.</summary>
+    public Color Accent => Tier switch { 3 => Gold, 4 => Neon, _ => Deep };
+
+    public Color Light => IsFuturistic ? Neon.Lighter(0.5f) : Color.Hex(0xfff3b8);
 }

@@ -42,7 +42,7 @@ public static class DepartmentTable
         prefab_workerModel = Cast.Doctor(index),
         prefab_seats = Seats.In(Palette.Departments[index]),
         seats_perWorker = [2, 3, 4, 6],
-        camera_zoom = new Vector2(12, 45 + 4.5f * index),
+        camera_zoom = new Vector2(12, Math.Min(70 + 5 * index, 90)),
         stat = new Idle_Stats
         {
             base_Income = row.Income,

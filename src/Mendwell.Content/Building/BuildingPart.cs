@@ -88,7 +88,8 @@ public sealed class BuildingPart
             .Panel(new(0, 3.2f, -0.03f), new(width + 0.4f, 2.5f), Color.Hex(0xc9d4ea))
             .Surface(Materials.Window)
             .Mirrored(k => k.Panel(new(width / 4 + 0.04f, 3.2f, -0.06f), new(width / 2 - 0.08f, 2.1f), Pane))
-            .Face(Pane.Lighter(0.5f), new(-1.5f, 2.15f, -0.09f), new(-0.8f, 4.25f, -0.09f), new(-0.3f, 4.25f, -0.09f), new(-1, 2.15f, -0.09f)));
+            .Face(Pane.Lighter(0.5f),
+                new(-1.5f, 2.15f, -0.09f), new(-0.8f, 4.25f, -0.09f), new(-0.3f, 4.25f, -0.09f), new(-1, 2.15f, -0.09f)));
         return this;
     }
 

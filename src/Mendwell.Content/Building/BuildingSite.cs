@@ -11,7 +11,8 @@ public static class BuildingSite
 
     private static Fitting Bricks => new(3, 2.4f, kit => kit
         .Box(default, new(3, 0.3f, 2.4f), Wood)
-        .Repeat(3, new(0, 0.5f, 0), (k, i) => k.Box(new(0.4f * (i / 2), 0.3f, 0), new(2.6f - 0.8f * (i / 2), 0.45f, 2), Brick.Lighter(0.1f * i))));
+        .Repeat(3, new(0, 0.5f, 0), (k, i) => k
+            .Box(new(0.4f * (i / 2), 0.3f, 0), new(2.6f - 0.8f * (i / 2), 0.45f, 2), Brick.Lighter(0.1f * i))));
 
     private static Fitting Pipes => new(6, 2.4f, kit =>
     {
@@ -49,8 +50,12 @@ public static class BuildingSite
                 .Box(new(4.4f, 0, 4.4f), new(0.3f, 1, 0.3f), Palette.Coral)));
         }
 
-        part.Put(Digger, wing.Point(22, 7)).Put(Bricks, wing.Point(8.5f, 16)).Put(Bricks, wing.Point(19, 17)).Put(Pipes, wing.Point(29, 16));
-        part.Kit.Cone(wing.Point(31, 7), 2.8f, 2.2f, Earth.Darker(0.14f), 0.4f, 8).Cone(wing.Point(13, 6), 2, 1.4f, Earth.Darker(0.1f), 0.3f, 7);
+        part.Put(Digger, wing.Point(22, 7))
+            .Put(Bricks, wing.Point(8.5f, 16))
+            .Put(Bricks, wing.Point(19, 17))
+            .Put(Pipes, wing.Point(29, 16));
+        part.Kit.Cone(wing.Point(31, 7), 2.8f, 2.2f, Earth.Darker(0.14f), 0.4f, 8)
+            .Cone(wing.Point(13, 6), 2, 1.4f, Earth.Darker(0.1f), 0.3f, 7);
     }).With(Notice(ward));
 
     /// <inheritdoc cref="Waiting"/>
@@ -60,12 +65,16 @@ public static class BuildingSite
     {
         Wing wing = Clear(part, ward);
         part.Kit.Block(wing.Point(6, 11), wing.Point(45, 21) with { Y = 0.4f }, Entrance.Paving)
-            .Block(wing.Point(6, 20.2f), wing.Point(45, 21) with { Y = 3.4f }, Brick);
+            .Block(wing.Point(6, 20.2f), wing.Point(45, 21) with { Y = 5 }, Brick);
+        for (int wall = 0; wall <= RoomsPerWard; wall++)
+            part.Kit.At(wing.Point(6.4f + 9.55f * wall, 15), kit => kit.Wedge(new(0, 0.4f, 0), new(0.8f, 2.6f, 8), Brick));
+
         for (float outward = 7; outward < 45; outward += 6)
         {
             part.Kit.At(wing.Point(outward + 1, 19), bay => bay
                 .Mirrored(k => k.Repeat(2, new(0, 0, -2), (pole, _) => pole.Cylinder(new(2.9f, 0, 0.8f), 0.12f, 7, Steel, 4)))
-                .Repeat(2, new(0, 3, 0), (k, _) => k.Box(new(0, 2.8f, -0.2f), new(6, 0.2f, 2), Wood))
+                .Box(new(0, 5.6f, 0.2f), new(5.6f, 0.2f, 1.2f), Wood)
+                .Rod(new(-2.9f, 6.8f, -1.2f), new(2.9f, 6.8f, -1.2f), 0.12f, Palette.Yellow, 4)
                 .Rod(new(-2.9f, 0.4f, -1.2f), new(2.9f, 5.8f, -1.2f), 0.09f, Steel, 4));
         }
 
@@ -79,7 +88,7 @@ public static class BuildingSite
         HospitalGardens.Lawn(part, wing.Point(0, 0), wing.Point(WingLength, WingDepth));
         part.Paint(wing.Point(2, 2), wing.Point(WingLength - 1, WingDepth - 1.5f), Earth, layer: 1, radius: 1.5f)
             .Put(Cabin, wing.Point(41, 7))
-            .Put(Signpost(Palette.Departments[ward], 3.9f), NoticeBoard(wing));
+            .Put(Signpost(Palette.Departments[ward]), NoticeBoard(wing));
         for (float outward = 5; outward < WingLength - 2; outward += 5)
             part.Kit.At(wing.Point(outward, 2), Barrier).At(wing.Point(outward, WingDepth - 1.5f), Barrier);
         for (float northward = 4.8f; northward < WingDepth - 2; northward += 5)
@@ -89,8 +98,7 @@ public static class BuildingSite
 
     private static Vector3 NoticeBoard(Wing wing) => wing.Point(7.5f, 6);
 
-    private static Node Notice(int ward) =>
-        WallSign.Of(new Image { Sprite = Icons.Department(ward) }, NoticeBoard(Ward(ward)) + new Vector3(0, 3.9f, -0.25f), new Vector2(2.1f));
+    private static Node Notice(int ward) => WallSign.OnSignpost(ward, NoticeBoard(Ward(ward)));
 
     private static void Barrier(MeshKit kit) => kit
         .Mirrored(k => k.Box(new(2.1f, 0, 0.15f), new(0.25f, 1.7f, 0.25f), Palette.Road))

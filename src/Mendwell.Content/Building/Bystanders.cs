@@ -7,14 +7,14 @@ namespace Mendwell.Content;
 public static class Bystanders
 {
     private static readonly Appearance CleanerLook =
-        new(Color.Hex(0xc98f62), Hairdo.Bun, Color.Hex(0x3a2c2a), Outfit.Dress, Palette.Yellow, Palette.Road);
+        new(Color.Hex(0xc98f62), Hairdo.Bun, Color.Hex(0x3a2c2a), Outfit.TShirt, Palette.Yellow, Palette.Road);
 
     public static Node Of(int stage)
     {
         Node people = new Node("Bystanders").With(
             Cast.Manager("SitWork").Build().At(ControlCentre.Chair, yaw: 180),
             Standing(Cast.Nurse().Build(), new(-4.4f, 0, 11.5f), yaw: 150),
-            Cleaner().At(Ward(0).Point(45.5f, 10.2f)),
+            Cleaner().At(new(-0.6f, 0, Corridor.End(stage) - 5)),
             TherapyDog.Build().At(LobbyHall.DogBed with { Y = 0.3f }, yaw: 225),
             Visitor(
                 Stop(new(50.4f, 0, 10.4f), 90, Compra_expendedora),
@@ -45,7 +45,8 @@ public static class Bystanders
             .Cone(new(0, 0.05f, 1.9f), 0.55f, 0.45f, Color.White, 0.15f, 7))
             .ToNode("Mop")
             .With(Feedback.Turning(1.4f, share => new Vector3(0, 16 * float.SinPi(2 * share), 0)).Forever());
-        return new Node("Cleaner").With(Person.Indoors(CleanerLook, "Work").At(default, yaw: 250).With(mop), NavArea.Furniture(default, 1, 1));
+        return new Node("Cleaner").With(
+            Person.Indoors(CleanerLook, "Work").At(default, yaw: 250).With(mop), NavArea.Furniture(default, 1, 1));
     }
 
     private static Node Stop(Vector3 at, float yaw, params ArrayHumansAnimation.AnimationActions[] actions) =>
@@ -58,7 +59,13 @@ public static class Bystanders
             new Node("Body").As(out var body),
             Person.Shadow(),
             new NavAgent { Speed = 3 }.As(out var agent),
-            new HumanDecorationAnimatorController { tr_parent_waypoint = round, tr_parent_model = body, agent = agent, isVertexUnlit = true });
+            new HumanDecorationAnimatorController
+            {
+                tr_parent_waypoint = round,
+                tr_parent_model = body,
+                agent = agent,
+                isVertexUnlit = true,
+            });
         return new Node("Visitor").With(round, walker);
     }
 }

@@ -6,6 +6,9 @@ namespace Mendwell.Content;
 public static class Corridor
 {
     private const float Half = CorridorWidth / 2;
+    private const float Margin = 1.8f;
+
+    private static readonly Color Border = Color.Hex(0xbfe6e6);
 
     private static readonly Fitting[] Parked =
         [HallFittings.Wheelchair, HallFittings.Trolley, HallFittings.Bench, HallFittings.Stretcher, HallFittings.Planter];
@@ -31,13 +34,15 @@ public static class Corridor
         (Wing east, Wing west) = (new(row, East: true), new(row, East: false));
         part.Kit.Surface(Materials.Indoors);
         part.Declare(NavKind.Floor, west.Point(0, 0), east.Point(0, WingDepth))
-            .Chequer(west.Point(0, 0), east.Point(0, WingDepth), LobbyHall.Cream.Darker(0.05f), LobbyHall.Cream)
+            .Chequer(west.Point(-Margin, 0), east.Point(-Margin, WingDepth), LobbyHall.Sand, LobbyHall.Cream, width: 2.8f)
+            .Paint(west.Point(0, 0), west.Point(-Margin, WingDepth), Border)
+            .Paint(east.Point(0, 0), east.Point(-Margin, WingDepth), Border)
+            .Put(row % 2 == 0 ? HallFittings.Palm : HallFittings.Fern, west.Point(-1, 21.6f))
             .Put(Parked[(row + 2) % Parked.Length], west.Point(-1, 17), -Fitting.FacingWest);
         if (row > 0)
-            part.Put(Parked[(row - 1) % Parked.Length], east.Point(-1, 17), Fitting.FacingWest);
+            part.Put(Parked[(row - 1) % Parked.Length], east.Point(-1, 17.6f), Fitting.FacingWest);
         else
-            part.Kit.Disc(new(0, 0.09f, 5), 3.9f, Palette.Teal, 24).Disc(new(0, 0.1f, 5), 3.5f, Color.White, 24)
-                .Flat(new(0, 0.11f, 5), Outline.Cross(4.4f), Palette.Teal);
+            part.Paint(new(-3.8f, 0, 0.3f), new(3.8f, 0, 3.4f), Palette.Road.Lighter(0.35f), layer: 3, radius: 0.5f);
     });
 
     private static Node SideWall(Wing wing) => BuildingPart.Shared($"Corridor wall {wing.Row}", part =>
@@ -50,6 +55,7 @@ public static class Corridor
     {
         part.Kit.Surface(Materials.Indoors);
         part.Wall(new(-Half, 0, -WallThickness / 2), new(Half, 0, -WallThickness / 2), TallWall, Palette.Teal)
+            .Put(HallFittings.CleanersCart, new(-1.6f, 0, -1.5f))
             .Window(new(-2.2f, 0, -WallThickness), yaw: 0);
     });
 }

@@ -8,6 +8,9 @@ public static class Entrance
     public const float DoorWidth = 8;
     public const float DoorHeight = 4.8f;
 
+    /// <summary>The yaw at which a cross on the ground shows as a plus, and not as an x.</summary>
+    public const float Upright = 45;
+
     /// <summary>Just inside the door, where patients gather on their way in and out.</summary>
     public static readonly Vector3 Threshold = new(0, 0, 2);
 
@@ -36,7 +39,8 @@ public static class Entrance
         part.Declare(NavKind.Floor, corner, opposite)
             .Chequer(corner, opposite, Paving, Paving.Darker(0.04f), 3.5f, 3.5f)
             .Paint(new(-3.6f, 0, -6.2f), new(3.6f, 0, -0.4f), Palette.Teal.Darker(0.12f), layer: 1, radius: 0.6f);
-        part.Kit.Flat(new(0, 0.08f, -3.3f), Outline.Cross(3), Color.White).LightPool(new(0, 0, -3), new(18, 10), GardenFittings.LampGlow);
+        part.Kit.At(new(0, 0.08f, -3.5f), Upright, kit => kit.Flat(default, Outline.Cross(3.4f), Color.White))
+            .LightPool(new(0, 0, -3), new(18, 10), GardenFittings.LampGlow);
 
         foreach (int side in (int[])[-1, 1])
         {
@@ -65,9 +69,12 @@ public static class Entrance
             .Rod(new(0.4f - Half, DoorHeight - 0.3f, -3), new(Half - 0.4f, DoorHeight - 0.3f, -3), 0.12f, Color.White)
             .Box(new(0, DoorHeight, -0.1f), new(CorridorWidth + 1.8f, Fascia, 1.4f), Palette.Teal.Darker(0.1f), 0.2f)
             .Push(new(0, DoorHeight + Fascia + 1.5f, 0.2f), pitch: -90).Cylinder(default, 1.85f, 0.6f, Color.White, 18, 0.12f).Pop()
-            .Surface(Materials.Lamp)
-            .Relief(new(0, DoorHeight + Fascia + 1.5f, -0.4f), Outline.Cross(2.5f), 0.2f, Palette.Teal)
             .Surface(Materials.Screen)
+            .Push(new(0, DoorHeight + Fascia + 1.5f, -0.42f), pitch: -90)
+            .Disc(default, 1.7f, Palette.Teal, 18)
+            .Disc(new(0, 0.02f, 0), 1.5f, Color.White, 18)
+            .Flat(new(0, 0.04f, 0), Outline.Cross(2.2f), Palette.Teal)
+            .Pop()
             .At(new(0, DoorHeight + 0.5f, -0.84f), kit => Name(kit, "MENDWELL"))
             .Surface(Materials.Glass)
             .Face(Color.Hex(0x9fe6f2, 0.35f),

@@ -15,7 +15,9 @@ public static class GardenFittings
         .Repeat(6, new(0.75f, 0, 0), (k, i) => k.Dome(new(-1.88f, 1.02f, i % 2 * 0.3f - 0.15f), new(0.28f), Petals[i % 3], 5)));
 
     public static Fitting Bench => new(4.4f, 1.3f, kit => kit
-        .Mirrored(k => k.Box(new(1.7f, 0, 0), new(0.25f, 0.75f, 1.2f), Palette.Road).Box(new(1.7f, 0, 0.6f), new(0.25f, 1.8f, 0.2f), Palette.Road))
+        .Mirrored(k => k
+            .Box(new(1.7f, 0, 0), new(0.25f, 0.75f, 1.2f), Palette.Road)
+            .Box(new(1.7f, 0, 0.6f), new(0.25f, 1.8f, 0.2f), Palette.Road))
         .Repeat(2, new(0, 0, 0.62f), (k, _) => k.Box(new(0, 0.75f, -0.38f), new(4.4f, 0.15f, 0.54f), Wood))
         .Repeat(2, new(0, 0.48f, 0), (k, _) => k.Box(new(0, 1.1f, 0.45f), new(4.4f, 0.38f, 0.14f), Wood)));
 
@@ -62,11 +64,12 @@ public static class GardenFittings
 
     public static MeshKit FlowerBed(MeshKit kit, Vector3 at, Vector2 size, int variety)
     {
+        Color petals = Petals[variety % Petals.Length];
         kit.Slab(at, new(size.X, 0.35f, size.Y), Leaf.Darker(0.08f), 1, steps: 2);
         for (float x = 1 - size.X / 2; x < size.X / 2 - 0.5f; x += 1.3f)
         {
             for (float z = 1 - size.Y / 2; z < size.Y / 2 - 0.5f; z += 1.3f)
-                kit.Cone(at + new Vector3(x, 0.35f, z), 0.45f, 0.35f, Petals[variety % Petals.Length].Lighter(x * z > 0 ? 0.3f : 0), sides: 5);
+                kit.Cone(at + new Vector3(x, 0.35f, z), 0.45f, 0.35f, petals.Lighter(x * z > 0 ? 0.3f : 0), sides: 5);
         }
 
         return kit;

@@ -4,7 +4,11 @@ public static partial class HallFittings
 {
     public static Fitting Aquarium => new(5.6f, 1.4f, kit =>
     {
-        Vector2[] fish = [new(-0.4f, 0), new(-0.1f, 0.22f), new(0.22f, 0.04f), new(0.45f, 0.2f), new(0.45f, -0.2f), new(0.22f, -0.04f), new(-0.1f, -0.22f)];
+        Vector2[] fish =
+        [
+            new(-0.4f, 0), new(-0.1f, 0.22f), new(0.22f, 0.04f), new(0.45f, 0.2f),
+            new(0.45f, -0.2f), new(0.22f, -0.04f), new(-0.1f, -0.22f),
+        ];
         kit.Box(default, new(5.6f, 0.9f, 1.4f), Wood, 0.08f)
             .Box(new(0, 0.9f, 0), new(5.3f, 0.25f, 1.2f), Color.Hex(0xffe6a8))
             .Box(new(0, 2.6f, 0), new(5.45f, 0.12f, 1.35f), Color.White)

@@ -28,7 +28,7 @@ public static partial class HallFittings
         .Box(new(0.6f, 0.6f, 0), new(1, 1.4f, 1.1f), Palette.Sky, 0.1f)
         .Cylinder(new(0.6f, 2, 0), 0.17f, 0.5f, Palette.Coral, 6));
 
-    private static MeshKit Castors(MeshKit kit, float halfLength, float height) => kit.Mirrored(side => side.Repeat(2, new(0, 0, 1), (k, _) => k
-        .Box(new(halfLength, 0, -0.5f), new(0.34f, 0.3f, 0.2f), Palette.Ink)
-        .Box(new(halfLength, 0.3f, -0.5f), new(0.12f, height - 0.3f, 0.12f), Steel)));
+    private static MeshKit Castors(MeshKit kit, float x, float height) => kit.Mirrored(side => side.Repeat(2, new(0, 0, 1), (k, _) => k
+        .Box(new(x, 0, -0.5f), new(0.34f, 0.3f, 0.2f), Palette.Ink)
+        .Box(new(x, 0.3f, -0.5f), new(0.12f, height - 0.3f, 0.12f), Steel)));
 }

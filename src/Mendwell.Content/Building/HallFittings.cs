@@ -3,6 +3,9 @@ namespace Mendwell.Content;
 /// <summary>The furniture of the lobby, the corridor and the waiting halls.</summary>
 public static partial class HallFittings
 {
+    /// <summary>Of the middle of a signpost's board.</summary>
+    public const float SignHeight = 3.9f;
+
     public static readonly Color Wood = Color.Hex(0xe0aa6e);
     public static readonly Color Steel = Color.Hex(0xaab6d0);
     public static readonly Color Leaf = Color.Hex(0x4cb86a);
@@ -97,24 +100,26 @@ public static partial class HallFittings
     public static Fitting Counter(float width, int index) => new(width, 1.7f, kit => kit
         .Box(default, new(width - 0.3f, 1.3f, 1.5f), Color.White, 0.14f)
         .Panel(new(0, 0.68f, -0.77f), new(width - 1, 0.8f), Palette.Teal, radius: 0.25f)
-        .Repeat(index + 1, new(0.55f, 0, 0), (k, _) => k.Panel(new(-0.275f * index, 0.68f, -0.8f), new(0.32f, 0.32f), Color.White, 0, 0.15f))
+        .Repeat(index + 1, new(0.55f, 0, 0), (k, _) => k
+            .Panel(new(-0.275f * index, 0.68f, -0.8f), new(0.32f, 0.32f), Color.White, 0, 0.15f))
         .Box(new(0, 1.3f, 0), new(width - 0.1f, 0.22f, 1.9f), Wood, 0.07f)
         .At(new(1.6f, 1.52f, 0.1f), 20, Monitor)
         .Box(new(0, 1.52f, 0.5f), new(1.2f, 0.07f, 0.45f), Palette.Paper)
         .Dome(new(-1.1f, 1.52f, -0.45f), new(0.26f, 0.3f, 0.26f), Palette.Yellow, 6)
         .Box(new(-1.95f, 1.52f, 0.1f), new(0.7f, 0.2f, 0.9f), Palette.Departments[index].Lighter(0.4f)));
 
-    /// <summary>A round board on a post, its middle at the height given. The picture is a sign of its own.</summary>
-    public static Fitting Signpost(Color colour, float height) => new(1.2f, 0.8f, kit => kit
+    /// <summary>A round board on a post. The picture is a sign of its own.</summary>
+    public static Fitting Signpost(Color colour) => new(1.2f, 0.8f, kit => kit
         .Cylinder(default, 0.6f, 0.25f, colour, 8)
-        .Cylinder(default, 0.14f, height - 1, Steel, 6)
-        .Push(new(0, height, 0.15f), pitch: -90)
+        .Cylinder(default, 0.14f, SignHeight - 1, Steel, 6)
+        .Push(new(0, SignHeight, 0.15f), pitch: -90)
         .Cylinder(default, 1.65f, 0.35f, colour, 18)
         .Surface(Materials.Screen)
         .Disc(new(0, 0.37f, 0), 1.4f, Color.White, 18)
         .Pop());
 
-    private static MeshKit Pot(MeshKit kit, Color colour) => kit.Cone(default, 0.5f, 1, colour, 0.72f, 8).Disc(new(0, 1.02f, 0), 0.58f, Soil, 8);
+    private static MeshKit Pot(MeshKit kit, Color colour) =>
+        kit.Cone(default, 0.5f, 1, colour, 0.72f, 8).Disc(new(0, 1.02f, 0), 0.58f, Soil, 8);
 
     private static void Monitor(MeshKit kit) => kit
         .Box(default, new(0.5f, 0.3f, 0.35f), Steel)

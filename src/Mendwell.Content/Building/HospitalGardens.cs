@@ -3,7 +3,7 @@ using static Mendwell.Content.GardenFittings;
 
 namespace Mendwell.Content;
 
-/// <summary>The plot round the building: a garden for each wing that is still far off, an avenue for the corridor and a hedged verge.</summary>
+/// <summary>The rest of the plot: a garden where a wing will be, an avenue where the corridor will be, and a hedged verge.</summary>
 public static class HospitalGardens
 {
     private const float Edge = CorridorWidth / 2 + WingLength;

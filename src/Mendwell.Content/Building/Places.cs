@@ -32,12 +32,15 @@ public static class Places
 
     public static Node Reception() => Place(
         FocusFor(LobbyHall.Desk(1) + new Vector3(0, 0, -2.5f)),
-        seats: Enumerable.Range(0, 12).Select(i => new Node("Seat").At(new(24 + 5.6f * (i / 4), 0, 10.6f - SeatPitch * (i % 4)), 270)),
+        seats: Enumerable.Range(0, 12).Select(i => new Node("Seat").At(LobbySeat(i), yaw: 270)),
         posts: Enumerable.Range(0, LobbyHall.Desks).Select(desk => Post(
             LobbyHall.Desk(desk), new Node().At(new(0, 0, 2.1f), yaw: 180), new Node().At(new(0, 0, -2.3f)))),
         waiting: [new(16, 0, 8)],
         balloon: LobbyHall.Desk(2),
         TapArea(Lobby, wallLength: ControlCentre.West - CorridorWidth / 2));
+
+    /// <summary>Three rows of four, which grow together from the end nearest the desks.</summary>
+    private static Vector3 LobbySeat(int index) => new(23 + 5.4f * (index / 2 % 3), 0, 10.6f - SeatPitch * (index % 2 + index / 6 * 2));
 
     /// <summary>A place stands at its focus point, and holds everything else in the building's own space.</summary>
     private static Node Place(Vector3 focus, IEnumerable<Node> seats, IEnumerable<Node> posts, Vector3[] waiting, Vector3 balloon, Node tap)
@@ -77,5 +80,5 @@ public static class Places
     private static Node TapArea(Wing wing, float wallLength) => new Node("Tap area").With(
         new InteractableComponent(),
         new PickBox(BuildingPart.Between(wing.Point(0, 0), wing.Point(WingLength, WingDepth) with { Y = 0.1f })),
-        new PickBox(BuildingPart.Between(wing.Point(0, WingDepth - WallThickness), wing.Point(wallLength, WingDepth) with { Y = TallWall })));
+        new PickBox(BuildingPart.Between(wing.Point(0, LobbyHall.Back), wing.Point(wallLength, WingDepth) with { Y = TallWall })));
 }

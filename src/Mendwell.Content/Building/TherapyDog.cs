@@ -12,12 +12,18 @@ public static class TherapyDog
         .Loop(nameof(Trigger.Idle_2), 3, motion => Pose(motion.Node, 0, 35 * float.SinPi(2 * motion.Progress)))
         .Loop(nameof(Trigger.Jump_1), 1.2f, motion => Pose(motion.Node, 0.6f * Beat(motion.Progress, 2), 0))
         .Loop(nameof(Trigger.Jump_2), 0.8f, motion => Pose(motion.Node, 1.3f * Beat(motion.Progress, 1), 360 * motion.Progress))
-        .Loop(nameof(Trigger.MoveInCircle_1), 2.4f, motion => Pose(motion.Node, 0.15f * Beat(motion.Progress, 8), 720 * Ease.InOut(motion.Progress)));
+        .Loop(nameof(Trigger.MoveInCircle_1), 2.4f, motion =>
+            Pose(motion.Node, 0.15f * Beat(motion.Progress, 8), 720 * Ease.InOut(motion.Progress)));
 
     public static Node Build() => new Node("Dog").With(
         Model.Shared("Dog", Shape).ToNode("Body"),
         new Animator(Tricks).As(out var animator),
-        new AnimatorControlComponent { animator = animator, queue = AnimatorControlComponent.Queue.Random_Except_Last, animations = Enum.GetValues<Trigger>() });
+        new AnimatorControlComponent
+        {
+            animator = animator,
+            queue = AnimatorControlComponent.Queue.Random_Except_Last,
+            animations = Enum.GetValues<Trigger>(),
+        });
 
     private static float Beat(float progress, int beats) => MathF.Abs(float.SinPi(progress * beats));
 

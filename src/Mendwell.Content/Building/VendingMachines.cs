@@ -8,6 +8,7 @@ public static class VendingMachines
     private const float Width = 2.8f;
     private const float Height = 4.4f;
     private const float Depth = 1.8f;
+    private const float Front = -Depth / 2 - 0.02f;
 
     private static readonly Color[] Snacks = [Palette.Yellow, Palette.Coral, Palette.Green, Palette.Gem, Palette.Sky];
 
@@ -19,7 +20,7 @@ public static class VendingMachines
     private static Node Machine(Color colour)
     {
         Node ready = new Node("Ready").Hidden().With(
-            Model.Shared("Lit", kit => Shelves(kit.Surface(Materials.Screen), Color.Hex(0xfff6cf), -Depth / 2 - 0.1f, stocked: true)).ToNode(),
+            Model.Shared("Lit", kit => Shelves(kit.Surface(Materials.Screen), Color.Hex(0xfff6cf), Front - 0.08f, stocked: true)).ToNode(),
             Takings().At(new(0, Height + 1.3f, 0)));
         Node machine = Model.Shared(colour, kit => Cabinet(kit, colour)).ToNode("Vending machine").With(
             ready,
@@ -30,22 +31,21 @@ public static class VendingMachines
         return machine;
     }
 
-    /// <summary>A coin that bobs and turns above a machine with money in it.</summary>
+    /// <summary>A coin that bobs and sways above a machine with money in it.</summary>
     private static Node Takings() => new Node("Takings").With(Model
-        .Shared("Coin", kit => kit.Surface(Materials.Indoors).ContactShade(0).KeepUndersides().Around(2, face => face
-            .Push(default, pitch: -90)
-            .Cylinder(default, 1, 0.16f, Color.Hex(0xffb31f), 14)
+        .Shared("Coin", kit => kit.Surface(Materials.Indoors).ContactShade(0)
+            .Push(default, pitch: -75)
+            .Cylinder(default, 1, 0.3f, Color.Hex(0xffb31f), 14)
             .Surface(Materials.Screen)
-            .Disc(new(0, 0.17f, 0), 0.8f, Color.Hex(0xffdf5e))
-            .Flat(new(0, 0.19f, 0), Outline.Cross(0.95f), Color.Hex(0xf5a012))
-            .Pop()))
+            .Disc(new(0, 0.32f, 0), 0.8f, Color.Hex(0xffdf5e))
+            .Flat(new(0, 0.34f, 0), Outline.Cross(0.95f), Color.Hex(0xf5a012))
+            .Pop())
         .ToNode("Coin")
-        .With(Feedback.Turning(2.4f, share => new Vector3(0, 45 + 360 * Ease.InOut(share), 0)).Forever()),
+        .With(Feedback.Turning(2.4f, share => new Vector3(0, 45 + 22 * float.SinPi(2 * share), 0)).Forever()),
         Feedback.Moving(1.2f, share => new Vector3(0, 0.45f * Ease.Arch(share), 0)).Forever());
 
     private static void Cabinet(MeshKit kit, Color colour)
     {
-        const float Front = -Depth / 2 - 0.02f;
         kit.Surface(Materials.Indoors)
             .Box(default, new(Width, Height, Depth), colour, 0.16f)
             .Panel(new(0, Height - 0.45f, Front), new(2.2f, 0.3f), Color.White, radius: 0.14f)

@@ -8,7 +8,6 @@ public static class WardHall
 {
     /// <summary>The wall of the wing in front hides this much of a hall, so nobody is let into it.</summary>
     private const float BlindStrip = 2.2f;
-    private const float SignHeight = 3.9f;
 
     /// <summary>For each department, what stands against the rooms' wall and what fills the far end of the hall.</summary>
     private static readonly (Fitting AtWall, Fitting AtEnd)[] Attractions =
@@ -37,24 +36,33 @@ public static class WardHall
             Walls(part, wing, department);
             Furnish(part, wing, department);
         });
-        var icon = new Image { Sprite = Icons.Department(department) };
-        return hall.With(WallSign.Of(icon, SignPost(wing) + new Vector3(0, SignHeight, -0.25f), new Vector2(2.1f)));
+        return hall.With(WallSign.OnSignpost(department, SignPost(wing)));
     }
 
-    private static Vector3 SignPost(Wing wing) => wing.Point(1.8f, RoomSize - 0.7f);
+    /// <summary>Whichever corner by the corridor leaves the first room in full view.</summary>
+    private static Vector3 SignPost(Wing wing) => wing.East ? wing.Point(0.6f, 2.4f) : wing.Point(1.8f, RoomSize - 0.7f);
 
     private static void Floor(BuildingPart part, Wing wing, Color colour)
     {
         // The lines of nearer wards run further out, so that none crosses another.
         float lane = -2.9f - 0.55f * wing.Row;
         part.Declare(NavKind.Floor, wing.Point(0, 0), wing.Point(WingLength, WingDepth))
-            .Chequer(wing.Point(0, 0), wing.Point(WingLength, RoomSize), colour.Lighter(0.74f), colour.Lighter(0.66f))
+            .Chequer(wing.Point(0, 0), wing.Point(WingLength, RoomSize), colour.Lighter(0.56f), colour.Lighter(0.46f))
             .Paint(wing.Point(0, 0), wing.Point(0.5f, RoomSize), colour, layer: 1)
-            .Paint(wing.Point(lane, 0) with { Z = 5 }, wing.Point(lane + 0.36f, 6.98f), colour, layer: 2)
-            .Paint(wing.Point(lane, 6.62f), wing.Point(6, 6.98f), colour, layer: 2);
-        part.Kit.Disc(wing.Point(6, 6.8f) with { Y = 0.08f }, 1.3f, colour).Flat(wing.Point(6, 6.8f) with { Y = 0.09f }, Outline.Cross(1.5f), Color.White);
+            .Paint(wing.Point(lane, 0) with { Z = 3 }, wing.Point(lane + 0.36f, 6.98f), colour, layer: 2)
+            .Paint(wing.Point(lane, 6.62f), wing.Point(0, 6.98f), colour, layer: 2);
+
+        // The line goes on through the hall in white, and branches off to each door.
+        part.Paint(wing.Point(0.5f, 6.62f), wing.Point(30, 6.98f), Color.White, layer: 2);
+        for (float door = RoomSize / 2; door <= 30; door += RoomSize)
+        {
+            Vector3 fork = wing.Point(door, 6.8f);
+            part.Paint(wing.Point(door - 0.18f, 6.8f), wing.Point(door + 0.18f, RoomSize), Color.White, layer: 2);
+            part.Kit.Disc(fork with { Y = 0.08f }, 1, Color.White).Disc(fork with { Y = 0.09f }, 0.6f, colour);
+        }
+
         foreach (float seats in (float[])[12, 24])
-            part.Paint(wing.Point(seats - 4, 7.8f), wing.Point(seats + 4, 11.8f), colour.Lighter(0.88f), layer: 1, radius: 0.8f);
+            part.Paint(wing.Point(seats - 4, 7.8f), wing.Point(seats + 4, 11.8f), colour.Lighter(0.82f), layer: 1, radius: 0.8f);
 
         // Bare screed, seen while a room is being refitted.
         part.Kit.Tile(wing.Point(WingLength / 2, WingDepth - RoomSize / 2) with { Y = -0.03f }, new(WingLength, RoomSize), Entrance.Paving);
@@ -65,7 +73,8 @@ public static class WardHall
         const float Outer = WingLength + WallThickness / 2;
         Color colour = Palette.Departments[department];
         bool isFront = wing.Row == 0;
-        part.Wall(wing.Point(Outer, isFront ? -WallThickness / 2 : 0), wing.Point(Outer, WingDepth), wing.East ? TallWall : LowWall, colour);
+        float height = wing.East ? TallWall : LowWall;
+        part.Wall(wing.Point(Outer, isFront ? -WallThickness / 2 : 0), wing.Point(Outer, WingDepth), height, colour);
         if (isFront)
             part.Wall(wing.Point(0.6f, 0), wing.Point(WingLength, 0), LowWall, Palette.Teal);
         else
@@ -89,13 +98,14 @@ public static class WardHall
     private static void Furnish(BuildingPart part, Wing wing, int department)
     {
         (Fitting atWall, Fitting atEnd) = Attractions[department];
-        part.Put(Signpost(Palette.Departments[department], SignHeight), SignPost(wing))
+        part.Put(Signpost(Palette.Departments[department]), SignPost(wing))
             .Put(atWall, wing.Point(36, RoomSize - 0.9f))
             .Put(atEnd, wing.Point(42.5f, 5.2f))
             .Put(department % 2 == 0 ? Fern : Palm, wing.Point(36.5f, 4.4f))
-            .Put(Magazines, wing.Point(31, 4.4f));
-        if (department > 0)
-            part.Put(WaterCooler, wing.Point(46.2f, RoomSize - 1));
+            .Put(Magazines, wing.Point(33, 4.6f))
+            .Put(WaterCooler, wing.Point(46.2f, RoomSize - 1));
+        if (wing.East)
+            part.Put(Fern, wing.Point(1.6f, RoomSize - 0.9f));
         if (wing.Row > 0)
             return;
 

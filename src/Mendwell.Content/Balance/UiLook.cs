@@ -34,15 +34,15 @@ public static class UiLook
 
         spr_tabButton_inCurrentTab = Plates.Card,
         spr_tabButton_outCurrentTab = Plates.Well,
-        sprite_header_status_normal = Plates.Card,
-        sprite_header_status_alert = Plates.CardAlert,
-        sprite_header_status_disabled = Plates.CardOff,
+        sprite_header_status_normal = OverviewRow.Normal,
+        sprite_header_status_alert = OverviewRow.Alert,
+        sprite_header_status_disabled = OverviewRow.Unbuilt,
         sprite_body_subitem_status_normal = Plates.Well,
         sprite_body_subitem_status_alert = Plates.WellAlert,
-        sprite_changeworld_button_normal_0 = Tone.Green.Up,
-        sprite_changeworld_button_normal_1 = Tone.Green.Down,
-        sprite_changeworld_button_disabled_0 = Tone.Grey.Up,
-        sprite_changeworld_button_disabled_1 = Tone.Grey.Down,
+        sprite_changeworld_button_normal_0 = WorldListScreen.Stop,
+        sprite_changeworld_button_normal_1 = WorldListScreen.Multiplier,
+        sprite_changeworld_button_disabled_0 = WorldListScreen.StopOff,
+        sprite_changeworld_button_disabled_1 = WorldListScreen.MultiplierOff,
 
         listEnum_fontType = new()
         {

@@ -16,6 +16,8 @@ public static class GameCatalogue
         TopBar.Register(catalogue);
         AdScenes.Register(catalogue);
         HudScreen.Register(catalogue);
+        OverviewScreen.Register(catalogue);
+        WorldListScreen.Register(catalogue);
         EffectScenes.Register(catalogue);
         Rooms.Register(catalogue);
         Hospital.Register(catalogue);

@@ -17,6 +17,7 @@ public static class SortOrders
     public const int Screen = 200;
 
     public const int TopBar = 300;
+    public const int Celebration = 350;
     public const int Tutorial = 400;
     public const int Hand = 450;
     public const int Effects = 500;

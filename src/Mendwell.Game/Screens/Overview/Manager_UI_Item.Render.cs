@@ -67,11 +67,8 @@ public sealed partial class Manager_UI_Item
     {
         RenderHeader(Translate.Text(key), alpha, isBuilt: false);
         Header.Background.Sprite = UI.sprite_header_status_disabled;
-        Manager_UI_Item_Header_Button_Purchase purchase = Header.Buttons.Purchase;
-        purchase.Node.Active = showsPrice;
-        purchase.Button.Interactable = canBuild;
-        purchase.Title.text = Translate.Text("statistics_modal_department_title");
-        purchase.Value.text = Manager.Visual_PriceToBuild_Department(Type);
+        string price = Manager.Visual_PriceToBuild_Department(Type);
+        Header.Buttons.Purchase.Render("statistics_modal_department_title", price, showsPrice, canBuild);
         ToggleBody(false);
     }
 

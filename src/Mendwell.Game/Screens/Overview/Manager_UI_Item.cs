@@ -23,7 +23,7 @@ public sealed partial class Manager_UI_Item : Module
 
     public bool IsDepartmentWithoutBody => Data.Get.CurrentLevel < DepartmentIndex;
 
-    private static UIData UI => Local.Get.UI;
+    private static UIData UI => Local.UI;
 
     private Kind Type => (Kind)DepartmentIndex;
 

@@ -23,17 +23,7 @@ public sealed class Manager_UI_Item_Header_Buttons : Component
     public required Manager_UI_Item_Header_Button_Purchase Purchase;
 }
 
-public sealed class Manager_UI_Item_Header_Button_Purchase : Module
-{
-    public required TextUI Title;
-    public required TextUI Value;
-    public required Button Button;
-    public Action? OnButtonPressed;
-
-    protected override void OnSubscription(bool condition) => condition.Subscribe(Button, Press);
-
-    private void Press() => OnButtonPressed?.Invoke();
-}
+public sealed class Manager_UI_Item_Header_Button_Purchase : PurchaseButton;
 
 /// <summary>The income, and a second label that repeats it.</summary>
 public sealed class Manager_UI_Item_Header_MoneyPerMin : Module

@@ -54,7 +54,7 @@ public sealed class ChangeWorld_UI_Item : Module
 
     private void Render(State state)
     {
-        UIData ui = Local.Get.UI;
+        UIData ui = Local.UI;
         (Img_btn_0.Sprite, Img_btn_1.Sprite) = state is State.Active or State.Buyable
             ? (ui.sprite_changeworld_button_normal_0, ui.sprite_changeworld_button_normal_1)
             : (ui.sprite_changeworld_button_disabled_0, ui.sprite_changeworld_button_disabled_1);
@@ -64,18 +64,8 @@ public sealed class ChangeWorld_UI_Item : Module
         Img_sold.Enabled = state == State.Sold;
         Text_sold.text = state == State.Sold ? ChangeWorld.Visual_Completed : "";
         Obj_Button_Container.Active = state == State.Buyable;
-        if (state != State.Buyable)
-            return;
-
-        Purchase.Title.text = ChangeWorld.Visual_BUY;
-        Purchase.Value.text = ChangeWorld.Visual_Item_Cost(Index);
-        Purchase.Button.Interactable = ChangeWorld.CanPurchase(Index);
+        Purchase.Render("common_buy", ChangeWorld.Visual_Item_Cost(Index), state == State.Buyable, ChangeWorld.CanPurchase(Index));
     }
 }
 
-public sealed class ChangeWorld_UI_Button_Purchase : Component
-{
-    public required TextUI Title;
-    public required TextUI Value;
-    public required Button Button;
-}
+public sealed class ChangeWorld_UI_Button_Purchase : PurchaseButton;

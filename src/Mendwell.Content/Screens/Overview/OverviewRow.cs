@@ -55,7 +55,7 @@ public static class OverviewRow
         var info = new Manager_UI_Item_Header_Info
         {
             Title = Lettering(38).OneLine().Left().Named("Title"),
-            Description = Body(28).OneLine().Left().Tinted(Color.White).Named("Description"),
+            Description = Kit.Body(28).OneLine().Left().Tinted(Color.White).Named("Description"),
             Icon_Description = Icon(null, 44),
         };
         var price = new PriceButton("Build");

@@ -53,10 +53,9 @@ public static class CarBodies
 
     private static void Roadster(MeshKit kit, Color paint) => kit
         .Chassis(paint, Nose, Width, 1.45f)
-        .Tile(new(0, 1.46f, 1.3f), new(2.3f, 2.4f), Palette.Ink, 0.3f)
-        .Mirrored(k => k.Box(new(0.58f, 1.45f, 0.6f), new(0.95f, 0.65f, 0.45f), Color.Hex(0xfff0d6), 0.12f))
-        .Box(new(0, 1.45f, -0.25f), new(2.4f, 0.3f, 0.7f), Timber, 0.12f)
-        .Taper(new(0, 1.45f, 2.7f), new(2.5f, 0.8f, 0.3f), new(2.3f, 0.1f), Palette.Sky.Lighter(0.6f), new(0, -0.4f));
+        .Cabin(Timber, 1.45f, 0.2f, 2.8f, new(0.5f, 0.6f), 0.85f)
+        .Box(new(0, 1.45f, -0.55f), new(2, 0.4f, 0.8f), Timber.Darker(0.2f), 0.12f)
+        .Mirrored(k => k.Ellipsoid(new(1.05f, 1.3f, 3.6f), new(0.5f, 0.45f, 1.15f), paint.Lighter(0.2f), 6));
 
     private static void OffRoader(MeshKit kit, Color paint) => kit
         .Chassis(paint.Darker(0.12f), 4.5f, Width, 1.9f, 0.85f)

@@ -16,12 +16,12 @@ public static class Vehicles
 
     private static readonly ParticleStyle Exhaust = new()
     {
-        Rate = 7,
-        Life = (0.4f, 0.7f),
-        Size = (0.6f, 1.1f),
+        Rate = 12,
+        Life = (0.3f, 0.5f),
+        Size = (0.8f, 1.5f),
         Velocity = new(0, 1.4f, 0),
         Scatter = (0.2f, 0.7f),
-        Colours = [Palette.Paper.WithAlpha(0.55f)],
+        Colours = [Palette.Paper.WithAlpha(0.4f)],
         SizeOverLife = Ease.Arch,
         StaysBehind = true,
     };
@@ -36,14 +36,13 @@ public static class Vehicles
 
         Node body = new Node("Body").With(bounce, shape is null ? null : Model.Shared(name, shape).ToNode());
         Node lights = Model.Shared(("Lights", nose), kit => kit
-            .LightPool(new(0, 0, nose + 3), new(5.5f, 8), Coachwork.Headlamp)
+            .LightPool(new(0, 0, nose + 2.4f), new(5.5f, 8), Palette.Yellow.Lighter(0.25f))
             .LightPool(new(0, 0, Coachwork.Tail - 0.7f), new(4, 2.6f), Coachwork.TailLamp, 0.3f)).ToNode("Lights");
         return new Node(name).With(
             new Node("Growth").With(grow, body, lights),
             new Node("Exhaust").At(new(0.8f, 0.6f, -1.6f)).With(new ParticleEmitter(Exhaust) { PlaysOnEnable = true }.As(out var smoke)),
             new OnVisibilityComponent { Bounds = new(new(-2, 0, Coachwork.Tail), new(2, 4.5f, nose)) }.As(out var visibility),
             movement,
-            new Driver(movement),
             new VehicleComponent
             {
                 comp_movement = movement,
@@ -53,14 +52,15 @@ public static class Vehicles
                 obj_parent_spriteLight = lights,
                 particle_smokeCar = smoke,
                 onVisibilityComponent = visibility,
-            });
+            }.As(out var vehicle),
+            new Driver(vehicle, nose));
     }
 
     /// <summary>Adds a tap target, and a badge that bobs overhead for as long as a tap is wanted.</summary>
     private static Node Tappable(Node vehicle, Sprite icon)
     {
         Bounds size = vehicle.Get<OnVisibilityComponent>()!.Bounds;
-        Node badge = TapBadge.Build(icon).At(size.Centre with { Y = 6.5f }).Hidden();
+        Node badge = TapBadge.Build(icon).At(size.Centre with { Y = 8 }).Hidden();
         var target = new InteractableComponent
         {
             Enabled = false,

@@ -10,7 +10,7 @@ internal sealed class CarParkShots : IShots
     private static Shot Level(int level) =>
         Shot.OfWorld($"carpark-level-{level}", () => Busy(level), zoom: 34, centre: new(-14, 0, -25)).Sized(1500, 1100);
 
-    private static Shot Fleet() => Shot.OfWorld("carpark-vehicles", Showroom, zoom: 17, centre: new(14, 0, 10)).Sized(1500, 1000);
+    private static Shot Fleet() => Shot.OfWorld("carpark-vehicles", Showroom, zoom: 20, centre: new(14, 0, 10)).Sized(1500, 1000);
 
     private static Node Busy(int level)
     {
@@ -31,10 +31,10 @@ internal sealed class CarParkShots : IShots
     {
         Node floor = Model.Build(kit => kit.Tile(default, new(200, 200), Palette.Road)).ToNode();
         foreach ((int i, Template body) in CarBodies.All().Where((_, i) => i % (CarBodies.Paints.Count + 1) is 0 or 7).Index())
-            floor.With(body.Build().At(new(i % 8 * 5 - 2, 0, i < 8 ? 4 : -4), i < 8 ? 180 : 0));
+            floor.With(body.Build().At(new(i % 8 * 5 - 2, 0, i < 8 ? 9 : -5), i < 8 ? 180 : 0));
         foreach ((int i, Template vehicle) in new[] { Vehicles.Ambulance, Vehicles.Vip, Vehicles.TrashTruck, Vehicles.Bus }.Index())
         {
-            floor.With(vehicle.Build().At(new(i * 8 + 3, 0, 21), 180).As(out Node node));
+            floor.With(vehicle.Build().At(new(i * 8 + 3, 0, 25), 180).As(out Node node));
             node.Get<InteractableComponent>()?.ScriptEnable();
         }
 

@@ -4,6 +4,8 @@ namespace Mendwell.Content;
 
 internal static partial class CarParkGrounds
 {
+    private static readonly Color Turf = Palette.Grass.Darker(0.08f);
+
     private static MeshKit Underground(this MeshKit kit) => kit
         .At(new(RampDown, 0, RampLine), 90, Ramp)
         .At(new(RampUp, 0, RampLine), 270, Ramp)
@@ -13,7 +15,7 @@ internal static partial class CarParkGrounds
     private static void Ramp(MeshKit kit) => kit
         .Pave(new(0, 0, -2), new(5.6f, 4.4f))
         .Profile(default, [new(0, 0), new(RampLength, 0), new(RampLength, 0.4f), new(3, 4), new(0, 4)], 6.6f, Stone)
-        .Profile(default, [new(0.8f, 4), new(3, 4), new(RampLength, 0.4f), new(RampLength, 0.6f), new(3, 4.2f), new(0.8f, 4.2f)], 5.4f, Leaf)
+        .Profile(default, [new(0.8f, 4), new(3, 4), new(RampLength, 0.4f), new(RampLength, 0.6f), new(3, 4.2f), new(0.8f, 4.2f)], 5.4f, Turf)
         .Panel(new(0, 1.75f, -0.02f), new(5.2f, 3.5f), Palette.Ink)
         .BoxShadow(new(0, 0, RampLength / 2), new(6.6f, RampLength))
         .Surface(Materials.Lamp)

@@ -6,7 +6,8 @@ namespace Mendwell.Content;
 public static class CarParks
 {
     /// <summary>Down the screen from the slots by the door, so that they show above the parking sheet.</summary>
-    private static readonly Vector3 Focus = new(-9, 0, -28);
+    private static readonly Vector3 Focus = new(-11, 0, -30);
+    private static readonly Vector3 SignPost = new(-10, 0, -37.5f);
 
     public static Template[] All() => [.. Enumerable.Range(0, Levels).Select(level => new Template(() => Build(level)))];
 
@@ -14,7 +15,6 @@ public static class CarParks
     {
         Node park = new Node("Car park").With(
             Model.Shared(level, kit => CarParkGrounds.Draw(kit, level)).ToNode("Grounds"),
-            FreePlacesSign.Build(out Label freePlaces).At(new(-3, 0, -38.5f)),
             new Node("Walkable").With(Walkable(level)));
         IconBalloonComponent balloon = Balloons.Upgrade(UIData.IconType.Parking_LevelUp, UIData.IconType.Parking_Boost);
         balloon.Node.At(new(0, 4, Aisle));
@@ -28,7 +28,7 @@ public static class CarParks
             [EPointerPark.POINTS_EXIT] = Below(CarParkRoutes.Exit()),
             [EPointerPark.POINTER_ROUTE_UNDERGROUND] = Below(CarParkRoutes.Underground()),
             [EPointerPark.POINTER_ROUTE_VIP] = Below(CarParkRoutes.Lane("VIP lane", [Vip])),
-            [EPointerPark.INTERACTABLE_PANEL_PARK] = Below(Panel()),
+            [EPointerPark.INTERACTABLE_PANEL_PARK] = Below(Panel(out Label freePlaces)),
             [EPointerPark.TEXT_MESH_PANEL_PARK] = freePlaces,
             [EPointerPark.TRANSFORM_PARENT_DOORS] = park.AddChild(new Node("Barriers").With(
                 Barrier.Build(approach: 6).At(new(Site.CarParkIn, 0, Gate)),
@@ -36,7 +36,7 @@ public static class CarParks
             [EPointerPark.TRANSFORM_UNDERGROUND_HUMAN_ELEVATOR] = park.AddChild(new Node("Lift").At(LiftDoor, 270)),
             [EPointerPark.TRANSFORM_BUSS_POINT] = park.AddChild(new Node("Bus point").At(Site.BusPoint, 90)),
             [EPointerPark.TRANSFORM_PARENT_INTERACTABLES_MONEY] = park.AddChild(new Node("Money trees").With(
-                MoneyTree.Build().At(new(-14, 0, -39)),
+                MoneyTree.Build().At(new(1.5f, 0, -39.5f)),
                 MoneyTree.Build().At(new(-39, 0, -11.5f)))),
             [EPointerPark.ICON_BALLOON] = Below(balloon),
             [EPointerPark.TRANSFORM_BLOCKTIME] = park.AddChild(new Node("Wait").At(new(0, 4, Aisle))),
@@ -51,10 +51,14 @@ public static class CarParks
     }
 
     // The box lies flat, so that whatever stands on the tarmac takes a tap first.
-    private static InteractableComponent Panel()
+    private static InteractableComponent Panel(out Label freePlaces)
     {
-        var tarmac = new Bounds(new Vector3(Site.CarParkIn - DriveHalfWidth, 0, Site.Kerb), new(Site.CarParkEast, 0.2f, Site.ForecourtSouth));
-        return new Node("Parking").At(Focus).With(new PickBox(new(tarmac.Min - Focus, tarmac.Max - Focus))).Add<InteractableComponent>();
+        var southWest = new Vector3(Site.CarParkIn - DriveHalfWidth, 0, Site.Kerb);
+        var northEast = new Vector3(Site.CarParkEast, 0.2f, Site.ForecourtSouth);
+        return new Node("Parking")
+            .At(Focus)
+            .With(new PickBox(new(southWest - Focus, northEast - Focus)), FreePlacesSign.Build(out freePlaces).At(SignPost - Focus))
+            .Add<InteractableComponent>();
     }
 
     private static IEnumerable<NavArea> Walkable(int level)

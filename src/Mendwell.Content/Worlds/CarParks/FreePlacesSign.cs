@@ -9,6 +9,7 @@ internal static class FreePlacesSign
     {
         count = new Label { FontSize = 100, MinFontSize = 50, Weight = FontWeight.ExtraBold, Color = Color.Hex(0x7dffb0), Wrap = false };
         return Model.Shared("Sign", Board).ToNode("Sign").With(
+            PickBox.Standing(7.2f, 6.2f, 1),
             new RectNode { LocalScale = new(0.022f) }.Sized(150, 140).At(new(1.4f, Middle, -0.45f)).With(
                 new Canvas { Mode = CanvasMode.World, TakesPointer = false },
                 new RectNode("Free places").Sized(150, 140).With(count)));

@@ -1,0 +1,97 @@
+using EPointer.Park;
+using EPointer.Route;
+using Mendwell.Playtest;
+
+namespace Mendwell.Content.Tests;
+
+public sealed class CarParkTests
+{
+    public static TheoryData<int> Levels => [.. Enumerable.Range(0, CarParkPlan.Levels)];
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void NoRouteMakesACarSlideSidewaysOrSpin(int level)
+    {
+        Pointer park = CarParks.Build(level).Get<Pointer>()!;
+        Pointer lane = Lane(park);
+        Node[] arrival = [park.Park_SpawnPoint().First, .. park.Park_Wait().Points, .. park.Park_Entry().Points];
+        Node[] exit = park.Park_Exit().Points;
+        Pointer ramp = park.Park_Underground();
+        Node[][] visits =
+        [
+            .. Slots(park).Select(slot => (Node[])[.. Bays.WayIn(lane, slot), .. Bays.WayOut(lane, slot)]),
+            [.. Bays.WayIn(park.Park_VipRoute()), .. Bays.WayOut(park.Park_VipRoute())],
+            [lane.Route_ParkEntry().First, .. Bays.WayIn(ramp), .. ramp.Route_ParkExit().Points],
+        ];
+
+        foreach (Node[] route in visits.Select(visit => (Node[])[.. arrival, .. visit, .. exit]))
+        {
+            Assert.All(route.Zip(route.Skip(1)), leg =>
+            {
+                Assert.InRange(leg.Second.ToLocal(leg.First.Position).X, -0.2f, 0.2f);
+                Assert.InRange(Vector3.Dot(leg.First.Forward, leg.Second.Forward), 0.95f, 1.01f);
+            });
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void EveryPatientCanWalkToTheDoor(int level)
+    {
+        using var game = Play.From(Stage.Early.With((ref saved) => saved.currentParking = level)).WaitForScene("Map");
+        WorldManager world = game.Find<WorldManager>();
+        game.WaitUntil(() => world is { ExistParking: true, ExistLevel: true, ExistEnvironment: true }, 10).Frames(2);
+        Pointer park = world.last_pointer_parking!;
+        Vector3[] starts =
+        [
+            .. Slots(park).Select(slot => slot.FirstWithPoint.Last.ToWorld(new(0, 0, -2.5f))),
+            park.Park_HumanElevator().Position,
+            park.Park_BussPoint().Position,
+        ];
+
+        Assert.All(starts, start =>
+        {
+            Assert.InRange(Vector3.Distance(Navigation.Path(Vector3.Zero, start)[^1], start), 0, 0.5f);
+            Assert.InRange(Navigation.Path(start, Vector3.Zero)[^1].Length(), 0, 0.5f);
+        });
+    }
+
+    [Fact]
+    public void TheGateKeepsUpWithTheHighestArrivalRate()
+    {
+        using var game = Play.From(Stage.Full).WaitForScene("Map").Wait(10);
+        GeneratorComponent arrivals = game.Find<VehicleManager>().comp_generator;
+        int before = arrivals.InstanceCounts;
+
+        game.Wait(60);
+
+        Assert.True(arrivals.InstanceCounts - before > 0.9f * 60 / arrivals.interval.X);
+    }
+
+    [Fact]
+    public void EachLevelAddsTwoSlotsAndMovesNone()
+    {
+        Vector3[][] spots =
+        [
+            .. CarParks.All().Select(park => Slots(park.Build().Get<Pointer>()!).Select(slot => slot.FirstWithPoint.Last.Position).ToArray()),
+        ];
+
+        Assert.Equal(22, spots[^1].Distinct().Count());
+        Assert.All(spots, (places, level) => Assert.Equal(spots[^1][..(4 + 2 * level)], places));
+    }
+
+    [Fact]
+    public void EveryCarIsFrugalHasLampsAndLeavesRoomBehindIt()
+    {
+        Assert.All(CarBodies.All().Select(body => body.Build().Get<MeshRenderer>()!), body =>
+        {
+            Assert.InRange(body.Mesh.TriangleCount, 100, 560);
+            Assert.Contains(Materials.VehicleLight, body.Materials);
+            Assert.True(body.WorldBounds.Min.Z > -2);
+        });
+    }
+
+    private static Pointer Lane(Pointer park) => park.Park_Route().First.Get<Pointer>()!;
+
+    private static PointsComponent[] Slots(Pointer park) => Lane(park).Route_Parks().PointsWithPoints;
+}

@@ -57,7 +57,7 @@ public sealed class CarParkTests
     }
 
     [Fact]
-    public void TheGateKeepsUpWithTheHighestArrivalRate()
+    public void TheGateKeepsUpWithAFinishedHospital()
     {
         using var game = Play.From(Stage.Full).WaitForScene("Map").Wait(10);
         GeneratorComponent arrivals = game.Find<VehicleManager>().comp_generator;
@@ -73,7 +73,9 @@ public sealed class CarParkTests
     {
         Vector3[][] spots =
         [
-            .. CarParks.All().Select(park => Slots(park.Build().Get<Pointer>()!).Select(slot => slot.FirstWithPoint.Last.Position).ToArray()),
+            .. CarParks.All()
+                .Select(park => Slots(park.Build().Get<Pointer>()!))
+                .Select(slots => slots.Select(slot => slot.FirstWithPoint.Last.Position).ToArray()),
         ];
 
         Assert.Equal(22, spots[^1].Distinct().Count());

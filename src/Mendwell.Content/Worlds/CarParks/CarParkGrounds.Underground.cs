@@ -15,11 +15,12 @@ internal static partial class CarParkGrounds
     private static void Ramp(MeshKit kit) => kit
         .Pave(new(0, 0, -2), new(5.6f, 4.4f))
         .Profile(default, [new(0, 0), new(RampLength, 0), new(RampLength, 0.4f), new(3, 4), new(0, 4)], 6.6f, Stone)
-        .Profile(default, [new(0.8f, 4), new(3, 4), new(RampLength, 0.4f), new(RampLength, 0.6f), new(3, 4.2f), new(0.8f, 4.2f)], 5.4f, Turf)
+        .Profile(new(0, 0.2f, 0), [new(0.8f, 3), new(RampLength, 0), new(RampLength, 0.4f), new(3, 4), new(0.8f, 4)], 5.4f, Turf)
         .Panel(new(0, 1.75f, -0.02f), new(5.2f, 3.5f), Palette.Ink)
         .BoxShadow(new(0, 0, RampLength / 2), new(6.6f, RampLength))
         .Surface(Materials.Lamp)
-        .Repeat(7, Vector3.UnitX * 0.98f, (k, i) => k.Box(new(-2.94f, 3.5f, 0), new(0.98f, 0.75f, 0.8f), i % 2 == 0 ? Palette.Yellow : Palette.Ink));
+        .Repeat(7, Vector3.UnitX * 0.98f, (k, i) => k
+            .Box(new(-2.94f, 3.5f, 0), new(0.98f, 0.75f, 0.8f), i % 2 == 0 ? Palette.Yellow : Palette.Ink));
 
     /// <summary>Its doors face -z, a step from the origin.</summary>
     private static void Lift(MeshKit kit) => kit

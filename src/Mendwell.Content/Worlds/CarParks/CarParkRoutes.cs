@@ -26,7 +26,8 @@ internal static class CarParkRoutes
         return queue.ToPoints("Queue");
     }
 
-    public static PointsComponent Entry() => new Course(QueueHead with { X = InGate.X - GateRadius }, East).Left(GateRadius).ToPoints("Entry");
+    public static PointsComponent Entry() =>
+        new Course(QueueHead with { X = InGate.X - GateRadius }, East).Left(GateRadius).ToPoints("Entry");
 
     public static PointsComponent Exit() =>
         new Course(new(Site.CarParkOut, 0, Gate), South).Left(GateRadius).ToX(Site.RoadEnd).ToPoints("Exit");

@@ -53,13 +53,13 @@ public static class DepartmentTable
             rateGrowth_Linear_Cost_Boost = SalaryPriceGrowth,
             base_Duration_Boost = row.Seconds,
         },
-        departmentTiers = [.. Tiers.Select(tier => Tier(index, tier.Level, tier.Multiplier))],
+        departmentTiers = [.. Tiers.Select((tier, rank) => Tier(tier.Level, tier.Multiplier, Icons.Tier(index, rank)))],
         spr_mainIcon = Icons.Department(index),
         subUI = new DepartmentData.SubUI(Icons.Up, Icons.Doctor, Icons.Salary),
     };
 
-    private static DepartmentData.Tier Tier(int department, int level, int multiplier) =>
-        new(new Idle_Tier { minOwner = level, multiplier = multiplier }, Icons.Department(department));
+    private static DepartmentData.Tier Tier(int level, int multiplier, Sprite icon) =>
+        new(new Idle_Tier { minOwner = level, multiplier = multiplier }, icon);
 
     /// <summary>Income and seconds are for one patient; the hires are the second, third and fourth worker.</summary>
     private sealed record Row(double Build, double Income, float Seconds, double LevelPrice, double SalaryPrice, double[] Hires);

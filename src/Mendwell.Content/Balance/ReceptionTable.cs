@@ -35,7 +35,7 @@ public static class ReceptionTable
         rateGrowth_LevelUp_price = 2.5f,
         baseSpeed = seconds,
         baseSpeedPercent = 5,
-        icon = Icons.Receptionist,
-        icon_b_n = Icons.Lock,
+        icon = Icons.DeskWorker(index),
+        icon_b_n = Icons.DeskWorker(index, inGreys: true),
     };
 }

@@ -14,6 +14,9 @@ public static class GameCatalogue
         DayScene.Register(catalogue);
         Towns.Register(catalogue);
         TopBar.Register(catalogue);
+        PlaceScenes.Register(catalogue);
+        SettingsDialog.Register(catalogue);
+        WaitDialog.Register(catalogue);
         AdScenes.Register(catalogue);
         HudScreen.Register(catalogue);
         OverviewScreen.Register(catalogue);

@@ -74,6 +74,7 @@ public static class MapScene
             generator = Spawner("Bus", Vehicles.Bus, 60, 60),
         });
 
+        Group("Waits").Add(new BlockTimeManager { pref_blockTime = WaitWidgets.Balloon });
         return map.With(new DecorationManager
         {
             manager_world = world,

@@ -27,6 +27,9 @@ public static partial class PointerUtils
     public static BlockTimeComponent BlockTime<TSlot>(this Pointer pointer, TSlot slot) where TSlot : struct, Enum =>
         pointer.Get(slot, out BlockTimeComponent _);
 
+    public static UI_ButtonBlockTimeComponent ButtonBlockTime<TSlot>(this Pointer pointer, TSlot slot) where TSlot : struct, Enum =>
+        pointer.Get(slot, out UI_ButtonBlockTimeComponent _);
+
     public static PointsComponent Points<TSlot>(this Pointer pointer, TSlot slot) where TSlot : struct, Enum =>
         pointer.Get(slot, out PointsComponent _);
 

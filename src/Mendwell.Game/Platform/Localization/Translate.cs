@@ -1,6 +1,6 @@
 namespace Service;
 
-public static class Translate
+public static partial class Translate
 {
     public static string Text(string key, params ReadOnlySpan<object?> args) => TranslateSystem.Translate(key, args);
 

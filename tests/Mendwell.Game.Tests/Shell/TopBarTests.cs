@@ -96,8 +96,8 @@ public sealed class TopBarTests : ModuleTest
         (int, int) Shown() => (CameraSystem.Camera.Node.FindAll<UIFollowComponent>().Count(), celebrations);
 
         LoadStandIn(SceneData.Reward_Modal);
-        queue.QueueGems();
-        queue.QueueEpicBuff(EpicBuffData.EpicBuffID.Seal_Of_Quality);
+        Rewards.Gems(1).MiddlewareCastingOnBenefit();
+        Rewards.Perk(EpicBuffData.EpicBuffID.Seal_Of_Quality).MiddlewareCastingOnBenefit();
         Game.Frames(5);
         hud.Canvas.Enabled = false;
         SceneLoader.Unload(SceneData.Reward_Modal + " stand-in");

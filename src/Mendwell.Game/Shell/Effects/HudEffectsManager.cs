@@ -11,15 +11,6 @@ public sealed class HudEffectsManager : FrameWidget
 
     private static Vector3 Origin => CameraSystem.Camera.Node.Position;
 
-    public void QueueEpicBuff(EpicBuffData.EpicBuffID id) => Enqueue(() =>
-        Middleware<(Vector3, EpicBuffData.EpicBuffID), UIFollowComponent>.Invoke_Publish(UIEffectManager.EpicBuffKey, (Origin, id)));
-
-    public void QueueAdsCampaign() => Enqueue(pi_eff_time.Play);
-
-    public void QueueGems() => Enqueue(static () => Service.UIEffectManager.Manager?.GenerateUIGemEarned(Origin.Flat()));
-
-    public void QueueMoney() => Enqueue(static () => Service.UIEffectManager.GenerateUIMoneyEarned(Origin.Flat()));
-
     public override void OnUpdate()
     {
         if (!isPendingEffec || !canvas_hud.Enabled || Service.Scene.Contains(SceneData.MODAL))
@@ -34,6 +25,26 @@ public sealed class HudEffectsManager : FrameWidget
         isPendingEffec = false;
         Middleware.Invoke_Publish("OnRewardBenefit");
     }
+
+    protected override void OnSubscription(bool condition)
+    {
+        base.OnSubscription(condition);
+        Middleware<AddEpicBuff_Benefit>.Subscribe_Publish(condition, BenefitsScriptableData.OnGetBenefit, QueueEpicBuff);
+        Middleware<AdsCampaign_Benefit>.Subscribe_Publish(condition, BenefitsScriptableData.OnGetBenefit, QueueAdsCampaign);
+        Middleware<FixedGems_Benefit>.Subscribe_Publish(condition, BenefitsScriptableData.OnGetBenefit, QueueGems);
+        Middleware<TimeWarp_Benefit>.Subscribe_Publish(condition, BenefitsScriptableData.OnGetBenefit, QueueMoney);
+    }
+
+    private void QueueEpicBuff(AddEpicBuff_Benefit buff) => Enqueue(() =>
+        Middleware<(Vector3, EpicBuffData.EpicBuffID), UIFollowComponent>.Invoke_Publish(
+            UIEffectManager.EpicBuffKey, (Origin, buff.EpicBuff)));
+
+    private void QueueAdsCampaign(AdsCampaign_Benefit _) => Enqueue(pi_eff_time.Play);
+
+    private void QueueGems(FixedGems_Benefit _) =>
+        Enqueue(static () => Service.UIEffectManager.Manager?.GenerateUIGemEarned(Origin.Flat()));
+
+    private void QueueMoney(TimeWarp_Benefit _) => Enqueue(static () => Service.UIEffectManager.GenerateUIMoneyEarned(Origin.Flat()));
 
     private void Enqueue(Action effect)
     {

@@ -52,4 +52,6 @@ public sealed class EpicBuffData
     }
 
     public EpicBuffElementData this[EpicBuffID id] => listEnum_epicBuffSlot.Get(id);
+
+    public readonly record struct BuffSlot(EpicBuffID id, int acumulation);
 }

@@ -1,0 +1,14 @@
+namespace Mendwell;
+
+/// <summary>The packs of the premium offers.</summary>
+public sealed class PackData
+{
+    public BenefitPackData benefitPackData_noMoreAds = new();
+    public BenefitPackData benefitPackData_welcomePack = new();
+    public BenefitPackData benefitPackData_noMoreWait = new();
+}
+
+public sealed partial class LocalData
+{
+    public PackData pack = new();
+}

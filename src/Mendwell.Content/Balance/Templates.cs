@@ -31,6 +31,6 @@ public static class Templates
         pref_iconElement_item = Balloons.IconElement,
 
         // Reward cards.
-        UI_Epic_Benefits_Card_Component = OfferCard.Build,
+        UI_Epic_Benefits_Card_Component = new(OfferCard.Build),
     };
 }

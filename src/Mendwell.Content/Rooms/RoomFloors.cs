@@ -7,14 +7,7 @@ internal static class RoomFloors
 {
     private const float Size = FloorPlan.RoomSize;
 
-    public static MeshKit Flooring(this MeshKit kit, RoomStyle style) => kit.At(new(0, RoomShell.FloorTop, 0), floor => _ = style.Tier switch
-    {
-        0 => Boards(floor, style),
-        1 => floor.Chequer(6, style.Colour.Lighter(0.88f), style.Colour.Lighter(0.62f)),
-        2 => Resin(floor, style),
-        3 => Marble(floor, style),
-        _ => Deck(floor, style),
-    });
+    public static MeshKit Flooring(this MeshKit kit, RoomStyle style) => kit.At(new(0, RoomShell.FloorTop, 0), floor => Lay(floor, style));
 
     public static MeshKit Chequer(this MeshKit kit, int count, Color light, Color dark)
     {
@@ -28,6 +21,15 @@ internal static class RoomFloors
 
         return kit;
     }
+
+    private static MeshKit Lay(MeshKit kit, RoomStyle style) => style.Tier switch
+    {
+        0 => Boards(kit, style),
+        1 => kit.Chequer(6, style.Colour.Lighter(0.88f), style.Colour.Lighter(0.62f)),
+        2 => Resin(kit, style),
+        3 => Marble(kit, style),
+        _ => Deck(kit, style),
+    };
 
     private static MeshKit Boards(MeshKit kit, RoomStyle style)
     {
@@ -50,17 +52,17 @@ internal static class RoomFloors
 
     private static MeshKit Marble(MeshKit kit, RoomStyle style)
     {
-        kit.Chequer(4, White, style.Colour.Lighter(0.85f));
+        kit.Chequer(4, White, style.Colour.Lighter(0.78f));
         for (int i = 0; i < 9; i++)
-            kit.At(new(i % 3 * 3 - 3, 0.01f, i / 3 * 3 - 3), 45, inlay => inlay.Tile(default, new(0.8f), style.Colour));
+            kit.Flat(new(i % 3 * 3 - 3, 0.01f, i / 3 * 3 - 3), Figures.Star(0.75f, 4, 0.4f), Gold.Lighter(0.2f));
         return kit.Around(4, side => side
             .Tile(new(0, 0.01f, 5.3f), new(Size, 1.4f), style.Colour.Lighter(0.15f))
             .Tile(new(0, 0.02f, 4.55f), new(9.3f, 0.2f), Gold));
     }
 
     private static MeshKit Deck(MeshKit kit, RoomStyle style) => kit
-        .Chequer(4, style.Colour.Darker(0.42f), style.Colour.Darker(0.34f))
-        .Disc(new(0, 0.02f, 0), 3.7f, style.Colour.Lighter(0.55f), 20)
+        .Chequer(4, Color.Lerp(Indigo, style.Colour, 0.08f), Color.Lerp(Indigo, style.Colour, 0.18f))
+        .Disc(new(0, 0.02f, 0), 3.95f, style.Colour.Lighter(0.4f), 20)
         .Surface(Materials.Screen)
         .Skin(Neon, Outline.Oval(new(8.3f), 20).Ring(new(0, 0.02f, 0)), Outline.Oval(new(7.9f), 20).Ring(new(0, 0.02f, 0)))
         .Around(4, side => side.Mirrored(lane => lane.Stripe(new(1.5f, 0.01f, 3.8f), new(1.5f, 0.01f, 5.9f), 0.14f, Neon)));

@@ -16,6 +16,9 @@ internal static class RoomShell
     private const float HalfWall = 2.2f;
     private const float Coping = 0.14f;
 
+    /// <summary>The walls in view face away from the sun, and in full shade their paint would look grey.</summary>
+    public static readonly Material Paint = new("Wall paint") { Tinted = 0, Shaded = 0.45f };
+
     /// <summary>The walls, and the strips along the two far ones where the equipment stands.</summary>
     public static NavArea[] Obstacles() =>
     [
@@ -41,15 +44,15 @@ internal static class RoomShell
     {
         (Color upper, Color lower, Color coping) = style.Tier switch
         {
-            0 => (Cream, style.Colour.Lighter(0.3f), Cream),
+            0 => (Cream, style.Colour.Lighter(0.25f), White),
             1 => (style.Colour.Lighter(0.78f), style.Colour, White),
             2 => (style.Colour.Lighter(0.4f), White, style.Colour),
-            3 => (style.Colour, style.Deep, Gold.Lighter(0.3f)),
-            _ => (style.Colour.Darker(0.55f), White, style.Colour),
+            3 => (style.Colour.Lighter(0.15f), style.Deep, Gold.Lighter(0.3f)),
+            _ => (Indigo.Darker(0.25f), style.Colour, White),
         };
-        kit.Walls(upper, lower, coping).OnWall(new(0, 0, Inner), wall => Decorate(wall, style));
-        kit.OnWall(new(Jamb + 0.7f, 0.7f, -Half), wall => wall.Repeat(style.Tier, new(0.8f, 0, 0), (star, _) =>
-            star.Figure(default, Figures.Star(0.42f), style.Tier == 1 ? White : Gold)));
+        kit.Walls(upper, lower, coping).OnWall(new(0, 0, Inner), wall => Decorate(wall.Surface(Paint), style));
+        kit.OnWall(new(Jamb + 0.9f, 0.62f, -Half), wall => wall.Surface(Materials.Screen).Repeat(style.Tier, new(0.78f, 0, 0), (star, _) =>
+            star.Figure(default, Figures.Star(0.42f), style.Tier switch { 1 => White, 2 => style.Deep, _ => Gold })));
 
         if (style.IsFuturistic)
         {
@@ -62,12 +65,13 @@ internal static class RoomShell
 
     public static MeshKit Walls(this MeshKit kit, Color upper, Color lower, Color coping)
     {
+        kit.Push().Surface(Paint);
         Wall(new(-Half, 0, Inner), new(Half, FloorPlan.TallWall, Half));
         Wall(new(Inner, 0, -Inner), new(Half, HalfWall, Inner));
         Wall(new(-Half, 0, -Inner), new(-Inner, FloorPlan.LowWall, Inner));
         Wall(new(-Half, 0, -Half), new(-Jamb, FloorPlan.LowWall, -Inner));
         Wall(new(Jamb, 0, -Half), new(Half, FloorPlan.LowWall, -Inner));
-        return kit;
+        return kit.Pop();
 
         // Bands without lids, so that no hidden face is drawn.
         void Wall(Vector3 from, Vector3 to)
@@ -86,12 +90,10 @@ internal static class RoomShell
     {
         if (style.Tier is 1 or 3)
         {
-            Color stripe = style.Colour.Lighter(style.Tier == 1 ? 0.62f : 0.18f);
+            Color stripe = style.Colour.Lighter(style.Tier == 1 ? 0.62f : 0.35f);
             wall.Repeat(8, new(1.5f, 0, 0), (paper, _) => paper.Patch(new(-5.25f, 3.33f), new(0.75f, 3.04f), stripe, layer: 0));
         }
 
-        if (style.IsFuturistic)
-            wall.Surface(Materials.Screen).Patch(new(0, 4.7f), new(2 * Half, 0.12f), style.Pale);
         Color rail = style.Tier switch { 0 => Walnut, 1 => White, 2 => style.Deep, 3 => Gold, _ => Neon };
         wall.Patch(new(0, 1.8f), new(2 * Half, 0.2f), rail);
     }

@@ -7,11 +7,13 @@ internal readonly record struct RoomStyle(int Department, int Tier)
     public static readonly Color Steel = Color.Hex(0xb4c0d6);
     public static readonly Color Slate = Color.Hex(0x4d5a7d);
     public static readonly Color Navy = Color.Hex(0x27345c);
+    public static readonly Color Indigo = Color.Hex(0x3b4a9c);
     public static readonly Color Wood = Color.Hex(0xd9a066);
     public static readonly Color Walnut = Color.Hex(0x9a6240);
     public static readonly Color Cream = Color.Hex(0xfaf0dc);
     public static readonly Color Gold = Color.Hex(0xffcf4d);
     public static readonly Color Neon = Color.Hex(0x7df4ff);
+    public static readonly Color Pulse = Color.Hex(0x6dff9c);
 
     public bool IsHumble => Tier == 0;
 
@@ -23,7 +25,8 @@ internal readonly record struct RoomStyle(int Department, int Tier)
 
     public Color Pale => Colour.Lighter(0.6f);
 
-    public Color Deep => Colour.Darker(0.28f);
+    /// <summary>Richer as well as darker: orange and lime turn to mud when they are only darkened.</summary>
+    public Color Deep => Color.Lerp(Colour, Colour * Colour, 0.75f).Darker(0.1f);
 
     /// <summary>The carcass of cupboards and machines.</summary>
     public Color Body => Tier switch { 0 => Wood, 1 => Cream, _ => White };

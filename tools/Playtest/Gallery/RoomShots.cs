@@ -6,7 +6,15 @@ namespace Mendwell.Playtest;
 internal sealed class RoomShots : IShots
 {
     public IEnumerable<Shot> Shots => Enumerable.Range(0, FloorPlan.Wards).Select(department =>
-        Shot.OfWorld($"rooms-{department:00}", () => Sheet(department), zoom: 15.5f, new(0, 1.5f, 0)).Sized(1700, 1000));
+        Shot.OfWorld($"rooms-{department:00}", () => Sheet(department), zoom: 16, new(0, 2, 0)).Sized(1700, 1030))
+        .Append(Shot.Of("rooms-medals", Medals).Sized(540, 960));
+
+    private static Node Medals()
+    {
+        IEnumerable<Sprite?> medals = DepartmentTable.All().SelectMany(data => data.departmentTiers).Select(tier => tier.spr_icon);
+        RectNode grid = Kit.Grid(Rooms.Tiers, [.. medals.Select(medal => Kit.Pile(Kit.Icon(medal, 150)).Sized(150, 150))]);
+        return Kit.Pile(new Canvas(), Kit.Pile().OverWindow().On(null, Palette.Paper), grid.OverWindow());
+    }
 
     private static Node Sheet(int department)
     {

@@ -19,16 +19,19 @@ internal static class DentistryRoom
 
         if (style.IsHumble)
         {
-            kit.Trolley(style, new(4.2f, 0, -0.6f), top => top.Jars(2));
+            kit.Trolley(style, new(4.2f, 0, -0.6f), top => top.Jars(2)).WardWindow(style, 0.8f);
             return;
         }
 
         kit.OnSideWall(-0.6f, wall => wall.Worktop(style, 4, top => Toothbrush(top.Basin(-1), style)));
-        kit.Lathe(new(-3.4f, 0, 0.6f), [new(0.45f, 0), new(0.25f, 1.3f), new(0.7f, 1.8f)], White, 8).Disc(new(-3.4f, 1.81f, 0.6f), 0.52f, Palette.Sky, 8);
+        kit.Lathe(new(-3.4f, 0, 0.6f), [new(0.45f, 0), new(0.25f, 1.3f), new(0.7f, 1.8f)], White, 8)
+            .Disc(new(-3.4f, 1.81f, 0.6f), 0.52f, Palette.Sky, 8);
         if (style.Tier >= 2)
             kit.OnFarWall(-3.2f, wall => wall.Worktop(style, 4, top => top.Jars(4)));
         if (style.Tier >= 3)
             kit.Chart(style, 0.8f, 2.4f, scan => scan.Figure(default, Figures.Tooth(0.8f), Neon));
+        else
+            kit.WardWindow(style, 0.8f);
         if (style.IsFuturistic)
             kit.RobotArm(style, new(-4.4f, 0, 2.2f), new(-2.9f, 3, 1.6f));
     }
@@ -50,7 +53,8 @@ internal static class DentistryRoom
         .Line(0.07f, Navy, new(-0.22f, 0.18f), new(-0.1f, 0.06f), new(0.1f, 0.06f), new(0.22f, 0.18f)));
 
     private static void Smile(MeshKit chart) => chart
-        .Figure(default, [new(-1.45f, 0.65f), new(1.45f, 0.65f), new(1.1f, -0.3f), new(0.5f, -0.75f), new(-0.5f, -0.75f), new(-1.1f, -0.3f)], Palette.Coral)
+        .Figure(default, [new(-1.45f, 0.65f), new(1.45f, 0.65f), new(1.1f, -0.3f), new(0.5f, -0.75f), new(-0.5f, -0.75f),
+            new(-1.1f, -0.3f)], Palette.Coral)
         .Row(5, 0.48f, (tooth, _) => tooth.Patch(new(0, 0.26f), new(0.42f, 0.52f), White, 2))
         .Row(3, 0.48f, (tooth, _) => tooth.Patch(new(0, -0.33f), new(0.42f, 0.44f), White, 2));
 

@@ -15,7 +15,8 @@ internal static class DermatologyRoom
 
         if (style.IsHumble)
         {
-            kit.FoldingScreen(style, new(4, 0, 4)).Stool(style, new(4.2f, 0, -1));
+            kit.WardWindow(style, 3.8f).FoldingScreen(style, new(4.1f, 0, 2.4f)).Stool(style, new(4.2f, 0, -1.6f));
+            kit.OnFarWall(-3.4f, wall => wall.Worktop(style, 3, top => CreamTube(top, style)));
             return;
         }
 
@@ -28,7 +29,8 @@ internal static class DermatologyRoom
 
     private static void Sun(MeshKit poster) => poster
         .Figure(default, Figures.Star(0.98f, 10, 0.68f), Color.Hex(0xff9a3c)).Circle(default, 0.62f, Gold, 2)
-        .Mirrored(side => side.Patch(new(0.26f, 0.1f), new(0.4f, 0.28f), Navy, 3)).Line(0.08f, Navy, new(-0.2f, -0.25f), new(0, -0.34f), new(0.2f, -0.25f));
+        .Mirrored(side => side.Patch(new(0.26f, 0.1f), new(0.4f, 0.28f), Navy, 3))
+        .Line(0.08f, Navy, new(-0.2f, -0.25f), new(0, -0.34f), new(0.2f, -0.25f));
 
     private static void Magnifier(MeshKit kit, RoomStyle style)
     {

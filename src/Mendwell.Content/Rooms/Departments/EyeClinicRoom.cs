@@ -42,7 +42,8 @@ internal static class EyeClinicRoom
 
     private static void Eye(MeshKit picture, float radius) => picture
         .Figure(default, Figures.Eye(radius * 1.05f), Slate).Figure(default, Figures.Eye(radius * 0.94f), White, 2)
-        .Circle(default, radius * 0.46f, Palette.Sky, 3).Circle(default, radius * 0.26f, Navy, 4).Circle(new(0.16f, 0.16f), 0.12f, White, 5);
+        .Circle(default, radius * 0.46f, Palette.Sky, 3).Circle(default, radius * 0.26f, Navy, 4)
+        .Circle(new(0.16f, 0.16f), 0.12f, White, 5);
 
     private static void Rack(MeshKit rack, RoomStyle style)
     {
@@ -60,8 +61,10 @@ internal static class EyeClinicRoom
     private static void Lenses(MeshKit kit, RoomStyle style) => kit
         .Box(new(0, 0.4f, 0.1f), new(1.7f, 0.26f, 0.3f), style.Colour)
         .Mirrored(side => side.Rod(new(0.62f, 0, 0.3f), new(0.62f, 0, -0.1f), 0.62f, style.Tier < 3 ? Slate : White, 10)
-            .OnWall(new(0.62f, 0, -0.1f), dial => dial.Circle(default, 0.44f, style.Colour).Surface(Materials.Screen).Circle(default, 0.3f, Neon, 2)));
+            .OnWall(new(0.62f, 0, -0.1f), dial => dial.Circle(default, 0.44f, style.Colour).Surface(Materials.Screen)
+                .Circle(default, 0.3f, Neon, 2)));
 
     private static void Eyeball(MeshKit kit) => kit.Smooth().Sphere(default, 1, White, 10)
-        .Push(default, pitch: 30).OnWall(new(0, 0, -0.98f), iris => iris.Circle(default, 0.55f, Palette.Sky).Circle(default, 0.3f, Navy, 2)).Pop();
+        .Push(default, pitch: 30).OnWall(new(0, 0, -0.98f), iris => iris.Circle(default, 0.55f, Palette.Sky)
+            .Circle(default, 0.3f, Navy, 2)).Pop();
 }

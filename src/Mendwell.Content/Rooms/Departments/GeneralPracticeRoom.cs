@@ -8,25 +8,28 @@ internal static class GeneralPracticeRoom
     public static void Furnish(MeshKit kit, RoomStyle style)
     {
         kit.AtPatient(style, seat => Bench(seat, style)).WardWindow(style, 0.4f);
-        kit.Board(new(-4.4f, 2.6f), new(1, 3.8f), style.Body, Gold.Lighter(0.4f), HeightChart).At(new(-4.3f, 0, 4.2f), spot => Scales(spot, style));
+        kit.Board(new(-4.4f, 2.6f), new(1, 3.8f), style.Body, Gold.Lighter(0.4f), HeightChart)
+            .At(new(-4.3f, 0, 4.2f), spot => Scales(spot, style));
         kit.OnSideWall(-0.4f, wall => wall.Worktop(style, 4, top => Desk(top, style)));
         kit.Board(new(-2.4f, 3.5f), new(1.2f), style.Body, White, box => box.Figure(default, Outline.Cross(0.9f), Palette.Teal));
 
         if (style.IsHumble)
             kit.FoldingScreen(style, new(4, 0, 4));
         else
-            kit.OnFarWall(3.8f, wall => wall.Shelving(style, 3, style.Tier < 2 ? 2 : 3, (shelf, row) => _ = row == 1 ? shelf.Jars(3) : shelf.Books(6, row)));
+            kit.OnFarWall(3.8f, wall => wall.Shelving(style, 3, style.Tier < 2 ? 2 : 3, (shelf, row) => Stock(shelf, row)));
 
         if (style.Tier >= 2)
             kit.VitalsCart(style, new(0.4f, 0, 3.4f), 20, 1);
         if (style.Tier >= 3)
-            kit.Exhibit(style, new(-4.4f, 0, -0.2f), 0.75f, model => model.Cutout(Outline.Cross(2), Palette.Teal));
+            kit.At(new(-4.6f, 0, -1.2f), HallFittings.WaterCooler.Shape);
         if (style.IsFuturistic)
         {
             kit.Hoop(new(-1.4f, 2.2f, 2.3f), 2.1f, 2.5f, 0.5f, White);
             kit.Surface(Materials.Screen, glow => glow.Hoop(new(-1.4f, 2.2f, 2.2f), 1.95f, 2.1f, 0.45f, Neon));
         }
     }
+
+    private static MeshKit Stock(MeshKit shelf, int row) => row == 1 ? shelf.Jars(3) : shelf.Books(6, row);
 
     private static void Bench(MeshKit kit, RoomStyle style)
     {
@@ -42,7 +45,8 @@ internal static class GeneralPracticeRoom
     private static void HeightChart(MeshKit chart)
     {
         for (int i = 0; i < 8; i++)
-            chart.Patch(new(i % 2 * -0.15f - 0.15f, i * 0.45f - 1.55f), new(i % 2 == 0 ? 0.7f : 0.4f, 0.13f), RoomFurniture.Label(i / 2 * 2).Darker(0.2f));
+            chart.Patch(new(i % 2 * -0.15f - 0.15f, i * 0.45f - 1.55f), new(i % 2 == 0 ? 0.7f : 0.4f, 0.13f),
+                RoomFurniture.Label(i / 2 * 2).Darker(0.2f));
     }
 
     private static void Scales(MeshKit kit, RoomStyle style) => kit
@@ -55,7 +59,8 @@ internal static class GeneralPracticeRoom
     {
         top.Tile(new(1.3f, 0.01f, -0.1f), new(0.7f, 0.9f), White).Sphere(new(0.5f, 0.25f, 0.2f), 0.27f, Palette.Coral, 6);
         if (style.IsHumble)
-            top.Box(new(-1, 0, 0), new(1.3f, 0.75f, 0.7f), Walnut, 0.16f).OnWall(new(-1, 0.32f, -0.35f), bag => bag.Figure(default, Outline.Cross(0.45f), White));
+            top.Box(new(-1, 0, 0), new(1.3f, 0.75f, 0.7f), Walnut, 0.16f)
+                .OnWall(new(-1, 0.32f, -0.35f), bag => bag.Figure(default, Outline.Cross(0.45f), White));
         else
             top.Computer(style, -0.9f);
     }

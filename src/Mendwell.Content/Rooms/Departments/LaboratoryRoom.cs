@@ -9,12 +9,13 @@ internal static class LaboratoryRoom
     {
         kit.AtPatient(style, seat => seat.ClinicChair(style));
         kit.OnFarWall(-1.8f, wall => wall.Worktop(style, 7, top => top
-            .At(new(-1.8f, 0, 0), left => Flasks(left, Math.Min(2 + style.Tier, 3))).At(new(1.6f, 0, 0), right => Microscope(right, style))));
+            .At(new(-1.8f, 0, 0), left => Flasks(left, Math.Min(2 + style.Tier, 3)))
+            .At(new(1.6f, 0, 0), right => Microscope(right, style))));
         kit.Chart(style, -3.2f, 3.6f, Molecule);
 
         if (style.IsHumble)
         {
-            kit.Trolley(style, new(4.2f, 0, 0), TestTubes).Stool(style, new(3.6f, 0, 3.6f));
+            kit.Trolley(style, new(4.2f, 0, 0), TestTubes).Stool(style, new(3.6f, 0, 3.6f)).WardWindow(style, 3.4f);
             return;
         }
 
@@ -22,7 +23,7 @@ internal static class LaboratoryRoom
         if (style.Tier < 3)
             kit.OnFarWall(3.8f, wall => wall.Shelving(style, 3, style.Tier + 1, (shelf, row) => shelf.Jars(3, row)));
         else
-            kit.At(new(3.9f, 0, 3.9f), corner => Tank(corner, style)).Exhibit(style, RoomEquipment.Showpiece with { Z = 0 }, 0.9f, Helix);
+            kit.At(new(3.9f, 0, 3.9f), corner => Tank(corner, style)).Exhibit(style, RoomEquipment.Showpiece, 0.8f, Helix);
     }
 
     private static void Flasks(MeshKit top, int count) => top.Row(count, 1.1f, (flask, i) => flask
@@ -49,7 +50,8 @@ internal static class LaboratoryRoom
             bubble.Circle(new(i % 2 * 0.6f - 0.3f, 0), 0.14f + i * 0.03f, White))).Pop();
 
     private static void Helix(MeshKit kit) => kit.Repeat(6, new(0, 0.45f, 0), (rung, i) => rung.At(new(0, -0.8f, 0), i * 38, turn => turn
-        .Box(default, new(1.2f, 0.12f, 0.12f), White).Box(new(0.65f, -0.12f, 0), new(0.36f), Palette.Coral).Box(new(-0.65f, -0.12f, 0), new(0.36f), Palette.Sky)));
+        .Box(default, new(1.2f, 0.12f, 0.12f), White).Box(new(0.65f, -0.12f, 0), new(0.36f), Palette.Coral)
+        .Box(new(-0.65f, -0.12f, 0), new(0.36f), Palette.Sky)));
 
     private static void Molecule(MeshKit chart)
     {

@@ -10,10 +10,12 @@ internal static class PharmacyRoom
         int rows = style.IsHumble ? 2 : 3;
         kit.At(new(-1.5f, 0, 1.8f), counter => counter.Worktop(style, 5.4f, top => Till(top, style)));
         kit.OnFarWall(-3.4f, wall => wall.Shelving(style, 3.8f, rows, (shelf, row) => shelf.Cartons(4, row)));
-        kit.Board(new(0.1f, 3.6f), new(1.8f), style.Body, style.Tier < 2 ? White : Navy, sign => sign.Figure(default, Outline.Cross(1.5f), style.Colour));
+        kit.Board(new(0.1f, 3.6f), new(1.8f), style.Body, style.Tier < 2 ? White : Navy, sign =>
+            sign.Figure(default, Outline.Cross(1.5f), style.Colour));
 
         if (style.IsHumble)
-            kit.Box(new(4, 0, 4.2f), new(2, 1.5f, 1.8f), Wood, 0.08f).At(new(4, 1.5f, 4.2f), crate => crate.Cartons(2)).WardWindow(style, 3.6f);
+            kit.Box(new(4, 0, 4.2f), new(2, 1.5f, 1.8f), Wood, 0.08f).At(new(4, 1.5f, 4.2f), crate => crate.Cartons(2))
+                .WardWindow(style, 3.6f);
         else if (style.Tier < 3)
             kit.OnFarWall(3.5f, wall => wall.Shelving(style, 3.8f, rows, (shelf, row) => shelf.Jars(4, row)));
         else
@@ -29,7 +31,8 @@ internal static class PharmacyRoom
 
     private static void Till(MeshKit top, RoomStyle style) => top
         .Box(new(-1.9f, 0, 0), new(1.2f, 0.35f, 1), Slate).Wedge(new(-1.9f, 0.35f, 0), new(1.1f, 0.45f, 0.9f), Steel)
-        .Surface(Materials.Screen, glow => glow.Box(new(-1.9f, 0.8f, 0.4f), new(0.8f, 0.35f, 0.12f), style.IsFuturistic ? Neon : style.Pale))
+        .Surface(Materials.Screen, glow =>
+            glow.Box(new(-1.9f, 0.8f, 0.4f), new(0.8f, 0.35f, 0.12f), style.IsFuturistic ? Neon : style.Pale))
         .At(new(1.7f, 0, 0), end => end.Jars(2, 1));
 
     /// <summary>A column of pills for each colour, over a row of chutes.</summary>
@@ -43,6 +46,7 @@ internal static class PharmacyRoom
     private static void Capsule(MeshKit kit)
     {
         Vector2[] half = [new(0.55f, 0), new(0.55f, 0.7f), new(0.4f, 1.05f), new(0, 1.25f)];
-        kit.Smooth().Push(default, roll: -50).Lathe(default, half, Palette.Coral, 8).Push(default, roll: 180).Lathe(default, half, White, 8).Pop().Pop();
+        kit.Smooth().Push(default, roll: -50).Lathe(default, half, Palette.Coral, 8).Push(default, roll: 180)
+            .Lathe(default, half, White, 8).Pop().Pop();
     }
 }

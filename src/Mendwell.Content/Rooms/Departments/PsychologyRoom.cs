@@ -9,11 +9,13 @@ internal static class PsychologyRoom
     {
         Color leather = style.Tier switch { < 2 => Walnut, 4 => White, _ => Color.Hex(0xc4694a) };
         if (!style.IsFuturistic)
-            kit.Disc(new(0, 0.09f, -0.2f), 3.6f, style.Deep, 18).Disc(new(0, 0.1f, -0.2f), 3.3f, Cream, 18).Disc(new(0, 0.11f, -0.2f), 2.9f, style.Pale, 18);
+            kit.Disc(new(0, 0.09f, -0.2f), 3.6f, style.Deep, 18).Disc(new(0, 0.1f, -0.2f), 3.3f, Cream, 18)
+                .Disc(new(0, 0.11f, -0.2f), 2.9f, style.Pale, 18);
 
         kit.AtPatient(style, divan => Divan(divan, style, leather));
         kit.At(style.Layout.Worker, style.Layout.WorkerYaw, seat => seat.EasyChair(leather, style.Colour));
-        kit.OnFarWall(3.3f, wall => wall.Shelving(style, 4, style.IsHumble ? 2 : 3, (shelf, row) => shelf.Books(style.IsHumble ? 5 : 8, row)));
+        kit.OnFarWall(3.3f, wall => wall.Shelving(style, 4, style.IsHumble ? 2 : 3, (shelf, row) =>
+            shelf.Books(style.IsHumble ? 5 : 8, row)));
         kit.Chart(style, -0.9f, 2.4f, chart => InkBlot(chart, style.Tier < 2 ? Navy : style.Pale)).Diploma(-4, 3.9f);
 
         if (style.Tier >= 1)
@@ -26,7 +28,8 @@ internal static class PsychologyRoom
 
     private static void Divan(MeshKit kit, RoomStyle style, Color leather)
     {
-        kit.BoxShadow(default, new(2.6f, 5)).Slab(new(0, 0.85f, 0), new(2.6f, Person.BedHeight - 0.85f, 4.9f), style.Colour, 0.4f, 0.15f, 2);
+        kit.BoxShadow(default, new(2.6f, 5))
+            .Slab(new(0, 0.85f, 0), new(2.6f, Person.BedHeight - 0.85f, 4.9f), style.Colour, 0.4f, 0.15f, 2);
         kit.Rod(new(-1.3f, 1.55f, -2.55f), new(1.3f, 1.55f, -2.55f), 0.5f, style.Deep, 8);
         if (style.IsFuturistic)
             kit.Pedestal(style, new(3, 5.4f), 0.88f);
@@ -34,11 +37,13 @@ internal static class PsychologyRoom
             kit.Box(new(0, 0.35f, -0.15f), new(2.7f, 0.5f, 5.3f), leather, 0.1f).Legs(new(2.2f, 4.5f), 0.35f, style.Frame);
 
         if (!style.IsHumble)
-            kit.Profile(new(1.45f, 0.6f, 0), [new(-2.8f, 0), new(1.2f, 0), new(1, 0.9f), new(-1.2f, 1.8f), new(-2.8f, 1.8f)], 0.4f, leather, 0.1f);
+            kit.Profile(new(1.45f, 0.6f, 0), [new(-2.8f, 0), new(1.2f, 0), new(1, 0.9f), new(-1.2f, 1.8f), new(-2.8f, 1.8f)], 0.4f,
+                leather, 0.1f);
     }
 
     private static void InkBlot(MeshKit chart, Color ink) => chart.Mirrored(side => side
-        .Circle(new(0.48f, 0.36f), 0.42f, ink).Circle(new(0.32f, -0.36f), 0.32f, ink).Circle(new(0.85f, -0.6f), 0.12f, ink).Circle(new(0.9f, 0.72f), 0.16f, ink))
+        .Circle(new(0.48f, 0.36f), 0.42f, ink).Circle(new(0.32f, -0.36f), 0.32f, ink).Circle(new(0.85f, -0.6f), 0.12f, ink)
+        .Circle(new(0.9f, 0.72f), 0.16f, ink))
         .Patch(default, new(0.3f, 1.4f), ink);
 
     private static void StandardLamp(MeshKit kit, RoomStyle style, Vector3 at) => kit

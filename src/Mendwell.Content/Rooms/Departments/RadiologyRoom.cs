@@ -13,6 +13,7 @@ internal static class RadiologyRoom
         kit.AtPatient(style, table => table.Couch(style));
         kit.Board(new(-4.2f, 3.4f), new(1.9f, 2.2f), style.Body, Film, Ribs);
         kit.Board(new(4.2f, 3.4f), new(1.9f, 2.2f), style.Body, Film, Skull);
+        kit.Board(new(1.8f, 3.4f), new(1.9f, 2.2f), style.Body, Film, LongBone);
 
         if (style.IsHumble)
         {
@@ -24,10 +25,9 @@ internal static class RadiologyRoom
         }
 
         kit.At(new(style.Layout.Patient.X, 0, 2.1f), ring => Scanner(ring, style));
-        kit.OnSideWall(1.4f, wall => wall.Worktop(style, 4.4f, top => _ = style.Tier < 3 ? top.Computer(style, 0) : top.Computer(style, -1).Computer(style, 1)));
+        kit.OnSideWall(1.4f, wall =>
+            wall.Worktop(style, 4.4f, top => top.Row(style.Tier < 3 ? 1 : 2, 2, (desk, _) => desk.Computer(style, 0))));
         kit.OnWall(new(-4, 0.68f, -RoomShell.Half), sign => Trefoil(sign, 0.46f));
-        if (style.Tier >= 2)
-            kit.Board(new(1.8f, 3.4f), new(1.9f, 2.2f), style.Body, Film, LongBone);
     }
 
     /// <summary>Its front is at z = 0, just behind the patient's head.</summary>
@@ -42,11 +42,13 @@ internal static class RadiologyRoom
         if (style.Tier >= 3)
             kit.Trim(style, trim => trim.Hoop(axis with { Z = depth * 0.7f }, outer - 0.1f, outer + 0.08f, 0.4f, style.Accent, 16));
         if (style.Tier >= 2)
-            kit.OnWall(new(0, 4.2f, 0), panel => panel.Surface(Materials.Screen).Row(3, 0.36f, (lamp, i) => lamp.Circle(default, 0.13f, RoomFurniture.Label(i))));
+            kit.OnWall(new(0, 4.2f, 0), panel => panel.Surface(Materials.Screen)
+                .Row(3, 0.36f, (lamp, i) => lamp.Circle(default, 0.13f, RoomFurniture.Label(i))));
     }
 
     private static void Ribs(MeshKit film) => film.Patch(default, new(0.16f, 1.9f), Bone).Mirrored(side => side
-        .Repeat(4, new(0, 0, -0.4f), (rib, i) => rib.Line(0.15f, Bone, new(0.1f, 0.75f), new(0.5f, 0.72f), new(0.78f - Math.Abs(i - 1) * 0.08f, 0.48f))));
+        .Repeat(4, new(0, 0, -0.4f), (rib, i) =>
+            rib.Line(0.15f, Bone, new(0.1f, 0.75f), new(0.5f, 0.72f), new(0.78f - Math.Abs(i - 1) * 0.08f, 0.48f))));
 
     private static void Skull(MeshKit film) => film.Circle(new(0, 0.25f), 0.7f, Bone).Patch(new(0, -0.55f), new(0.75f, 0.6f), Bone)
         .Mirrored(side => side.Circle(new(0.28f, 0.15f), 0.2f, Film, 2).Patch(new(0.12f, -0.7f), new(0.07f, 0.3f), Film, 2));
@@ -55,5 +57,6 @@ internal static class RadiologyRoom
         .Around(2, end => end.Mirrored(side => side.Circle(new(0.17f, 0.72f), 0.24f, Bone))).Pop();
 
     private static void Trefoil(MeshKit sign, float radius) => sign.Circle(default, radius, Gold)
-        .Around(3, blade => blade.Figure(default, [default, new(-0.42f * radius, -0.75f * radius), new(0.42f * radius, -0.75f * radius)], Navy, 2));
+        .Around(3, blade => blade.Figure(default, [default, new(-0.42f * radius, -0.75f * radius), new(0.42f * radius, -0.75f * radius)],
+            Navy, 2));
 }

@@ -10,7 +10,8 @@ internal static class Figures
         Symmetric(radius, new(0, 0.5f), new(0.25f, 0.85f), new(0.65f, 0.88f), new(0.98f, 0.55f), new(0.92f, 0.02f), new(0, -0.95f));
 
     public static Vector2[] Tooth(float radius) => Symmetric(
-        radius, new(0, 0.8f), new(0.45f, 1), new(0.82f, 0.8f), new(0.9f, 0.3f), new(0.68f, -0.25f), new(0.58f, -1), new(0.26f, -1), new(0, -0.3f));
+        radius, new(0, 0.8f), new(0.45f, 1), new(0.82f, 0.8f), new(0.9f, 0.3f), new(0.68f, -0.25f), new(0.58f, -1), new(0.26f, -1),
+            new(0, -0.3f));
 
     public static Vector2[] Eye(float radius) =>
         Symmetric(radius, new(0, 0.58f), new(0.55f, 0.43f), new(1, 0), new(0.55f, -0.43f), new(0, -0.58f));

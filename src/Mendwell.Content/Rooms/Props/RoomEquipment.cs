@@ -14,7 +14,7 @@ internal static class RoomEquipment
         var left = new Vector3(-4.3f, 0, -4.3f);
         var right = new Vector3(4.2f, 0, -4.2f);
         if (!style.IsHumble)
-            kit.HousePlant(style, left, 0.7f + style.Tier * 0.07f);
+            kit.HousePlant(style, left, 0.7f + style.Tier * 0.04f);
 
         return style.Tier switch
         {
@@ -49,7 +49,7 @@ internal static class RoomEquipment
         Vector3 elbow = foot with { Y = tip.Y + 0.3f };
         Color colour = style.Tier < 2 ? Steel : White;
         return kit.Cone(foot, 0.65f, 0.35f, Slate, 0.3f, 8).Spot(foot, 1.1f, 0.3f)
-            .Rod(foot, elbow, thickness, colour).Rod(elbow, tip, thickness, colour).Sphere(elbow, thickness + 0.15f, style.Colour, 6);
+            .Rod(foot, elbow, thickness, colour).Rod(elbow, tip, thickness, colour).Sphere(elbow, thickness + 0.15f, style.Colour, 5);
     }
 
     /// <summary>A round lamp whose lit face is turned towards the camera's side.</summary>
@@ -65,9 +65,9 @@ internal static class RoomEquipment
         Vector3 shoulder = foot with { Y = 1.4f };
         Vector3 elbow = Vector3.Lerp(foot, tool, 0.15f) with { Y = tool.Y + 1.3f };
         Vector3 wrist = tool with { Y = tool.Y + 0.8f };
-        return kit.Cone(foot, 0.75f, 1.2f, White, 0.45f, 8).Spot(foot, 1.3f, 0.35f).Sphere(shoulder, 0.5f, style.Colour, 6)
-            .Rod(shoulder, elbow, 0.27f, White).Sphere(elbow, 0.42f, style.Colour, 6).Rod(elbow, wrist, 0.22f, White)
-            .Sphere(wrist, 0.34f, Slate, 6).Surface(Materials.Screen, glow => glow.Cone(tool, 0, 0.6f, Neon, 0.2f, 5));
+        return kit.Cone(foot, 0.75f, 1.2f, White, 0.45f, 8).Spot(foot, 1.3f, 0.35f).Sphere(shoulder, 0.5f, style.Colour, 5)
+            .Rod(shoulder, elbow, 0.27f, White).Sphere(elbow, 0.42f, style.Colour, 5).Rod(elbow, wrist, 0.22f, White)
+            .Sphere(wrist, 0.34f, Slate, 5).Surface(Materials.Screen, glow => glow.Cone(tool, 0, 0.6f, Neon, 0.2f, 5));
     }
 
     /// <summary>A model on a plinth, turned to the camera. At the last tier it floats in a cone of light.</summary>
@@ -82,7 +82,8 @@ internal static class RoomEquipment
 
     /// <summary>An upright figure with some thickness, leaning back a little so that the camera sees its face.</summary>
     public static MeshKit Cutout(this MeshKit kit, Vector2[] outline, Color colour, Action<MeshKit>? face = null) => kit
-        .Push(new(0, 0, 0.3f), pitch: -72).Prism(default, outline, 0.6f, colour, 0.12f).At(new(0, 0.6f, 0), front => face?.Invoke(front)).Pop();
+        .Push(new(0, 0, 0.3f), pitch: -72).Prism(default, outline, 0.6f, colour, 0.12f).At(new(0, 0.6f, 0), front => face?.Invoke(front))
+        .Pop();
 
     /// <summary>A thick upright ring round the z axis, which reaches from its centre towards -z.</summary>
     public static MeshKit Hoop(this MeshKit kit, Vector3 centre, float inner, float outer, float depth, Color colour, int sides = 14)
@@ -93,13 +94,14 @@ internal static class RoomEquipment
 
     public static MeshKit DripStand(this MeshKit kit, Vector3 at, Color fluid) => kit
         .Cone(at, 0.5f, 0.25f, Slate, 0.1f, 6).Rod(at, at with { Y = 3.8f }, 0.08f, Steel, 4)
-        .Box(at + new Vector3(-0.2f, 3.7f, 0), new(0.8f, 0.1f, 0.1f), Steel).Box(at + new Vector3(-0.45f, 2.7f, 0), new(0.6f, 0.95f, 0.3f), fluid, 0.1f);
+        .Box(at + new Vector3(-0.2f, 3.7f, 0), new(0.8f, 0.1f, 0.1f), Steel)
+        .Box(at + new Vector3(-0.45f, 2.7f, 0), new(0.6f, 0.95f, 0.3f), fluid, 0.1f);
 
     /// <summary>A monitor on a cabinet, showing a heartbeat.</summary>
     public static MeshKit VitalsCart(this MeshKit kit, RoomStyle style, Vector3 at, float yaw, float scale = 1.2f) => kit
         .Push(at, yaw).BoxShadow(default, new(1.4f, 1.1f)).Box(default, new(1.4f, 1.8f, 1.1f), style.Body, 0.12f)
         .OnWall(new(0, 1.2f, -0.55f), front => front.Row(3, 0.38f, (knob, i) => knob.Circle(default, 0.14f, RoomFurniture.Label(i))))
-        .Monitor(style, new(0, 1.8f, -0.1f), screen => screen.Trace(1.2f, 0.36f, Color.Hex(0x6dff9c)), scale).Pop();
+        .Monitor(style, new(0, 1.8f, -0.1f), screen => screen.Trace(1.2f, 0.36f, Pulse), scale).Pop();
 
     private static void Robot(MeshKit kit, RoomStyle style) => kit
         .Spot(default, 1.2f, 0.4f).Smooth().Lathe(default, [new(0.2f, 0.4f), new(0.7f, 1.1f), new(0.55f, 1.7f)], White, 8)

@@ -43,8 +43,10 @@ internal static class RoomFurniture
     {
         const float Pitch = 1.15f;
         float height = 0.5f + rows * Pitch;
-        kit.BoxShadow(new(0, 0, -0.6f), new(width, 1.2f)).Box(new(0, 0, -0.12f), new(width, height, 0.2f), style.IsHumble ? Walnut : style.Deep);
-        kit.Mirrored(side => side.Taper(new(width / 2, 0, -0.7f), new(0.16f, height + 0.05f, 1.4f), new(0.16f, 0.5f), style.Body, new(0, 0.45f)));
+        kit.BoxShadow(new(0, 0, -0.6f), new(width, 1.2f))
+            .Box(new(0, 0, -0.12f), new(width, height, 0.2f), style.IsHumble ? Walnut : style.Deep);
+        kit.Mirrored(side => side.Taper(new(width / 2, 0, -0.7f), new(0.16f, height + 0.05f, 1.4f), new(0.16f, 0.5f), style.Body,
+            new(0, 0.45f)));
         for (int row = 0; row < rows; row++)
         {
             float depth = 1.3f - row * 0.7f / rows;
@@ -71,7 +73,8 @@ internal static class RoomFurniture
         book.Box(default, new(0.38f, 0.62f + (i * 2 + seed) % 3 * 0.13f, 0.5f), Label(i * 3 + seed)));
 
     public static MeshKit Basin(this MeshKit kit, float x) => kit
-        .Slab(new(x, 0, -0.1f), new(1.3f, 0.12f, 1.1f), Steel, 0.3f, steps: 1).Tile(new(x, 0.13f, -0.1f), new(1, 0.8f), Palette.Sky.Lighter(0.4f), 0.25f)
+        .Slab(new(x, 0, -0.1f), new(1.3f, 0.12f, 1.1f), Steel, 0.3f, steps: 1)
+        .Tile(new(x, 0.13f, -0.1f), new(1, 0.8f), Palette.Sky.Lighter(0.4f), 0.25f)
         .Box(new(x, 0, 0.55f), new(0.16f, 0.7f, 0.16f), Steel).Box(new(x, 0.6f, 0.3f), new(0.16f, 0.14f, 0.5f), Steel);
 
     /// <summary>A screen on a foot. It is a deep beige box until the room is refitted.</summary>

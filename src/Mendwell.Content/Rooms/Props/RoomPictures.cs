@@ -7,6 +7,8 @@ internal static class RoomPictures
 {
     private const float LayerGap = 0.012f;
 
+    private static readonly Vector2[] Curtain = [new(0.6f, 1.15f), new(1.3f, 1.15f), new(1.3f, -1.15f), new(0.9f, -1.15f), new(1, -0.2f)];
+
     public static MeshKit OnWall(this MeshKit kit, Vector3 at, Action<MeshKit> picture) =>
         kit.Push(at - new Vector3(0, 0, LayerGap), pitch: -90).Add(picture).Pop();
 
@@ -29,19 +31,21 @@ internal static class RoomPictures
     /// <summary>A framed board on the tall wall.</summary>
     public static MeshKit Board(this MeshKit kit, Vector2 at, Vector2 size, Color frame, Color ground, Action<MeshKit> picture) => kit
         .Box(new(at.X, at.Y - size.Y / 2 - 0.12f, RoomShell.Inner - 0.08f), new(size.X + 0.24f, size.Y + 0.24f, 0.16f), frame)
-        .OnWall(new(at.X, at.Y, RoomShell.Inner - 0.16f), face => face.Surface(Materials.Screen).Patch(default, size, ground, 0).Add(picture));
+        .OnWall(new(at.X, at.Y, RoomShell.Inner - 0.16f), face => face.Surface(Materials.Screen).Patch(default, size, ground, 0)
+            .Add(picture));
 
     /// <summary>A poster in the first two tiers and a lit screen after them.</summary>
     public static MeshKit Chart(this MeshKit kit, RoomStyle style, float x, float width, Action<MeshKit> picture) =>
-        kit.Board(new(x, 3.4f), new(width, 2.1f), style.Tier < 2 ? Walnut : White, style.Tier < 2 ? style.Pale.Lighter(0.5f) : Navy, picture);
+        kit.Board(new(x, 3.4f), new(width, 2.1f), style.Tier < 2 ? Walnut : White, style.Tier < 2 ? style.Pale.Lighter(0.5f) : Navy,
+            picture);
 
     public static MeshKit WardWindow(this MeshKit kit, RoomStyle style, float x) =>
-        kit.Board(new(x, 3.4f), new(2.2f, 2), White, Color.Hex(0xaee0ff), pane =>
+        kit.Board(new(x, 3.4f), new(2.2f, 2), White, Color.Hex(0x7cc8ff), pane =>
         {
             pane.Patch(new(0.2f, 0.4f), new(1, 0.34f), White, 1, 0.16f).Patch(default, new(0.1f, 2), White, 2);
             pane.Patch(new(0, -0.1f), new(2.2f, 0.1f), White, 2);
             if (!style.IsHumble)
-                pane.Mirrored(side => side.Figure(default, [new(0.5f, 1.2f), new(1.35f, 1.2f), new(1.35f, -1.2f), new(1, -1.2f)], style.Deep, 3));
+                pane.Mirrored(side => side.Figure(default, Curtain, style.Pale, 3));
         });
 
     public static MeshKit Diploma(this MeshKit kit, float x, float y) => kit.Board(new(x, y), new(1, 0.75f), Gold, White, paper => paper

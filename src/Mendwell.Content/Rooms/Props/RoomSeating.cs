@@ -8,7 +8,8 @@ internal static class RoomSeating
     public static MeshKit Couch(this MeshKit kit, RoomStyle style)
     {
         kit.BoxShadow(default, new(2.4f, 4.8f)).Slab(new(0, 0.9f, 0), new(2.6f, Person.BedHeight - 0.9f, 5), style.Colour, 0.4f, 0.12f, 2);
-        kit.Box(new(0, Person.BedHeight, -1.7f), new(2, 0.16f, 1.3f), White, 0.12f).Tile(new(0, Person.BedHeight + 0.01f, 0.6f), new(1.6f, 3.4f), White);
+        kit.Box(new(0, Person.BedHeight, -1.7f), new(2, 0.16f, 1.3f), White, 0.12f)
+            .Tile(new(0, Person.BedHeight + 0.01f, 0.6f), new(1.6f, 3.4f), White);
         if (style.Tier >= 2)
             return kit.Pedestal(style, new(2.9f, 5.3f), 0.92f);
 

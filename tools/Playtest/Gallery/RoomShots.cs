@@ -7,12 +7,12 @@ internal sealed class RoomShots : IShots
 {
     public IEnumerable<Shot> Shots => Enumerable.Range(0, FloorPlan.Wards).Select(department =>
         Shot.OfWorld($"rooms-{department:00}", () => Sheet(department), zoom: 16, new(0, 2, 0)).Sized(1700, 1030))
-        .Append(Shot.Of("rooms-medals", Medals).Sized(540, 960));
+        .Append(Shot.Of("rooms-tier-icons", TierIcons).Sized(540, 960));
 
-    private static Node Medals()
+    private static Node TierIcons()
     {
-        IEnumerable<Sprite?> medals = DepartmentTable.All().SelectMany(data => data.departmentTiers).Select(tier => tier.spr_icon);
-        RectNode grid = Kit.Grid(Rooms.Tiers, [.. medals.Select(medal => Kit.Pile(Kit.Icon(medal, 150)).Sized(150, 150))]);
+        IEnumerable<Sprite?> icons = DepartmentTable.All().SelectMany(data => data.departmentTiers).Select(tier => tier.spr_icon);
+        RectNode grid = Kit.Grid(Rooms.Tiers, [.. icons.Select(icon => Kit.Pile(Kit.Icon(icon, 150)).Sized(150, 150))]);
         return Kit.Pile(new Canvas(), Kit.Pile().OverWindow().On(null, Palette.Paper), grid.OverWindow());
     }
 

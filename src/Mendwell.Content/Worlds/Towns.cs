@@ -3,15 +3,17 @@ namespace Mendwell.Content;
 /// <summary>The six worlds' surroundings, as the templates that the world manager loads.</summary>
 public static class Towns
 {
+    private static readonly Neighbourhood[] Places = [new Suburb(), new MarketTown(), new City(), new Madrid(), new NewYork(), new Paris()];
+
     public static void Register(Catalogue catalogue)
     {
-        foreach (int world in Enumerable.Range(0, GeneralScriptableData.MaxWorlds))
+        foreach (int world in Enumerable.Range(0, Places.Length))
             catalogue.AddTemplate(Data_Addressables.World.Prefab(world), () => Build(world));
     }
 
     public static Node Build(int world)
     {
-        Node town = new Node("Town").With(Scenery(world), TownWalks.Pavements());
+        Node town = new Node("Town").With(Scenery.Build(Places[world]), TownWalks.Pavements());
         Node trees = town.AddChild(new Node("Money trees").With(TownPlan.MoneyTrees.Select(at => MoneyTree.Build().At(at))));
         return town.With(new Pointer
         {
@@ -31,10 +33,4 @@ public static class Towns
             return part;
         }
     }
-
-    private static Node Scenery(int world) => Model.Shared(world, kit => kit
-        .Tile(new(0, TownPlan.RoadLevel, 0), new(1000, 1000), Palette.Grass)
-        .Tile(new(0, TownPlan.GroundLevel, Site.EastboundLane), new(1000, 18), Palette.Road)
-        .Tile(new(-76, TownPlan.GroundLevel, -5), new(24, 62), Palette.Road)
-        .Tile(new(48, TownPlan.GroundLevel, -25.5f), new(36, 37), Palette.Road)).ToNode("Scenery");
 }

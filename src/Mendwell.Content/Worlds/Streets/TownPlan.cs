@@ -39,7 +39,15 @@ public static class TownPlan
     public static readonly Vector3 Kiosk = new(Footpath, 0, 2);
 
     public static readonly Vector3[] MoneyTrees =
-        [new(33, 0, -10.5f), new(67, 0, 5), new(67, 0, 21), new(67, 0, 37), new(-61, 0, -34), new(-22, 0, FarKerb - 2)];
+        [new(32.5f, 0, -10), new(67, 0, 5), new(67, 0, 21), new(67, 0, 37), new(-61, 0, -34), new(-22, 0, FarKerb - 2)];
+
+    /// <summary>Every cell of the grid that the widest view can show from anywhere the camera goes.</summary>
+    public static IEnumerable<(int Column, int Row)> Cells =>
+        from column in Enumerable.Range(-6, 14)
+        from row in Enumerable.Range(-6, 15)
+        let offset = Centre(column, row) - new Vector3(0, 0, 40)
+        where MathF.Abs(offset.X - offset.Z) < 640 && MathF.Abs(offset.X + offset.Z) < 500
+        select (column, row);
 
     /// <summary>The middle of a block.</summary>
     public static Vector3 Centre(int column, int row) =>

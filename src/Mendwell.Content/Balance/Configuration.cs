@@ -26,5 +26,7 @@ public static class Configuration
         audio = new AudioData(SoundEffects.All),
         epicBuff = EpicBuffTable.All(),
         blockTime = WaitTable.All(),
+        pack = PromotionTable.Packs(),
+        insuranceCard = PromotionTable.Cards(),
     };
 }

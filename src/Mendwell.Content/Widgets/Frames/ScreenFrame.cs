@@ -27,7 +27,7 @@ public class ScreenFrame : RectNode
 
     public Button? Exit { get; set; }
 
-    protected bool HidesWorld { get; init; }
+    public bool HidesWorld { get; init; }
 
     /// <summary>Puts the parts in the frame and the screen's component on the root, and gives the root.</summary>
     public Node Show(Component screen, params SceneObject?[] parts)

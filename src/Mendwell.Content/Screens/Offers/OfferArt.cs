@@ -1,0 +1,56 @@
+using static Mendwell.Content.Kit;
+
+namespace Mendwell.Content;
+
+/// <summary>The parts that the screens of offers share.</summary>
+internal static class OfferArt
+{
+    // In greys, for a banner's colour to tint.
+    private static readonly Plate Ground = new() { Radius = 40, Fill = Color.Hex(0xc4c8e4), FillBottom = Color.White };
+
+    public static ParticleStyle Twinkles { get; } = new()
+    {
+        Burst = 4,
+        Rate = 5,
+        Life = (1.1f, 1.8f),
+        Size = (26, 56),
+        Area = new Vector3(740, 260, 0),
+        Shape = ParticleShape.Sparkle,
+        SizeOverLife = Ease.Arch,
+    };
+
+    /// <summary>A coloured stage with rays and sparkles, and the parts in front of them.</summary>
+    public static RectNode Banner(Color color, params SceneObject?[] parts) =>
+        Pile(Pile(Rays(800, Color.White.WithAlpha(0.7f))).Stretched().With(new Mask()), Sparkling(Twinkles))
+            .Named("Banner").Sized(0, 400).On(Ground, color.Lighter(0.2f)).With(parts);
+
+    public static ParticleEmitter Sparkling(ParticleStyle style) =>
+        new RectNode("Sparkles").Add(new ParticleEmitter(style) { PlaysOnEnable = true, Unscaled = true });
+
+    /// <summary>A picture that springs up at a place and floats there, a little out of step with its neighbours.</summary>
+    public static RectNode Prop(Sprite sprite, float size, float x, float y, float tilt = 0, float delay = 0)
+    {
+        Image picture = Icon(sprite, size).With(Bob(size / 40 + 2, 2.2f + MathF.Abs(x + y) % 7 / 6));
+        picture.Node.LocalRotation = Maths.Euler(0, 0, tilt);
+        return Pile(picture).Named("Prop").Anchored(Align.Centre, x, y).With(PopIn(delay + MathF.Abs(x) / 1500));
+    }
+
+    /// <summary>Words in a banner's top left corner. They have no ground, so that they can be left empty.</summary>
+    public static TextUI Flash() => Display(34).Left().OneLine().Named("Offer").Anchored(Align.TopLeft, 28, -14).Sized(420, 60);
+
+    public static RectNode Tag(TextUI label) => Chip(Palette.Ink.WithAlpha(0.8f), label.OneLine()).Anchored(Align.TopRight, -22, -20);
+
+    /// <summary>The button for real money, with its tick for what is owned.</summary>
+    public static Button Purchase(StoreOfferModalManager screen, TextUI words)
+    {
+        // Beside the button's own row, which would give both labels its colour and leave a gap for the missing price.
+        screen.text_purchase_price = Lettering().Named("Price").Stretched();
+        screen.button_purchase = PushButton("Purchase", Tone.Yellow);
+        screen.button_purchase.TargetGraphic!.With(
+            Row(Icon(Icons.Shop, 72), words.OneLine()).Stretched(new Insets(20, 0, 20, Tone.Lip)), screen.text_purchase_price);
+        screen.img_purchase_owned = Icon(Icons.Check, 110).Named("Owned").Anchored(Align.Right, 40, 20).Sized(110, 110);
+        return screen.button_purchase.With(screen.img_purchase_owned);
+    }
+
+    public static Button Purchase(StoreOfferModalManager screen) => Purchase(screen, Heading(42).Says("store_not_on_sale"));
+}

@@ -55,6 +55,8 @@ public sealed partial class Play
 
     public Play TapParking() => Open(Service.Parking.Totem.Get<InteractableComponent>()!, SceneData.ParkingModal);
 
+    public Play LookAtWait(Data_BlockTime.Type kind) => LookAt(Service.BlockTime.Generate(kind)!.InitalPosition);
+
     public Play TapControl() => Open(Service.Manager.Zone.Get<InteractableComponent>()!, SceneData.ManagerModal);
 
     /// <summary>A grid of screen points, from the middle outward.</summary>

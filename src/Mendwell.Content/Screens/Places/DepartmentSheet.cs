@@ -28,7 +28,9 @@ internal static class DepartmentSheet
             item_lv_up = Item(levels, from, to),
             item_hire = Item(hiring, level: null),
             item_salary = Item(salaries, salaries.Level),
+            ui_dept_tier_adsButton_component = DepartmentOffers.Tier(sheet),
         };
+        screen.item_salary.Placement_SalaryAds = DepartmentOffers.Salary(salaries);
         screen.status_benefit_per_patient.Value.Tinted(MoneyInk);
         sheet.Header.With(screen.button_info);
         sheet.Exit!.Node.SiblingIndex = screen.button_info.Node.SiblingIndex;

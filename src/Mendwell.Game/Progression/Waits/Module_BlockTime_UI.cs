@@ -97,7 +97,8 @@ public sealed partial class Module_BlockTime_UI : ModalManagerBase, IUpdater<IUp
             BlockTime.Reduce(Kind.new_department, adsReductor);
         else if (HasAdsLeft && Scene.Exist(SceneData.AdsModal))
             Log.Warning("Already ad, waiting...");
-        //ADS
+        else if (HasAdsLeft)
+            StartRoutine(Ads.Open_BlockTime(type, adsReductor, null, null, null));
     }
 
     private void PressGems()

@@ -24,6 +24,7 @@ public sealed class DepartmentModalManager : PlaceModalManager
     public required Department_UI_Item item_lv_up;
     public required Department_UI_Item item_hire;
     public required Department_UI_Item item_salary;
+    public required UIDepartmentTierAdsButtonComponent ui_dept_tier_adsButton_component;
 
     public override string SceneName => SceneData.DepartmentModal;
 

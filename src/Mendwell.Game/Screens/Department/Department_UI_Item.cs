@@ -15,6 +15,7 @@ public sealed class Department_UI_Item : Module
     public TextUI? Level_Tier;
     public required Department_UI_Button_Purchase Purchase;
     public required Image Check;
+    public UIDepartmentSubUISalaryAdsButton? Placement_SalaryAds;
 
     public void Render_As_LevelUp(Kind type)
     {

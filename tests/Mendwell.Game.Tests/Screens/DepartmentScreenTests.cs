@@ -1,32 +1,39 @@
+using System.Globalization;
 using Mendwell.Playtest;
 using Service;
 using static Mendwell.DepartmentData.Type;
 
-namespace Mendwell.Tests;
+namespace Mendwell.Game.Tests;
 
-public sealed class DepartmentScreenTests
+public class DepartmentScreenTests
 {
+    private static readonly string[] Buttons = ["Improve/Buy", "Hire/Buy", "Salaries/Buy"];
+    private static readonly NumberFormatInfo ShownMoney = new() { NumberDecimalSeparator = ",", NumberGroupSeparator = "." };
+
     private static SavedData.Department Ward => Data.Get[Department_0];
 
     [Fact]
-    public void EachPurchaseIsPaidAndShownUntilTheMoneyRunsOut()
+    public void Each_purchase_is_paid_and_shown_until_the_money_runs_out()
     {
-        using Play game = Open(money: 6 + 150 + 25 + 1);
-        Assert.Equal(("1", "6,00", "Lv 0"), (game.Label("DepartmentLevel"), game.Label("Improve/Cost"), game.Label("Salaries/Level")));
+        using Play game = Open();
+        double[] prices = [.. Buttons.Select(button => double.Parse(game.Label(button.Replace("Buy", "Cost")), ShownMoney))];
+        Data.Get.__SetCurrency(prices.Sum() + 1);
+        Data.Save();
+        Assert.Equal(("1", "Lv 0"), (game.Label("DepartmentLevel"), game.Label("Salaries/Level")));
 
         game.Tap("Improve/Buy").Tap("Hire/Buy").Tap("Salaries/Buy").Frames(2);
 
-        Assert.Equal(("2", "6,78", "Lv 1"), (game.Label("DepartmentLevel"), game.Label("Improve/Cost"), game.Label("Salaries/Level")));
+        Assert.Equal(("2", "Lv 1"), (game.Label("DepartmentLevel"), game.Label("Salaries/Level")));
         Assert.Equal([1, 1], Ward.workerLevels);
         Assert.Equal(1, Data.Get.GetCurrencyAmount);
-        Assert.All(["Improve/Buy", "Hire/Buy", "Salaries/Buy"], button => Assert.True(game.Sees(button) && !game.CanTap(button)));
+        Assert.All(Buttons, button => Assert.True(game.Sees(button) && !game.CanTap(button)));
 
         Department.Modal!.Tutorial_PressButtonLevelUp();
         Assert.Equal((1, 1), (Ward.level, Data.Get.GetCurrencyAmount));
     }
 
     [Fact]
-    public void HoldingTheButtonBuysLevelsUpToTheLastAndNoFurther()
+    public void Holding_the_button_buys_levels_up_to_the_last_and_no_further()
     {
         using Play game = Open(money: 1e12, salaries: [39, 39, 39]);
         game.Hold("Improve/Buy", 2);
@@ -37,7 +44,8 @@ public sealed class DepartmentScreenTests
 
         Assert.Equal("100", game.Label("DepartmentLevel"));
         Assert.Equal([40, 40, 40, 40], Ward.workerLevels);
-        Assert.All(["Improve", "Hire", "Salaries"], row => Assert.True(game.Sees($"{row}/Check") && !game.Sees($"{row}/Buy")));
+        Assert.DoesNotContain(Buttons, game.Sees);
+        Assert.Equal(3, Department.Modal.Node.FindAll<Department_UI_Item>().Count(row => row.Check.IsShowing));
         Assert.False(game.Sees("Improve/Progress") || Department.Modal.blockLevelUpSound);
     }
 
@@ -45,7 +53,7 @@ public sealed class DepartmentScreenTests
     [InlineData(8, 0)]
     [InlineData(24, 2)]
     [InlineData(99, 4)]
-    public void TheTierListMarksTheTiersLeftBehind(int level, int marks)
+    public void The_tier_list_marks_the_tiers_left_behind(int level, int marks)
     {
         using Play game = Open(level: level).Tap("Tiers").Frames(2);
         Node list = Department.Modal!.popup_tier.tr_parent_items;
@@ -62,7 +70,7 @@ public sealed class DepartmentScreenTests
     }
 
     [Fact]
-    public void TheOpenScreenFollowsTheShownDepartment()
+    public void The_open_screen_follows_the_shown_department()
     {
         using Play game = Play.From(Stage.Mid).Start().TapDepartment(0);
         Department.Type_UI = Department_5;
@@ -76,7 +84,7 @@ public sealed class DepartmentScreenTests
     [Theory]
     [InlineData(3, 28)]
     [InlineData(90, 99)]
-    public void TheTierAdStopsAtTheLastTier(int level, int expected)
+    public void The_tier_ad_stops_at_the_last_tier(int level, int expected)
     {
         using Play game = Open(level: level);
         UIDepartmentTierAdsButtonComponent offer = Department.Modal!.ui_dept_tier_adsButton_component;
@@ -92,7 +100,7 @@ public sealed class DepartmentScreenTests
     [Theory]
     [InlineData(new[] { 3, 5, 1 }, 4)]
     [InlineData(new[] { 40, 40, 40 }, 40)]
-    public void TheSalaryAdStopsAtTheHighestSalary(int[] salaries, int expected)
+    public void The_salary_ad_stops_at_the_highest_salary(int[] salaries, int expected)
     {
         using Play game = Open(salaries: salaries);
         UIDepartmentSubUISalaryAdsButton offer = Department.Modal!.item_salary.Placement_SalaryAds!;

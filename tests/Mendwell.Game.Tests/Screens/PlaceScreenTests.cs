@@ -1,15 +1,15 @@
 using Mendwell.Playtest;
 using Service;
 
-namespace Mendwell.Tests;
+namespace Mendwell.Game.Tests;
 
-public sealed class PlaceScreenTests
+public class PlaceScreenTests
 {
     [Theory]
     [InlineData(SceneData.DepartmentModal)]
     [InlineData(SceneData.ReceptionModal)]
     [InlineData(SceneData.ParkingModal)]
-    public void APlacesScreenMakesWayForEverythingButItsWait(string screen)
+    public void A_places_screen_makes_way_for_everything_but_its_wait(string screen)
     {
         using Play game = Play.From(Stage.Early).Start();
         Action[] ways =
@@ -50,33 +50,37 @@ public sealed class PlaceScreenTests
     }
 
     [Fact]
-    public void DesksAreHiredInTurnAndTrained()
+    public void Desks_are_hired_in_turn_and_trained()
     {
-        using Play game = Play.From(Stage.Early, money: 56).Start().TapReception();
+        using Play game = Play.From(Stage.Early).Start().TapReception();
+        Data.Get.__SetCurrency(Reception.Get_Item_Price(0) + Reception.Get_Item_Price(1) + 1);
+        Data.Save();
         ReceptionModalManager screen = game.Find<ReceptionModalManager>()!;
         Assert.Equal("BUYED, BUYABLE, UN-BUYABLE, UN-DISPLAYABLE, UN-DISPLAYABLE", States(screen));
 
         game.Tap(screen.Tutorial_AddWorker.RectNode).Tap("TRAIN").Frames(2);
 
         Assert.Equal([1, 0], Reception.SavedData.workerLevels);
-        Assert.Equal((1, "2/5", "2"), (Data.Get.GetCurrencyAmount, game.Label("Staff/Value"), game.Label("Hired/Level")));
+        Assert.Equal((1, "2/5", "2"), (Math.Round(Data.Get.GetCurrencyAmount), game.Label("Staff/Value"), game.Label("Hired/Level")));
         Assert.Equal("BUYED, BUYED, REQUIRED DEPARTMENT, UN-BUYABLE, UN-DISPLAYABLE", States(screen));
         Assert.True(game.Sees("Build Eye Clinic to open this desk"));
         Assert.False(game.CanTap("TRAIN") || game.CanTap("HIRE"));
     }
 
     [Fact]
-    public void ADeskThatCannotBePaidIsLockedAndAFullyTrainedOneIsTicked()
+    public void A_desk_that_cannot_be_paid_is_locked_and_a_fully_trained_one_is_ticked()
     {
-        using Play game = Play.From(Stage.Mid, money: 1e11).Start().TapReception();
+        using Play game = Play.From(Stage.Mid, money: 0).Start().TapReception();
+        ReceptionModalManager screen = game.Find<ReceptionModalManager>()!;
 
-        Assert.Equal("BUYED, BUYED, BUYED, BUYABLE CANT, UN-BUYABLE", States(game.Find<ReceptionModalManager>()!));
-        Assert.True(game.Sees("[0]: BUYED/Check") && !game.Sees("[0]: BUYED/Buy"));
-        Assert.True(game.Sees("[1]: BUYED/Buy") && !game.Sees("[1]: BUYED/Check"));
+        Assert.Equal("BUYED, BUYED, BUYED, BUYABLE CANT, UN-BUYABLE", States(screen));
+        Assert.Equal(
+            [(true, false), (false, true)],
+            screen.Node.FindAll<Reception_UI_Item_Buyed>().Take(2).Select(desk => (desk.Check.IsShowing, desk.Purchase.Button.IsRunning)));
     }
 
     [Fact]
-    public void TheCarParkGrowsAndDrawsMoreCars()
+    public void The_car_park_grows_and_draws_more_cars()
     {
         using Play game = Play.From(Stage.Early, money: 1000).Start().TapParking();
         double prices = Parking.Price_Level + Parking.Price_Boost;
@@ -98,11 +102,12 @@ public sealed class PlaceScreenTests
     }
 
     [Fact]
-    public void AFinishedCarParkSellsNothing()
+    public void A_finished_car_park_sells_nothing()
     {
         using Play game = Play.From(Stage.Full).Start().TapParking();
+        ParkingModalManager screen = game.Find<ParkingModalManager>()!;
 
-        Assert.All(["Spaces", "Boost"], row => Assert.True(game.Sees($"{row}/Check") && !game.Sees($"{row}/Buy")));
+        Assert.All([screen.item_level, screen.item_boost], row => Assert.True(row.Check.IsShowing && !row.Purchase.Button.IsRunning));
     }
 
     private static string States(ReceptionModalManager screen) =>

@@ -1,17 +1,18 @@
 using Mendwell.Playtest;
 using Service;
 
-namespace Mendwell.Tests;
+namespace Mendwell.Game.Tests;
 
-public sealed class SettingsTests
+public class SettingsTests
 {
-    private static readonly string[] Switches = ["MusicSwitch", "SoundSwitch", "VibrationSwitch", "PerformanceSwitch", "NotificationsSwitch"];
+    private static readonly string[] Switches =
+        ["MusicSwitch", "SoundSwitch", "VibrationSwitch", "PerformanceSwitch", "NotificationsSwitch"];
 
     private static (float, float, bool, bool, bool) Switched =>
         (Data.Get.musicPercent, Data.Get.soundPercent, Data.Get.isVibrationDisabled, Data.Get.isPerformanceOn, Data.Get.CanNotify);
 
     [Fact]
-    public void EverySettingTakesEffectAndSurvivesAKill()
+    public void Every_setting_takes_effect_and_survives_a_kill()
     {
         using Play game = Play.From(Stage.Early).Start().Tap("Settings").Wait(1);
         SettingsModalManager screen = game.Find<SettingsModalManager>()!;
@@ -35,7 +36,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void ASaveThatChangesNoSettingLeavesTheEngineAlone()
+    public void A_save_that_changes_no_setting_leaves_the_engine_alone()
     {
         using Play game = Play.From(Stage.Early).Start();
         (App.RenderScale, App.TargetFrameRate) = (0.5f, 45);

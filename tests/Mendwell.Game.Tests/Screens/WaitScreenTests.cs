@@ -2,12 +2,12 @@ using Mendwell.Playtest;
 using Service;
 using static Mendwell.Data_BlockTime.Type;
 
-namespace Mendwell.Tests;
+namespace Mendwell.Game.Tests;
 
-public sealed class WaitScreenTests
+public class WaitScreenTests
 {
     [Fact]
-    public void GemsEndAStoredWaitAndTheButtonHandsThePurchaseOver()
+    public void Gems_end_a_stored_wait_and_the_button_hands_the_purchase_over()
     {
         // The square root of about 420 seconds is 20 gems.
         using Play game = Play.From(Stage.Early.Waiting(new_parking, 440), gems: 19).Start().LookAtWait(new_parking).Tap("Wait").Wait(1);
@@ -23,7 +23,7 @@ public sealed class WaitScreenTests
     }
 
     [Fact]
-    public void AdsShortenAWaitUntilItsAllowanceIsUsed()
+    public void Ads_shorten_a_wait_until_its_allowance_is_used()
     {
         using Play game = Play.From(Stage.Early.Waiting(new_worker_reception, 600), money: 0).Start().TapReception();
         Assert.False(game.Sees("Vacant/Buy"));
@@ -39,7 +39,7 @@ public sealed class WaitScreenTests
     }
 
     [Fact]
-    public void AnAdCanFinishAWait()
+    public void An_ad_can_finish_a_wait()
     {
         using Play game = Play.From(Stage.Early.Waiting(new_department, 60)).Start().LookAtWait(new_department);
 
@@ -51,7 +51,7 @@ public sealed class WaitScreenTests
     [Theory]
     [InlineData(1, 0)]
     [InlineData(600, 1)]
-    public void ATapOnTheBalloonOfAWaitThatIsOverFinishesIt(int seconds, int noMoreWaiting)
+    public void A_tap_on_the_balloon_of_a_wait_that_is_over_finishes_it(int seconds, int noMoreWaiting)
     {
         Stage stage = Stage.Early.Waiting(new_worker_department_0, seconds)
             .With((ref saved) => saved.AddEpicBuff(EpicBuffData.EpicBuffID.No_More_Waiting, noMoreWaiting));

@@ -35,9 +35,10 @@ internal static class DepartmentSheet
         sheet.Header.With(screen.button_info);
         sheet.Exit!.Node.SiblingIndex = screen.button_info.Node.SiblingIndex;
 
+        RectNode figures = Row(screen.status_benefit_per_patient, screen.status_attendedPatients);
         return sheet.WithChip(screen.text_chip_title, screen.text_chip_value.With(new PopOnChange(screen.text_chip_value, 0.45f)))
             .With(new DepartmentDressing(sheet, levels, hiring, salaries))
-            .Show(screen, Row(screen.status_benefit_per_patient, screen.status_attendedPatients), levels, hiring, salaries, screen.popup_tier);
+            .Show(screen, figures, levels, hiring, salaries, screen.popup_tier);
     }
 
     private static Department_UI_Item Item(UpgradeRow row, TextUI? level, TextUI? nextTier = null)

@@ -27,8 +27,9 @@ public static class SettingsDialog
             Words(screen.text_progress_title, screen.text_progress_description),
             screen.btn_progress);
 
-        dialog.Inside.Padded(new Insets(Margin, 20, Margin, 22));
-        return dialog.Show(screen, new ScrollList(1430).Holding(
+        dialog.Inside.Padded(new Insets(Margin, 24, Margin, 40));
+        return dialog.Show(
+            screen,
             Section(
                 screen.text_audio_title,
                 Row(
@@ -42,11 +43,14 @@ public static class SettingsDialog
                     Words(screen.text_notifications_title, screen.text_notifications_notifications),
                     screen.btn_notifications),
                 Divider(),
-                Line(Icon(Icons.Bolt, 72), Words(screen.text_performance_title, screen.text_performance_performance), screen.btn_performance)),
+                Line(
+                    Icon(Icons.Bolt, 72),
+                    Words(screen.text_performance_title, screen.text_performance_performance),
+                    screen.btn_performance)),
             Section(
                 screen.text_quality_title,
                 Line(
-                    Icon(Icons.Sparkle, 72),
+                    Icon(Icons.Star, 72),
                     Words(screen.text_quality_percent, screen.text_quality_percent_value),
                     screen.slider_renderScale),
                 Line(Icon(Icons.Gear, 72), Name().Says("settings_quality_smoothing").Flexible(), screen.slider_antialiasing)),
@@ -58,7 +62,7 @@ public static class SettingsDialog
                 Line(Icon(Icons.Mail, 72), screen.text_support_title.Flexible(), screen.btn_support),
                 Line(Icon(Icons.Language, 72), screen.text_change_lang_title.Flexible(), screen.btn_changeLanguage)),
             screen._obj_deleteAccount,
-            screen._obj_debug));
+            screen._obj_debug);
     }
 
     private static SettingsModalManager Parts(Dialog dialog) => new()
@@ -101,7 +105,7 @@ public static class SettingsDialog
         text_change_lang_button = language,
     };
 
-    private static RectNode Section(params SceneObject?[] lines) => Card(lines).Spaced(10).Padded(new Insets(28, 16, 28, 16 + CardLip));
+    private static RectNode Section(params SceneObject?[] lines) => Card(lines).Spaced(14).Padded(new Insets(28, 20, 28, 20 + CardLip));
 
     private static TextUI SectionTitle() => Heading(28).Left().Tinted(SoftInk);
 
@@ -120,7 +124,8 @@ public static class SettingsDialog
         (slider.Max, slider.WholeNumbers) = (steps, true);
         for (int step = 1; step < steps; step++)
         {
-            Image notch = Icon(Plates.Pill).Tinted(Palette.Ink.WithAlpha(0.25f)).Anchored(new Vector2(step / (float)steps, 0.5f)).Sized(10, 10);
+            Image notch = Icon(Plates.Pill).Anchored(new Vector2(step / (float)steps, 0.5f)).Sized(10, 10);
+            notch.Color = Palette.Ink.WithAlpha(0.25f);
             slider.Handle!.Parent!.AddChild(notch.Node).SiblingIndex = 1;
         }
 

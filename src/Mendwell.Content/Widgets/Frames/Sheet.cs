@@ -15,7 +15,7 @@ public sealed class Sheet : PanelFrame
         titles = FillHeader(icon);
         Surface.With(
             Pile(new Canvas { SortOrder = SortOrders.OutsideSheet }, Outside),
-            Panel.Padded(new Insets(0, 0, 0, Skirt)).Across(0, 0, -Skirt, margin: 8).Fitted());
+            Panel.Padded(new Insets(0, 0, 0, Skirt)).Across(0, 0, -Skirt).Fitted());
     }
 
     /// <summary>Puts a chip under the title, such as the level's.</summary>

@@ -33,8 +33,8 @@ public sealed class Department_UI_Item : Module
     {
         Title.text = Translate.Text("hire_doctor");
         Description.text = Translate.Text("hire_doctor_description");
-        Purchase.Render(
-            "hire", Department.Visual_Cost_AddWorker(type), Department.CanDisplay_Button_AddWorker(type), Department.CanPay_AddWorker(type));
+        bool isOffered = Department.CanDisplay_Button_AddWorker(type);
+        Purchase.Render("hire", Department.Visual_Cost_AddWorker(type), isOffered, Department.CanPay_AddWorker(type));
         Check.Enabled = Department.IsMaxWorkerLevel(type);
     }
 

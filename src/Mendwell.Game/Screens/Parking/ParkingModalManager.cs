@@ -49,7 +49,8 @@ public sealed class ParkingModalManager : PlaceModalManager
 
         last_price_boost = new MoneyData(Parking.Price_Boost);
         item_boost.Render("parking_boost_ads_title", "parking_boost_ads_description", Parking.Boost_Visual, Parking.IsDone_Boost);
-        item_boost.Purchase.Render("parking_boost_ads_buy", last_price_boost.VisualAmount, !Parking.IsDone_Boost, Parking.CanPurchase_Boost);
+        item_boost.Purchase.Render(
+            "parking_boost_ads_buy", last_price_boost.VisualAmount, !Parking.IsDone_Boost, Parking.CanPurchase_Boost);
     }
 
     private void OnUsage(int percent) => status_percent_usage.Value.text = Invariant($"{percent}%");

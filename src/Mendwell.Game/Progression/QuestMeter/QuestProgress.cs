@@ -1,12 +1,60 @@
 namespace Service;
 
 /// <summary>The meter that pays a reward for a number of collected quests.</summary>
-public static partial class QuestProgress
+public static class QuestProgress
 {
-    public static QuestProgressScriptableData CurrentWorldQuestProgress =>
-        Local.Get.data_worlds[Data.Get.quest.QuestWorldIndex].QuestProgress;
+    private static Routine? collecting;
+
+    static QuestProgress() => Runtime.AtLaunch(() => collecting = null);
+
+    public static QuestProgressScriptableData CurrentWorldQuestProgress => World.GetWorldData(CurrentQuestWorldIndex).QuestProgress;
 
     public static int CurrentQuestToComplete => CurrentWorldQuestProgress.QuestCountToComplete;
 
-    public static bool CanCollectReward => Data.Get.quest.QuestProgress >= CurrentQuestToComplete;
+    /// <summary>A step carried over from a world with more packs wraps round.</summary>
+    public static PackBenefitsScriptableData CurrentPackReward =>
+        CurrentWorldQuestProgress.Packs[Math.Max(CurrentQuestProgressStep, 0) % CurrentWorldQuestProgress.GetLength];
+
+    public static float CurrentProgressToReward => Maths.Clamp01(CurrentCompletedQuests / (float)CurrentQuestToComplete);
+
+    public static bool CanCollectReward => CurrentCompletedQuests >= CurrentQuestToComplete;
+
+    public static int CurrentCompletedQuests => Record.QuestProgress;
+
+    public static int CurrentQuestProgressStep => Record.QuestProgressStep;
+
+    public static int CurrentQuestWorldIndex => Record.QuestWorldIndex;
+
+    private static ref SavedData.Quest Record => ref Data.Get.quest;
+
+    /// <summary>The caller saves.</summary>
+    public static void MoveToNextProgressQuest()
+    {
+        if (++Record.QuestProgress == CurrentQuestToComplete)
+            Supply.Print("QuestProgress Completed !", "green");
+    }
+
+    /// <summary>Opens the pack. Asking again before its pop-up has gone does nothing.</summary>
+    public static void ConseguirRecompensa()
+    {
+        if (!CanCollectReward)
+            Log.Warning("No has cumplido las condigciones de remopensas");
+        else if (collecting is null or { IsDone: true })
+            collecting = OrvaneEventSystem.GetCoroutine(Open(CurrentPackReward));
+
+        static IEnumerator Open(PackBenefitsScriptableData pack)
+        {
+            yield return PopUpReward.OpenPacks(pack);
+            pack.Log_AsQuestProgress();
+            GenerarNuevoProgresoDeMision();
+        }
+    }
+
+    public static void GenerarNuevoProgresoDeMision()
+    {
+        Record.QuestProgress -= CurrentQuestToComplete;
+        Record.QuestWorldIndex = Data.Get.CurrentWorld;
+        Record.QuestProgressStep = (Record.QuestProgressStep + 1) % CurrentWorldQuestProgress.GetLength;
+        Data.Save();
+    }
 }

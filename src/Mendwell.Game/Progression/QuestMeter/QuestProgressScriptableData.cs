@@ -1,12 +1,12 @@
 namespace Mendwell;
 
-/// <summary>A world's reward meter, which collected quests fill.</summary>
-public sealed partial class QuestProgressScriptableData
+/// <summary>A world's reward meter: how many collected quests fill it, and the packs that it pays in turn.</summary>
+public sealed record QuestProgressScriptableData(int QuestCountToComplete, params PackBenefitsScriptableData[] Packs)
 {
-    public int QuestCountToComplete = 10;
+    public int GetLength => Packs.Length;
 }
 
 public sealed partial class WorldData
 {
-    public QuestProgressScriptableData QuestProgress = new();
+    public required QuestProgressScriptableData QuestProgress;
 }

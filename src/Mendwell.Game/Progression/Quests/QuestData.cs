@@ -3,6 +3,8 @@ namespace Mendwell;
 /// <summary>Every quest, in the order of play.</summary>
 public sealed partial class QuestData
 {
+    public const int NoLimit = -1;
+
     public List<QuestStateDataBase> List_quests = [];
 
     public enum QuestType
@@ -21,4 +23,15 @@ public sealed partial class QuestData
         Reception_Boost,
         World_NextWorld,
     }
+
+    public bool IsQuestAvailable(int index) => index < List_quests.Count;
+
+    /// <summary>The quest that would be handed out next, and whether this world may have it.</summary>
+    public bool TryGetNextIndex(out int index)
+    {
+        index = Math.Max(Service.Data.Get.quest.LastQuestAssigned + 1, 0);
+        return IsQuestAvailable(index) && CanAddQuest(index);
+    }
+
+    public bool CanAddQuest(int questIndexToAdd) => Service.Quest.CurrentMaxQuest == NoLimit || questIndexToAdd <= Service.Quest.CurrentMaxQuest;
 }

@@ -11,7 +11,7 @@ public sealed partial class WorldManager
                 saved.currentLevel = Math.Min(saved.currentLevel + 1, Service.Local.Get.CurrentWorld.MaxLevel);
                 Service.Data.Save();
                 StartRoutine(LoadLevelAsync());
-                // LATER: Service.Tutorial.Check_OnChangeDepartmentLevel_Tutorial()
+                Service.Tutorial.Check_OnChangeDepartmentLevel_Tutorial();
                 break;
             case WorldParts.Parking:
                 saved.currentParking = Math.Min(saved.currentParking + 1, Service.Parking.LastLevel);
@@ -34,13 +34,13 @@ public sealed partial class WorldManager
         Service.BlockTime.Remove(Data_BlockTime.Type.new_department);
         saved.departments = [.. saved.departments.Select(department => new SavedData.Department(department.type))];
         saved.__SetCurrency(0);
-        // LATER: Service.Quest.HandleWhen_Previous_ChangeWorld()
+        Service.Quest.HandleWhen_Previous_ChangeWorld();
         saved.currentWorld = Math.Min(saved.currentWorld + 1, Service.Local.Get.data_worlds.Length - 1);
         Service.Data.Save();
 
-        // LATER: Service.Quest.HandleQuestProgress_OnChangeWorld_Post()
-        // LATER: Service.Tutorial.Check_OnChangeWorld_Tutorial()
-        // LATER: Service.Quest.HandleWhen_Post_ChangeWorld()
+        Service.Quest.HandleQuestProgress_OnChangeWorld_Post();
+        Service.Tutorial.Check_OnChangeWorld_Tutorial();
+        Service.Quest.HandleWhen_Post_ChangeWorld();
         Service.Data.SaveWitouthNotify();
         SceneLoader.Restart();
     }

@@ -1,0 +1,111 @@
+using static Mendwell.Content.Kit;
+
+namespace Mendwell.Content;
+
+/// <summary>The HUD's three quest cards, and the meter under them.</summary>
+public static class QuestCards
+{
+    private const float CardWidth = 338;
+    private const float CardHeight = 200;
+    private const float BarHeight = 40;
+
+    private static readonly Plate MeterGround = new() { Radius = 999, Fill = Palette.Ink.WithAlpha(0.72f) };
+
+    private static readonly ParticleStyle Twinkles = new()
+    {
+        Rate = 5,
+        Life = (0.5f, 0.9f),
+        Size = (22, 38),
+        Area = new Vector3(120, 100, 0),
+        Shape = ParticleShape.Sparkle,
+        Colours = [Color.White, Palette.Yellow],
+        SizeOverLife = Ease.Arch,
+    };
+
+    public static RectNode Build() => Pile(
+        Row(Card(0), Card(1), Card(2)).Spaced(15).Across(1, CardHeight),
+        Meter().Anchored(Align.Bottom, -24, 4).Sized(620, 48)).Named("Quests").Stretched();
+
+    private static RectNode Card(int slot)
+    {
+        Image fill = Icon(Plates.Bar).Stretched();
+        (fill.Color, fill.FillMode, fill.Fill, fill.PreserveAspect) = (Palette.Yellow, FillMode.Bar, 0, false);
+        var waiting = new Face(Plates.Card, Pile(fill, Figure(26).Stretched().As(out var count)).On(Plates.Pill, Plates.WellColor));
+        var done = new Face(Plates.CardGood, Pile(Lettering(26).OneLine().Stretched(4).As(out var collect)).On(Plates.Pill, Palette.Green));
+        done.With(Pulse(0.025f));
+
+        RectNode container = Pile(waiting, done).Named("Quest" + slot).Sized(CardWidth, CardHeight);
+        var pending = waiting.Add(new UI_HUD_QuestPending
+        {
+            img_background = waiting.Ground,
+            img_icon = waiting.Picture,
+            text_description = waiting.Description,
+            text_currency = waiting.Reward,
+            img_icon_currency = waiting.Currency,
+            text_progress = count,
+            img_fill = fill,
+        });
+        var completed = done.Add(new UI_HUD_QuestCompleted
+        {
+            img_background = done.Ground,
+            img_icon = done.Picture,
+            text_description = done.Description,
+            text_currency = done.Reward,
+            img_icon_currency = done.Currency,
+            text_progress = collect,
+        });
+        return Pile(container).Sized(CardWidth, CardHeight).With(new UIQuestDataItemComponent(slot)
+        {
+            obj_container = container,
+            _btn = container.Tappable(),
+            ui_pending = pending,
+            ui_completed = completed,
+        });
+    }
+
+    private static RectNode Meter()
+    {
+        Image bar = Icon(Plates.Bar).Stretched(8);
+        (bar.Color, bar.FillMode, bar.PreserveAspect) = (Palette.Gem, FillMode.Bar, false);
+        RectNode gift = Pile(
+            Rays(170, Palette.Yellow).As(out var glow),
+            Rays(130, Color.White).As(out var innerGlow),
+            Icon(Icons.Gift, 84),
+            Icon(Icons.Check, 44).Anchored(Align.BottomRight, 14, -6).Sized(44, 44).With(Pulse(0.12f)).As(out var check),
+            Pile(new ParticleEmitter(Twinkles) { PlaysOnEnable = true, Unscaled = true }).As(out var stars));
+
+        RectNode meter = Pile(bar, gift.Anchored(Align.Right, 52, -4).Sized(84, 84)).Named("Meter").On(MeterGround);
+        return meter.With(new HUD_QuestProgress
+        {
+            img_bar = bar,
+            btn_progress = meter.Tappable(),
+            img_icon_check = check,
+            pi_stars = stars,
+            pi_glow = glow.Node,
+            pi_glow_2 = innerGlow.Node,
+        });
+    }
+
+    /// <summary>The task above, and below it how far it has come and what it pays.</summary>
+    private sealed class Face : RectNode
+    {
+        public Face(Sprite ground, RectNode progress) : base("Face")
+        {
+            Ground = Add(new Image { Sprite = ground });
+            Description.LineHeight = 1.08f;
+            this.Stretched().With(
+                Row(Picture, Description.Flexible()).Spaced(8).Across(1, 126, -6, 12),
+                Row(progress.Sized(0, BarHeight).Flexible(), Currency, Reward).Spaced(6).Across(0, BarHeight, 24, 14));
+        }
+
+        public Image Ground { get; }
+
+        public Image Picture { get; } = Icon(null, 72);
+
+        public TextUI Description { get; } = Heading(26).Left();
+
+        public Image Currency { get; } = Icon(null, 40);
+
+        public TextUI Reward { get; } = Figure(27);
+    }
+}

@@ -1,0 +1,58 @@
+using static Mendwell.Content.Kit;
+using HandAnimation = Mendwell.TutorialBehaviourData.HandAnimation;
+
+namespace Mendwell.Content;
+
+/// <summary>The hand that points at what to tap, and the scene in which quests use it.</summary>
+public static class PointingHand
+{
+    private const float Size = 190;
+
+    private static readonly Vector2 Fingertip = new(0.42f, 0.95f);
+    private static readonly Plate Ring = new() { Radius = 999, Fill = Palette.Yellow.WithAlpha(0.25f), Outline = 10, OutlineColor = Palette.Yellow };
+
+    /// <summary>Taps with every hand below the animator's node.</summary>
+    public static AnimatorController Controller { get; } = new AnimatorController()
+        .Loop(nameof(HandAnimation.Idle), 1, motion => Lift(motion.Node, 0))
+        .Loop(nameof(HandAnimation.Select), 0.9f, motion => Lift(motion.Node, Ease.Arch(motion.Progress)));
+
+    /// <summary>Fills its parent, takes the tap there, and points at the middle. Its root carries the slots.</summary>
+    public static Template TouchArea { get; } = new(() =>
+    {
+        RectNode picture = Icon(Icons.Hand, Size).Named("Hand").As(out var hand).RectNode;
+        (hand.BlocksPointer, picture.Pivot, picture.LocalRotation) = (false, Fingertip, Maths.Euler(0, 0, 24));
+        Image ring = Icon(Ring, 130).With(Pulse(0.18f, 0.9f));
+        ring.BlocksPointer = false;
+
+        RectNode touch = Pile(ring, Pile(picture).Named(nameof(Lift))).Named("Touch").Stretched();
+        RectNode area = Pile(touch).Stretched();
+        return area.With(new HandIndicatorComponent { Pointer = area.Add(new Pointer(touch.Add<Button>(), touch.Add<CanvasGroup>(), picture, area)) });
+    });
+
+    public static void Register(Catalogue catalogue) => catalogue.AddScene(SceneData.Module_UI_HandIndicator, () =>
+    {
+        var frame = new ScreenFrame(SortOrders.QuestHand);
+        RectNode hands = Pile().Stretched();
+        RectNode middle = Pile().Anchored(Align.Centre, 0, 70).Sized(420, 460);
+        return frame.Show(
+            new UI_HandIndicator_Module
+            {
+                pref_handIndicator = TouchArea,
+                rectTransform_parent_buttonTouch = hands,
+                rectTransform_defaultArea_buttonTouch = middle,
+                canvas = frame.Canvas,
+                canvasGroup = frame.Group,
+                animator_hand = hands.Add(new Animator(Controller) { Unscaled = true }),
+            },
+            middle,
+            hands);
+    });
+
+    private static void Lift(Node node, float share)
+    {
+        if (node.Name == nameof(Lift))
+            node.LocalPosition = new Vector3(18, -42, 0) * share;
+        for (int i = 0; i < node.Children.Count; i++)
+            Lift(node.Children[i], share);
+    }
+}

@@ -1,0 +1,72 @@
+using static Mendwell.EPointerUI_ButtonTouchItem;
+using HandAnimation = Mendwell.TutorialBehaviourData.HandAnimation;
+
+namespace Mendwell;
+
+/// <summary>Lays a hand over a target and blocks every other input until the player has tapped there.</summary>
+public sealed class UI_HandIndicator_Module : Module
+{
+    private const float FadeSeconds = 0.1f;
+
+    public required Template pref_handIndicator;
+    public required RectNode rectTransform_parent_buttonTouch;
+    public required RectNode rectTransform_defaultArea_buttonTouch;
+    public required Canvas canvas;
+    public required CanvasGroup canvasGroup;
+    public required Animator animator_hand;
+
+    public void AddIndicator_Test()
+    {
+        foreach (Vector2 offset in (Vector2[])[new(0.5f, 0.5f), new(0, 0.5f), new(0.5f, 0), new(0, 0), new(1, 1)])
+            AddIndicator((null, offset, null));
+    }
+
+    internal static IEnumerator Fade(CanvasGroup group, bool away, float seconds = FadeSeconds) =>
+        group.Fade(away, seconds, changeSetActive: true, adjustStartAlphaValue: true, change_canvasInteract: true);
+
+    protected override void OnCreate()
+    {
+        StartRoutine(Fade(canvasGroup, away: true, seconds: 0));
+        Animate(HandAnimation.Idle);
+    }
+
+    protected override void OnSubscription(bool condition)
+    {
+        Middleware.Subscribe_Publish(condition, Key.HandIndicator_Display, Display);
+        Middleware.Subscribe_Publish(condition, Key.HandIndicator_Hide, Hide);
+        Middleware<HandRequest>.Subscribe_Publish(condition, Key.HandIndicator_AddIndicator, AddIndicator);
+    }
+
+    private void Display() => StartRoutine(Fade(canvasGroup, away: false));
+
+    private void Hide() => StartRoutine(Fade(canvasGroup, away: true));
+
+    private void Animate(HandAnimation animation) => animator_hand.SetTrigger(animation.ToString());
+
+    private void AddIndicator(HandRequest request) => StartRoutine(Point(request));
+
+    private IEnumerator Point(HandRequest request)
+    {
+        Animate(HandAnimation.Idle);
+        Service.BlockUI.Block(true);
+        var hand = pref_handIndicator.Create(request.Target ?? rectTransform_defaultArea_buttonTouch).Get<HandIndicatorComponent>()!;
+        (RectNode area, Button button) = (hand.Pointer.Get<RectNode>(RECT_TRANSFORM_PARENT), hand.Pointer.Get<Button>(BUTTON));
+        hand.Pointer.Get<RectNode>(RECT_TRANSFORM_VISUAL).Pivot += request.PivotOffset;
+        area.Name = "Instance Button Touch";
+        area.Active = true;
+        Utils.SetFullscreenInParent(area);
+        area.SetParent(rectTransform_parent_buttonTouch, keepWorldPose: true);
+        button.Clicked += () =>
+        {
+            StartRoutine(Fade(hand.Group, away: true));
+            request.OnTap?.Invoke();
+        };
+
+        yield return Fade(hand.Group, away: false);
+        Animate(HandAnimation.Select);
+        yield return Wait.While(() => button.Node.ActiveInHierarchy);
+        area.Destroy();
+        Service.BlockUI.Block(false);
+        Animate(HandAnimation.Idle);
+    }
+}

@@ -24,6 +24,7 @@ public static class Configuration
         material = new MaterialData(Materials.Outdoors, Materials.Indoors, Materials.VehicleLight, Materials.VehicleLightOff),
         prefabs = Templates.Create(),
         audio = new AudioData(SoundEffects.All),
+        quest = QuestTable.All(),
         epicBuff = EpicBuffTable.All(),
         blockTime = WaitTable.All(),
         pack = PromotionTable.Packs(),

@@ -21,6 +21,8 @@ public static class WorldTable
         price = price,
         profits = profits,
         parking = parking,
+        LimitQuestsAvailable = QuestTable.LimitOf(type),
+        QuestProgress = MeterTable.Of(type),
         spri_icon = Icons.Globe,
     };
 

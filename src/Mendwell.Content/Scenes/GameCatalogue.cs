@@ -19,6 +19,8 @@ public static class GameCatalogue
         WaitDialog.Register(catalogue);
         AdScenes.Register(catalogue);
         HudScreen.Register(catalogue);
+        QuestDialog.Register(catalogue);
+        PointingHand.Register(catalogue);
         OverviewScreen.Register(catalogue);
         WorldListScreen.Register(catalogue);
         EffectScenes.Register(catalogue);

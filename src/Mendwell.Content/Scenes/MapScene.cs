@@ -60,6 +60,7 @@ public static class MapScene
             range_requiredDuration = new Vector2(1.5f, 3),
             value_interactable_min = 10,
         });
+        Slot(EPointerMap.QuestManager, new QuestManager { p_map = slots }).Node.Add<QuestProgressManager>();
         Slot(EPointerMap.TransitManager, new TransitManager
         {
             p_map = slots,

@@ -30,5 +30,9 @@ public static class SortOrders
     public const int Spinner = 900;
     public const int TouchEffect = 950;
     public const int Blocker = 1000;
+
+    /// <summary>The one thing that can be tapped through the blocker.</summary>
+    public const int QuestHand = 1050;
+
     public const int Console = 1100;
 }

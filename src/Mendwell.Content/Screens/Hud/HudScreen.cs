@@ -38,7 +38,7 @@ public static partial class HudScreen
         worlds.With(AlertMark().As(out var newWorld), new HUD_ChangeWorld { img_alertNewWorld = newWorld }, worldHighlight);
         overview.With(AlertMark().As(out var hint), new HUD_CenterOfControl { img_alert = hint });
 
-        RectNode top = Pile(questHighlight, Quests()).Named("Top").Across(1, QuestsHeight, -TopBarHeight - 14, Edge);
+        RectNode top = Pile(questHighlight, QuestCards.Build()).Named("Top").Across(1, QuestsHeight, -TopBarHeight - 14, Edge);
         RectNode ads = Pile(offers).Named("Offers").OverWindow();
         RectNode booster = Pile(promotions.With(settings)).Named("Sides").OverWindow();
         RectNode footer = Row(shop, buffs, campaign, worlds, overview).Named("Footer").Aligned(Align.Bottom).Spaced(14)
@@ -68,8 +68,6 @@ public static partial class HudScreen
         };
         return frame.Show(hud, main).With(EffectScenes.RewardEffects(frame.Canvas), new HintManager());
     }
-
-    private static RectNode Quests() => Pile().Named("Quests").Stretched();
 
     private static RectNode Side(Vector2 corner, float x) =>
         Column().Aligned(Align.Top).Spaced(26).Anchored(corner, x, -SidesTop).Sized(150, 0).Fitted();

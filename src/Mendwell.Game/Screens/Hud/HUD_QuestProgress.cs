@@ -13,7 +13,7 @@ public sealed class HUD_QuestProgress : Module, IUpdater<IUpdate>
     public void OnUpdate()
     {
         bool full = Service.QuestProgress.CanCollectReward;
-        if (!Service.Scene.Exist(SceneData.Modal_Reward))
+        if (!Service.Scene.Exist(SceneData.Reward_Modal))
             img_bar.Fill = full ? 1 : QuestView.Eased(img_bar.Fill, Service.QuestProgress.CurrentProgressToReward, rate: 3);
         else if (full)
             img_bar.Fill = 0;

@@ -39,6 +39,7 @@ public sealed partial class HudModalManager : ModalManagerBase, IUpdater<IUpdate
     {
         this.Subscribe<IUpdate>(condition);
         this.Subscribe<ILazyUpdate>(condition);
+        Middleware<int>.Subscribe_Publish(condition, Key.OnSelectQuestItem, OnSelectQuestItem);
         Middleware<Button>.Subscribe_Publish(condition, "Tutorial_Get_Button_ChangeWorld", GetButtonChangeWorld);
         Middleware<Button>.Subscribe_Publish(condition, "HUD.GetButtonEpicBuff", GetButtonEpicBuff);
     }

@@ -16,7 +16,8 @@ public class SettingsTests
     {
         using Play game = Play.From(Stage.Early).Start().Tap("Settings").Wait(1);
         SettingsModalManager screen = game.Find<SettingsModalManager>()!;
-        Assert.Equal((0.8999999f, 60, "Best"), (App.RenderScale, App.TargetFrameRate, game.Label("QualityName")));
+        Assert.Equal(0.9f, App.RenderScale, 1e-6f);
+        Assert.Equal((60, "Best"), (App.TargetFrameRate, game.Label("QualityName")));
         Assert.False(game.Sees("Console") || game.Sees("NextLanguage") || game.Sees("DeleteAccount"));
 
         Array.ForEach(Switches, name => game.Tap(name));

@@ -5,6 +5,7 @@ internal static class BenchVerb
     private static readonly Func<PlaySetup, IEnumerable<Figure>>[] Benches =
     [
         SaveBench.Measure,
+        HeldButtonBench.Measure,
     ];
 
     public static bool Run(Arguments arguments)

@@ -6,7 +6,7 @@ namespace Mendwell;
 public sealed class RenderFpsManager : Module
 {
     private const float LowestScale = 0.33f;
-    private const float ScaleRange = 0.56999993f;
+    private const float HighestScale = 0.9f;
 
     public int lastState_fps = -1;
     public float lastState_renderScale = -1;
@@ -27,7 +27,7 @@ public sealed class RenderFpsManager : Module
             return;
 
         lastState_renderScale = Data.Get.renderScale;
-        App.RenderScale = LowestScale + ScaleRange * Maths.Clamp01(lastState_renderScale);
+        App.RenderScale = Maths.Lerp(LowestScale, HighestScale, lastState_renderScale);
     }
 
     // No index asks for more samples: the host smooths the world's edges in whatever way its graphics allow.

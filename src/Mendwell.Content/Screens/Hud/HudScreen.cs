@@ -10,6 +10,7 @@ public static partial class HudScreen
 
     private const float Edge = 18;
     private const float SidesTop = TopBarHeight + QuestsHeight + 36;
+    private const float SideWidth = 140;
     private const float FooterHeight = 184;
 
     private static readonly Plate Halo = new()
@@ -29,10 +30,10 @@ public static partial class HudScreen
         Node worldHighlight = Highlight();
         RectNode offers = Side(Align.TopLeft, Edge);
         RectNode promotions = Side(Align.TopRight, -Edge);
-        Button settings = IconButton("Settings", Icons.Gear, size: 116);
+        Button settings = Badge("Settings", Icon(Icons.Gear));
         Button shop = FooterButton("Shop", Icons.Shop, "hud_shop");
         Button buffs = FooterButton("EpicBuffs", Icons.Star, "hud_epic_buffs");
-        Button campaign = PushButton("Campaign", Tone.Yellow, Lettering(56).Showing("x2")).Sized(232, FooterHeight + 16);
+        Button campaign = Campaign();
         Button worlds = FooterButton("Worlds", Icons.Globe, "hud_worlds");
         Button overview = FooterButton("Overview", Icons.Cross, "hud_overview");
         worlds.With(AlertMark().As(out var newWorld), new HUD_ChangeWorld { img_alertNewWorld = newWorld }, worldHighlight);
@@ -40,12 +41,27 @@ public static partial class HudScreen
 
         RectNode top = Pile(questHighlight, QuestCards.Build()).Named("Top").Across(1, QuestsHeight, -TopBarHeight - 14, Edge);
         RectNode ads = Pile(offers).Named("Offers").OverWindow();
-        RectNode booster = Pile(promotions.With(settings)).Named("Sides").OverWindow();
+        RectNode booster = Pile(promotions).Named("Sides").OverWindow();
         RectNode footer = Row(shop, buffs, campaign, worlds, overview).Named("Footer").Aligned(Align.Bottom).Spaced(14)
             .Across(0, FooterHeight + 16, 26, Edge + 6);
         RectNode main = Pile(top, ads, booster, footer).Named("Main").Stretched();
         var hud = new HudModalManager
         {
+            AdsController =
+            [
+                Offer(AskAdType.vip, "VipOffer", Icons.Crown),
+                Offer(AskAdType.buss, "BusOffer", Icons.Bus),
+                Offer(AskAdType.reception_boost, "ReceptionOffer", Icons.Desk),
+                Offer(AskAdType.departments_boost, "DepartmentsOffer", Icons.Bolt),
+            ],
+            tr_parent_temporal_ads = offers,
+            pointer_hudActiveBuffItem_boostReception = RunningBoost("ReceptionBoost", Icons.Desk),
+            pointer_hudActiveBuffItem_boostDepartment = RunningBoost("DepartmentsBoost", Icons.Bolt),
+            hud_director = Director(),
+            hud_noMoreAds = NoAds(),
+            hud_noMoreWait = NoWaiting(),
+            hud_welcomePack = WelcomePack(),
+            hud_cardInsurance = InsuranceCard(),
             btn_change_world = worlds,
             btn_admin = overview,
             btn_settings = settings,
@@ -66,15 +82,14 @@ public static partial class HudScreen
                 obj_world_highlight = worldHighlight,
             }),
         };
+        offers.With(hud.pointer_hudActiveBuffItem_boostReception, hud.pointer_hudActiveBuffItem_boostDepartment)
+            .With(hud.AdsController.Select(offer => offer.Button));
+        promotions.With(settings, hud.hud_director, hud.hud_noMoreAds, hud.hud_noMoreWait, hud.hud_welcomePack, hud.hud_cardInsurance);
         return frame.Show(hud, main).With(EffectScenes.RewardEffects(frame.Canvas), new HintManager());
     }
 
     private static RectNode Side(Vector2 corner, float x) =>
-        Column().Aligned(Align.Top).Spaced(26).Anchored(corner, x, -SidesTop).Sized(150, 0).Fitted();
+        Column().Aligned(Align.Top).Spaced(TagDrop + 8).Anchored(corner, x, -SidesTop).Sized(SideWidth, 0).Fitted();
 
     private static Node Highlight() => Icon(Halo).Named("Highlight").Stretched(-12).With(Pulse(0.025f)).Node;
-
-    private static Button FooterButton(string name, Sprite icon, string key) =>
-        PushButton(name, Tone.White, Column(Icon(icon, 108), Lettering(27).OneLine().Says(key)).Spaced(0).Flexible())
-            .Sized(186, FooterHeight);
 }

@@ -1,0 +1,99 @@
+using Mendwell.Playtest;
+
+namespace Mendwell.Game.Tests;
+
+public sealed class WorldListTests
+{
+    private const double Plenty = 1e12;
+
+    [Fact]
+    public void The_celebration_reveals_its_parts_in_turn_and_then_moves_the_hospital()
+    {
+        using var game = Celebrating();
+        var party = game.Find<Module_ChangeWorld>();
+        int finished = 0;
+        Middleware.Subscribe_Publish(true, "OnFinishChangeWorldCelebration", () => finished++);
+        Node[] parts =
+            [party.rect_transform_title, party.rect_transform_icon_world, party.rect_transform_description, party.rect_transform_reward];
+        foreach ((int index, Node part) in parts.Index())
+        {
+            game.WaitUntil(() => part.LocalScale == Vector3.One);
+            Assert.All(parts.Skip(index + 1), later => Assert.Equal(Vector3.Zero, later.LocalScale));
+        }
+
+        Assert.False(game.Back().CanTap("Accept"));
+        game.Wait(3);
+        Assert.Equal((1, "x5"), (finished, party.text_reward_amount.text));
+
+        game.Tap("Accept").WaitForSceneToGo("Module_ChangeWorld").Start();
+        Assert.Equal(1, Service.Data.Get.CurrentWorld);
+        Assert.InRange(Service.Data.Get.GetCurrencyAmount, 0, 1e4);
+        Assert.True(game.Wait(0.5).CanTap("Worlds"));
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void A_game_that_ends_in_the_celebration_keeps_the_price_or_has_the_world(bool killed, bool accepted)
+    {
+        using var game = Celebrating().Wait(9);
+        Service.Data.Save();
+        if (accepted)
+            game.Tap("Accept").WaitUntil(() => Service.Data.Get.CurrentWorld == 1);
+
+        (killed ? game.Kill() : game.Close()).Relaunch().Start();
+
+        Assert.Equal((accepted ? 1 : 0, !accepted), (Service.Data.Get.CurrentWorld, Service.Data.Get.GetCurrencyAmount >= Plenty));
+    }
+
+    [Fact]
+    public void The_next_world_needs_its_whole_price_and_the_last_has_no_next()
+    {
+        using (var game = Open(Stage.Early, 0))
+        {
+            foreach (bool isEnough in new[] { false, true })
+            {
+                Service.Data.Get.__SetCurrency(Service.ChangeWorld.Cost(1) - (isEnough ? 0 : 1));
+                Service.Data.Save();
+                Assert.Equal(isEnough, game.CanTap("World1/BuyWorld"));
+            }
+
+            Assert.True(game.Back().Wait(1).Find<HUD_ChangeWorld>().img_alertNewWorld.Enabled);
+        }
+
+        using var last = Open(Stage.Full, 1e40);
+        Assert.True(last.Sees("World5/You are here") && last.Sees("World4/Completed"));
+        Assert.False(last.Sees("BuyWorld"));
+    }
+
+    [Fact]
+    public void The_list_opens_on_the_next_world_and_rests_on_a_row_after_a_drag_or_the_wheel()
+    {
+        using var game = Open(Stage.Early, 0);
+        var slider = game.Find<ChangeWorldSlider>();
+        var row = new Vector2(0, ((RectNode)slider.tr_parent.Children[0]).ScreenRect.Size.Y);
+        RestsOn(4);
+
+        game.Drag(game.Centre, game.Centre - 1.2f * row);
+        RestsOn(3);
+        game.Wheel(1, game.Centre);
+        RestsOn(2);
+        game.Wheel(9, game.Centre);
+        RestsOn(0);
+        game.Drag(game.Centre, game.Centre - row, 0.1, fling: true);
+        RestsOn(0);
+
+        void RestsOn(int index)
+        {
+            game.Wait(2);
+            Assert.Equal(index, slider.Index);
+            Assert.Equal(index * 470, slider.Position, 1.0);
+        }
+    }
+
+    private static Play Open(Stage stage, double money) => Play.From(stage, money).Start().Tap("Worlds").Wait(1.5);
+
+    private static Play Celebrating() => Open(Stage.Early, Plenty).Tap("BuyWorld").WaitForScene("Module_ChangeWorld");
+}

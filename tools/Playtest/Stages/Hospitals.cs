@@ -16,6 +16,8 @@ internal static class Hospitals
         saved.DaylyRewardCount = 2;
     }
 
+    public static void Crowded(ref SavedData saved) => (saved.CurrentParking, saved.CurrentParkingBoost) = (7, 60);
+
     public static void Mid(ref SavedData saved)
     {
         MoveTo(ref saved, world: 2, money: 5e11, gems: 150);

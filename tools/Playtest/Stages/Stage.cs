@@ -17,6 +17,9 @@ public sealed record Stage(string Name, RecordChange Change)
     /// <summary>The last world, with everything built and at its highest level.</summary>
     public static Stage Full { get; } = Early.With(Hospitals.Full) with { Name = "full" };
 
+    /// <summary>The early hospital with far more patients than its desk and its doctor can see.</summary>
+    public static Stage Crowded { get; } = Early.With(Hospitals.Crowded) with { Name = "crowded" };
+
     public static IReadOnlyList<Stage> All { get; } = [Early, Mid, Full];
 
     /// <summary>This stage with more changes. They can read the configuration.</summary>

@@ -1,0 +1,76 @@
+using Mendwell.Playtest;
+
+namespace Mendwell.Game.Tests;
+
+public sealed class HudTests
+{
+    [Fact]
+    public void Each_button_opens_its_screen()
+    {
+        using var game = Play.From(Stage.Early.With((ref saved) => saved.welcomePackBeginsAt = GameTime.Now)).Start();
+        (string Button, string Screen)[] buttons =
+        [
+            ("Overview", "Modal_Manager"), ("Worlds", "Modal_ChangeWorld"), ("Settings", "Modal_Settings"),
+            ("Campaign", "Modal_AdsCampaign"), ("EpicBuffs", "Modal_EpicBuffs"), ("Director", "Modal_Director"),
+            ("NoAds", "Modal_NoMoreAds"), ("NoWaiting", "Modal_NoMoreWaiting"), ("WelcomePack", "Modal_WelcomePack"),
+        ];
+
+        foreach ((string button, string screen) in buttons)
+            game.Tap(button).WaitForScene(screen).Wait(0.5).Back().WaitForSceneToGo(screen);
+    }
+
+    [Theory]
+    [InlineData(ETutorialStep.None, "", "", "main top ads booster footer")]
+    [InlineData(ETutorialStep.None, "Modal_Department", "", "main top ads")]
+    [InlineData(ETutorialStep.None, "Modal_EpicBuffs Modal_Reward", "", "main top ads")]
+    [InlineData(ETutorialStep.None, "Modal_Settings", "", "")]
+    [InlineData(ETutorialStep.None, "Modal_BlockTime", "", "")]
+    [InlineData(ETutorialStep.None, "Modal_Department Modal_BlockTime", "", "")]
+    [InlineData(ETutorialStep.VIP, "", "", "")]
+    [InlineData(ETutorialStep.VIP, "Modal_Tutorial", "", "top ads booster footer")]
+    [InlineData(ETutorialStep.Quest, "Modal_Tutorial", "Tutorial_World_Highlight", "")]
+    [InlineData(ETutorialStep.Quest, "Modal_Tutorial", "Tutorial.Quest.Highlight", "main top ads booster footer")]
+    [InlineData(ETutorialStep.NewHospital, "Modal_Tutorial", "Tutorial_World_Highlight", "main top ads booster footer")]
+    public void The_groups_follow_the_screens_and_the_tutorial(ETutorialStep step, string screens, string highlight, string shown)
+    {
+        string[] names = screens.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var setup = new PlaySetup { Prepare = catalogue => Array.ForEach(names, name => catalogue.AddScene(name, () => new Node())) };
+        using var game = Play.From(Stage.Early, setup: setup).Start();
+        Service.Data.Get.tutorialStep = step;
+        Array.ForEach(names, name => Service.Scene.Add(name).Coroutine());
+        Middleware<bool>.Invoke_Publish(highlight, true);
+
+        var hud = game.Wait(1).Find<HUD_UI_DisplayerManager>();
+        (string Name, CanvasGroup Group)[] groups =
+        [
+            ("main", hud.CanvasGroup), ("top", hud.canvasGroup_top), ("ads", hud.canvasGroup_ads),
+            ("booster", hud.canvasGroup_booster), ("footer", hud.canvasGroup_footer),
+        ];
+        Assert.Equal(shown, string.Join(' ', groups.Where(each => each.Group.Node.Active).Select(each => each.Name)));
+        Assert.All(groups, each => Assert.Equal(each.Group.Node.Active, each.Group is { Alpha: 1, Interactable: true }));
+    }
+
+    [Fact]
+    public void The_campaign_button_counts_down_and_then_invites_again()
+    {
+        using var game = Play.From(Stage.Early).Start();
+        Service.Data.Get.adsCampaignData.date_endOfCampaignMultiplier = GameTime.Now.AddSeconds(66.2);
+        Assert.Equal(" 1m 5s", game.Wait(1).Find<HUD_AdsCampaignComponent>().text_ok_description.text);
+        Assert.False(game.Sees("BOOST"));
+
+        Assert.True(game.Wait(66).Sees("BOOST"));
+    }
+
+    [Fact]
+    public void What_is_owned_is_no_longer_offered()
+    {
+        using var game = Play.From(Stage.Early).Start().WaitFor("NoAds");
+        Service.Data.Get.AddEpicBuff(EpicBuffData.EpicBuffID.No_More_Ads, 1);
+        Service.Data.Get.AddEpicBuff(EpicBuffData.EpicBuffID.No_More_Waiting, 1);
+        Service.Data.Get.AddEpicBuff(EpicBuffData.EpicBuffID.General_Manager, 1);
+        Service.Data.Save();
+
+        Assert.False(game.Wait(1).Sees("NoAds") || game.Sees("NoWaiting"));
+        Assert.True(game.Find<HUD_DirectorComponent>().obj_ok.Active && game.CanTap("Director"));
+    }
+}

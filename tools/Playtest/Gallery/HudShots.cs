@@ -13,7 +13,7 @@ internal sealed class HudShots : IShots
     {
         Stage stage = Stage.Crowded.With((ref saved) =>
         {
-            saved.welcomePackBeginsAt = saved.adsCampaignData.date_lastStart = GameTime.Now;
+            saved.welcomePackBeginsAt = saved.adsCampaignData.date_lastAdCampaignStarted = GameTime.Now;
             saved.adsCampaignData.date_endOfCampaignMultiplier = GameTime.Now.AddMinutes(50);
         });
         Play game = Play.From(stage, 1e40, setup: setup).Start();

@@ -56,17 +56,17 @@ public static partial class HudScreen
 
     private static HUD_DirectorComponent Director()
     {
-        Button button = Badge("Director", Icon(OfferIcons.Director));
+        Button button = Badge("Director", Icon(Icons.OfferDirector));
         Image hired = Icon(Icons.Check, 52).Anchored(Align.BottomRight, 10, -6);
         Image vacant = Icon(Icons.Plus, 44).Anchored(Align.BottomRight, 8, -4);
         return button.With(hired, vacant).Node.Add(new HUD_DirectorComponent { btn_open = button, obj_ok = hired.Node, obj_ko = vacant.Node });
     }
 
     private static HUD_NoMoreAdsButtonComponent NoAds() =>
-        Badge("NoAds", Icon(OfferIcons.NoAds)).As(out var button).Node.Add(new HUD_NoMoreAdsButtonComponent { btn_noMoreAds = button });
+        Badge("NoAds", Icon(Icons.OfferNoAds)).As(out var button).Node.Add(new HUD_NoMoreAdsButtonComponent { btn_noMoreAds = button });
 
     private static HUD_NoMoreWaitButtonComponent NoWaiting() =>
-        Badge("NoWaiting", Icon(OfferIcons.NoWaiting)).As(out var button).Node.Add(new HUD_NoMoreWaitButtonComponent { button = button });
+        Badge("NoWaiting", Icon(Icons.OfferForward)).As(out var button).Node.Add(new HUD_NoMoreWaitButtonComponent { button = button });
 
     private static HUD_WelcomePack_Component WelcomePack()
     {

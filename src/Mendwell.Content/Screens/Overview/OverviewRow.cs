@@ -63,7 +63,7 @@ public static class OverviewRow
         {
             Purchase = price.Add(new Manager_UI_Item_Header_Button_Purchase { Title = price.Title, Value = price.Value, Button = price.Button }),
         };
-        Image arrow = Icon(Icons.Named("chevron"), 48).OutsideLayout().Anchored(Align.Right, -48, CardLip / 2);
+        Image arrow = Icon(Icons.Chevron, 48).OutsideLayout().Anchored(Align.Right, -48, CardLip / 2);
         arrow.RectNode.Pivot = Align.Centre;
         Manager_UI_Item_Header_MoneyPerMin income = Income();
         RectNode header = Row(

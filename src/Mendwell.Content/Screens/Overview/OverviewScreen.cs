@@ -36,7 +36,7 @@ public static class OverviewScreen
             Text_ButtonAction = go,
         };
         return CardRow(
-            Pile(Icon(Icons.Named("bulb")).Stretched(), hint.Icon_Alert).Sized(112, 112),
+            Pile(Icon(Icons.Bulb).Stretched(), hint.Icon_Alert).Sized(112, 112),
             Column(hint.Title, hint.Description).Spaced(0).Flexible(),
             hint.ButtonAction).Named("Hint").On(Plates.CardReward).Padded(new Insets(22, 6, 22, 6 + CardLip)).Sized(0, 196).With(hint);
     }

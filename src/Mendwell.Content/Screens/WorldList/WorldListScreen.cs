@@ -74,7 +74,7 @@ public static class WorldListScreen
 
     private static Image Road(float edge)
     {
-        Image road = Icon(Icons.Named("road")).Anchored(new Vector2(0, edge), RoadX - 28).Sized(56, RowHeight / 2 + 1);
+        Image road = Icon(Icons.Road).Anchored(new Vector2(0, edge), RoadX - 28).Sized(56, RowHeight / 2 + 1);
         road.PreserveAspect = false;
         return road;
     }

@@ -16,8 +16,6 @@ internal static class Hospitals
         saved.DaylyRewardCount = 2;
     }
 
-    public static void Crowded(ref SavedData saved) => (saved.CurrentParking, saved.CurrentParkingBoost) = (7, 60);
-
     public static void Mid(ref SavedData saved)
     {
         MoveTo(ref saved, world: 2, money: 5e11, gems: 150);
@@ -29,6 +27,12 @@ internal static class Hospitals
 
         saved.AddEpicBuff(EpicBuffData.EpicBuffID.Compulsive_Customers, 2);
         saved.AddEpicBuff(EpicBuffData.EpicBuffID.Express_Delivery, 1);
+    }
+
+    public static void Crowded(ref SavedData saved)
+    {
+        Staff(saved, Department_Reception, level: 0, [0]);
+        Staff(saved, Department_5, level: 0, [0]);
     }
 
     public static void Full(ref SavedData saved)

@@ -23,6 +23,9 @@ public sealed class Catalogue
     /// <summary>A scene that is one component on a bare node.</summary>
     public void AddScene<T>(string name) where T : Component, new() => AddScene(name, () => new Node(name).With(new T()));
 
+    /// <summary>Takes the place of any scene of this name, as a test's stand-in does.</summary>
+    public void ReplaceScene(string name, Func<Node> build) => scenes[name] = build;
+
     /// <summary><paramref name="make"/> runs at every load, so it keeps what is costly to make.</summary>
     public void AddAsset(string key, Func<object> make) => assets.Add(key, make);
 

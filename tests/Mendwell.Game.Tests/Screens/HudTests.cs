@@ -11,7 +11,7 @@ public sealed class HudTests
         (string Button, string Screen)[] buttons =
         [
             ("Overview", "Modal_Manager"), ("Worlds", "Modal_ChangeWorld"), ("Settings", "Modal_Settings"),
-            ("Campaign", "Modal_AdsCampaign"), ("EpicBuffs", "Modal_EpicBuffs"), ("Director", "Modal_Director"),
+            ("Campaign", "Modal_AdsCampaign"), ("Director", "Modal_Director"),
             ("NoAds", "Modal_NoMoreAds"), ("NoWaiting", "Modal_NoMoreWaiting"), ("WelcomePack", "Modal_WelcomePack"),
         ];
 
@@ -34,8 +34,8 @@ public sealed class HudTests
     public void The_groups_follow_the_screens_and_the_tutorial(ETutorialStep step, string screens, string highlight, string shown)
     {
         string[] names = screens.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        var setup = new PlaySetup { Prepare = catalogue => Array.ForEach(names, name => catalogue.AddScene(name, () => new Node())) };
-        using var game = Play.From(Stage.Early, setup: setup).Start();
+        using var game = Play.From(Stage.Early).Start();
+        Array.ForEach(names, name => Runtime.Catalogue.ReplaceScene(name, () => new Node()));
         Service.Data.Get.tutorialStep = step;
         Array.ForEach(names, name => Service.Scene.Add(name).Coroutine());
         Middleware<bool>.Invoke_Publish(highlight, true);

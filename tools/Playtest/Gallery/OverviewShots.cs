@@ -6,7 +6,8 @@ internal sealed class OverviewShots : IShots
     [
         new("overview-early", setup => Open("Overview", Stage.Early, 1e5, setup).Tap("ParkingRow/Header").Wait(1)),
         new("overview-mid", setup => Open("Overview", Stage.Mid, null, setup).Wait(60).Tap("DepartmentRow5/Header").Wait(1)),
-        new("overview-full", setup => Open("Overview", Stage.Full, 1e40, setup).Tap("DepartmentRow10/Header").Do(game => game.Wheel(-9, game.Centre)).Wait(1)),
+        new("overview-full", setup => Open("Overview", Stage.Full, 1e40, setup).Tap("DepartmentRow10/Header")
+            .Do(game => game.Wheel(-9, game.Centre)).Wait(1)),
         new("worlds-list-early", setup => Open("Worlds", Stage.Early, 0, setup)),
         new("worlds-list-mid", setup => Open("Worlds", Stage.Mid, 1e40, setup)),
         new("worlds-list-full", setup => Open("Worlds", Stage.Full, 1e40, setup)),

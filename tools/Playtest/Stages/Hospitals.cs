@@ -32,7 +32,7 @@ internal static class Hospitals
     public static void Crowded(ref SavedData saved)
     {
         Staff(saved, Department_Reception, level: 0, [0]);
-        Staff(saved, Department_5, level: 0, [0]);
+        Staff(saved, Department_0, level: 0, [0, 0]);
     }
 
     public static void Full(ref SavedData saved)

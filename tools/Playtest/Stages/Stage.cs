@@ -17,7 +17,7 @@ public sealed record Stage(string Name, RecordChange Change)
     /// <summary>The last world, with everything built and at its highest level.</summary>
     public static Stage Full { get; } = Early.With(Hospitals.Full) with { Name = "full" };
 
-    /// <summary>The middle hospital with queues: it has one untrained receptionist, and one doctor in its newest ward.</summary>
+    /// <summary>The middle hospital with queues: it has one untrained receptionist, and a first department short of doctors.</summary>
     public static Stage Crowded { get; } = Mid.With(Hospitals.Crowded) with { Name = "crowded" };
 
     public static IReadOnlyList<Stage> All { get; } = [Early, Mid, Full];

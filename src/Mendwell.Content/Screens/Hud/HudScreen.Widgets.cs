@@ -17,7 +17,8 @@ public static partial class HudScreen
     {
         var widget = new HUD_AdsCampaignComponent
         {
-            obj_ko = Column(Lettering(36).OneLine().As(out var invitation), Figure(84).Sized(0, 96).As(out var promise)).Spaced(-6).Stretched(),
+            obj_ko = Column(Lettering(36).OneLine().As(out var invitation), Figure(84).Sized(0, 96).As(out var promise))
+                .Spaced(-6).Stretched(),
             text_ko_title = invitation,
             text_ko_description = promise,
             obj_ok = Column(
@@ -29,7 +30,8 @@ public static partial class HudScreen
             img_bar_progress = bar,
             tr_ok_bill = bill.Node,
         };
-        return PushButton("Campaign", Tone.Yellow, Pile(widget.obj_ko, widget.obj_ok).Flexible()).Sized(232, FooterHeight + 16).With(widget);
+        return PushButton("Campaign", Tone.Yellow, Pile(widget.obj_ko, widget.obj_ok).Flexible())
+            .Sized(232, FooterHeight + 16).With(widget);
     }
 
     private static Button Badge(string name, Image picture, Tone? tone = null) =>
@@ -59,7 +61,8 @@ public static partial class HudScreen
         Button button = Badge("Director", Icon(Icons.OfferDirector));
         Image hired = Icon(Icons.Check, 52).Anchored(Align.BottomRight, 10, -6);
         Image vacant = Icon(Icons.Plus, 44).Anchored(Align.BottomRight, 8, -4);
-        return button.With(hired, vacant).Node.Add(new HUD_DirectorComponent { btn_open = button, obj_ok = hired.Node, obj_ko = vacant.Node });
+        return button.With(hired, vacant)
+            .Node.Add(new HUD_DirectorComponent { btn_open = button, obj_ok = hired.Node, obj_ko = vacant.Node });
     }
 
     private static HUD_NoMoreAdsButtonComponent NoAds() =>

@@ -13,6 +13,9 @@ public static partial class HudScreen
     private const float SideWidth = 140;
     private const float FooterHeight = 184;
 
+    // Lifts the white buttons off the pale floors.
+    private static readonly Plate Shade = new() { Fill = Palette.Ink.WithAlpha(0), FillBottom = Palette.Ink.WithAlpha(0.45f) };
+
     private static readonly Plate Halo = new()
     {
         Radius = 44,
@@ -42,8 +45,10 @@ public static partial class HudScreen
         RectNode top = Pile(questHighlight, QuestCards.Build()).Named("Top").Across(1, QuestsHeight, -TopBarHeight - 14, Edge);
         RectNode ads = Pile(offers).Named("Offers").OverWindow();
         RectNode booster = Pile(promotions).Named("Sides").OverWindow();
-        RectNode footer = Row(shop, buffs, campaign, worlds, overview).Named("Footer").Aligned(Align.Bottom).Spaced(14)
-            .Across(0, FooterHeight + 16, 26, Edge + 6);
+        RectNode footer = Pile(
+            Icon(Shade).Across(0, 300),
+            Row(shop, buffs, campaign, worlds, overview).Aligned(Align.Bottom).Spaced(14).Anchored(Align.Bottom, 0, 26)
+                .Sized(1032, FooterHeight + 16)).Named("Footer").OverWindow();
         RectNode main = Pile(top, ads, booster, footer).Named("Main").Stretched();
         var hud = new HudModalManager
         {

@@ -61,7 +61,8 @@ public static class OverviewRow
         var price = new PriceButton("Build");
         var buttons = new Manager_UI_Item_Header_Buttons
         {
-            Purchase = price.Add(new Manager_UI_Item_Header_Button_Purchase { Title = price.Title, Value = price.Value, Button = price.Button }),
+            Purchase = price.Add(
+                new Manager_UI_Item_Header_Button_Purchase { Title = price.Title, Value = price.Value, Button = price.Button }),
         };
         Image arrow = Icon(Icons.Chevron, 48).OutsideLayout().Anchored(Align.Right, -48, CardLip / 2);
         arrow.RectNode.Pivot = Align.Centre;
@@ -109,7 +110,8 @@ public static class OverviewRow
         TextUI value = Figure(32).Showing("0").Named("Value");
         Image kind = Icon(null, 48);
         Image alert = Icon(null, 44);
-        RectNode line = Row(title, alert, value, kind).Named("Line").Spaced(10).Padded(new Insets(22, 0, 14, 0)).Sized(0, 72).On(Plates.Well);
+        RectNode line = Row(title, alert, value, kind).Named("Line")
+            .Spaced(10).Padded(new Insets(22, 0, 14, 0)).Sized(0, 72).On(Plates.Well);
         return line.Add(new Manager_UI_Item_Body_SubItem
         {
             Background = line.Get<Image>()!,

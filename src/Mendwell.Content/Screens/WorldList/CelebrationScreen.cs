@@ -34,8 +34,10 @@ public static class CelebrationScreen
             Rays(1400, Palette.Yellow.WithAlpha(0.7f)),
             picture,
             Pile(new ParticleEmitter(Twinkles) { PlaysOnEnable = true, Unscaled = true })).Anchored(Align.Centre, 0, 220);
-        RectNode reward = CardRow(Icon(Icons.Money, 140), caption, amount).On(Plates.CardReward).Anchored(Align.Centre, 0, -460).Sized(820, 210);
-        RectNode view = Pile(world, title, story, reward, Pile(accept, Pulse()).Anchored(Align.Centre, 0, -740).As(out var footer)).Stretched();
+        RectNode reward = CardRow(Icon(Icons.Money, 140), caption, amount).On(Plates.CardReward)
+            .Anchored(Align.Centre, 0, -460).Sized(820, 210);
+        RectNode footer = Pile(accept, Pulse()).Anchored(Align.Centre, 0, -740);
+        RectNode view = Pile(world, title, story, reward, footer).Stretched();
         var celebration = new Module_ChangeWorld
         {
             canvas = frame.Canvas,

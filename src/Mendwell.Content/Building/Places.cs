@@ -11,8 +11,8 @@ public static class Places
     /// <summary>Seats stand with their backs to the rooms, between the doors, and are added in this order.</summary>
     private static readonly float[] WardSeats = [12 - SeatPitch, 12, 12 + SeatPitch, 24 - SeatPitch, 24, 24 + SeatPitch];
 
-    /// <summary>The point for the camera to centre, so that a spot shows in the middle of what a bottom sheet leaves in view.</summary>
-    public static Vector3 FocusFor(Vector3 spot) => spot - new Vector3(9, 0, 9);
+    /// <summary>The point for the camera to centre, so that a spot shows midway between the quests and a bottom sheet.</summary>
+    public static Vector3 FocusFor(Vector3 spot) => spot - new Vector3(6, 0, 6);
 
     public static Node Points(string name, IEnumerable<Node> points) => new Node(name).With(points).With(new PointsComponent());
 

@@ -8,7 +8,7 @@ public sealed class Cheer : Component
 
     private static readonly Color Glow = Color.Hex(0xd2f7de);
 
-    private static readonly ParticleStyle Stars = new()
+    public static readonly ParticleStyle Stars = new()
     {
         Burst = 7,
         Life = (0.45f, 0.7f),

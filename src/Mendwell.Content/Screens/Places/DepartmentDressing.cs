@@ -7,7 +7,7 @@ internal sealed class DepartmentDressing : Module
 {
     private const float BannerSeconds = 1.8f;
 
-    private static readonly ParticleStyle Shower = new()
+    private static readonly ParticleStyle Shower = Cheer.Stars with
     {
         Burst = 34,
         Life = (0.9f, 1.4f),
@@ -15,11 +15,6 @@ internal sealed class DepartmentDressing : Module
         Area = new Vector3(300, 20, 0),
         Velocity = new Vector3(0, 650, 0),
         Scatter = (300, 850),
-        Gravity = 1500,
-        Drag = 1.4f,
-        Spin = (-260, 260),
-        Sprite = Icons.Star,
-        SizeOverLife = static share => Ease.Arch(Ease.Out(share)),
     };
 
     private readonly Sheet sheet;

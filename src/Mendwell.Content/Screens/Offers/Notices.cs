@@ -9,7 +9,7 @@ internal static class Notices
     public static Node NoVideo()
     {
         var dialog = new Dialog(Palette.Coral, sortOrder: SortOrders.Notice) { HidesWorld = true };
-        dialog.Outside.RectNode.On(null, Palette.Ink);
+        dialog.Outside.RectNode.On(Icons.Named("wallpaper"), Palette.Road).Get<Image>()!.Covers = true;
         var screen = new Module_NoAvailableVideo
         {
             text_title = dialog.Title,

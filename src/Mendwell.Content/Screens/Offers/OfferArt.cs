@@ -5,9 +5,6 @@ namespace Mendwell.Content;
 /// <summary>The parts that the screens of offers share.</summary>
 internal static class OfferArt
 {
-    // In greys, for a banner's colour to tint.
-    private static readonly Plate Ground = new() { Radius = 40, Fill = Color.Hex(0xc4c8e4), FillBottom = Color.White };
-
     public static ParticleStyle Twinkles { get; } = new()
     {
         Burst = 4,
@@ -22,7 +19,7 @@ internal static class OfferArt
     /// <summary>A coloured stage with rays and sparkles, and the parts in front of them.</summary>
     public static RectNode Banner(Color color, params SceneObject?[] parts) =>
         Pile(Pile(Rays(800, Color.White.WithAlpha(0.7f))).Stretched().With(new Mask()), Sparkling(Twinkles))
-            .Named("Banner").Sized(0, 400).On(Ground, color.Lighter(0.2f)).With(parts);
+            .Named("Banner").Sized(0, 400).On(new Plate { Radius = 40, Fill = color, FillBottom = color.Lighter(0.4f) }).With(parts);
 
     public static ParticleEmitter Sparkling(ParticleStyle style) =>
         new RectNode("Sparkles").Add(new ParticleEmitter(style) { PlaysOnEnable = true, Unscaled = true });
@@ -40,15 +37,16 @@ internal static class OfferArt
 
     public static RectNode Tag(TextUI label) => Chip(Palette.Ink.WithAlpha(0.8f), label.OneLine()).Anchored(Align.TopRight, -22, -20);
 
-    /// <summary>The button for real money, with its tick for what is owned.</summary>
+    /// <summary>The button for real money, and the plate that covers it once the offer is owned.</summary>
     public static Button Purchase(StoreOfferModalManager screen, TextUI words)
     {
         // Beside the button's own row, which would give both labels its colour and leave a gap for the missing price.
         screen.text_purchase_price = Lettering().Named("Price").Stretched();
-        screen.button_purchase = PushButton("Purchase", Tone.Yellow);
+        screen.button_purchase = PushButton("Purchase", Tone.Yellow).Sized(560, 132);
         screen.button_purchase.TargetGraphic!.With(
             Row(Icon(Icons.Shop, 72), words.OneLine()).Stretched(new Insets(20, 0, 20, Tone.Lip)), screen.text_purchase_price);
-        screen.img_purchase_owned = Icon(Icons.Check, 110).Named("Owned").Anchored(Align.Right, 40, 20).Sized(110, 110);
+        screen.img_purchase_owned = CardRow(Icon(Icons.Check, 72), Figure(44).Tinted(MoneyInk).Says("store_owned"))
+            .Named("Owned").Stretched(-3).On(Plates.CardGood).Get<Image>()!;
         return screen.button_purchase.With(screen.img_purchase_owned);
     }
 

@@ -9,7 +9,7 @@ internal static class PromotionScreens
     private const float BannerHeight = 320;
 
     private static readonly ParticleStyle Halo =
-        new() { Burst = 1, Rate = 0.8f, Life = 2.4f, Size = 320, Shape = ParticleShape.Ring, SizeOverLife = Ease.Out };
+        new() { Burst = 1, Rate = 0.8f, Life = 2.4f, Size = 320, Offset = new(60, 0, 0), Shape = ParticleShape.Ring, SizeOverLife = Ease.Out };
 
     public static Node WelcomePack()
     {
@@ -42,7 +42,7 @@ internal static class PromotionScreens
             img_body = dialog.Header.Get<Image>()!,
             part_body_image_glow = Sparkling(Halo),
             part_body_image_atlas = Sparkling(Twinkles with { Shape = ParticleShape.Star, Size = (20, 40), Spin = (-60, 60) }),
-            img_body_icon = Icon(null, 370).With(Bob()),
+            img_body_icon = Icon(null).Anchored(Align.Centre, 60, -10).Sized(340, 340).With(Bob()),
             img_timer = Icon(Icons.Sparkle, 40),
         };
         banner.With(screen.part_body_image_glow, screen.part_body_image_atlas, screen.img_body_icon);

@@ -23,7 +23,7 @@ public sealed class OfferTests
         game.WaitUntil(() => Service.Data.Get.GetCurrencyAmount >= 1e6).WaitUntil(() => Buss.IsBussReady, 150);
         Assert.InRange(Service.Data.Get.GetCurrencyAmount, 1e6, 1.1e6);
 
-        game.TapProp(Buss.vehicle!.comp_interactable!).Tap("Accept").Wait(2);
+        game.Tap("BusOffer").Tap("Accept").Wait(2);
         HumanComponent[] passengers = [.. game.Find<HumanManager>().list_human.Where(human => human.IsBuss)];
         Assert.InRange(passengers.Length, 25, 59);
         Assert.Equal(Buss.humansToGenerate, passengers.Length);

@@ -116,7 +116,8 @@ public sealed class RewardedAdTests
         Assert.Equal((end.AddMinutes(-10), 1), (seen.End, seen.AdsSeen));
     }
 
-    private void Ask() => Service.Ads.Open_Welcome(Note("completed"), Note("failed"), Note("interrupted")).DoNext(Note("ended")).Coroutine();
+    private void Ask() =>
+        Service.Ads.Open_Welcome(Note("completed"), Note("failed"), Note("interrupted")).DoNext(Note("ended")).Coroutine();
 
     private Action Note(string answer) => () => answers.Add(answer);
 

@@ -17,7 +17,8 @@ internal sealed class OfferShots : IShots
         new("offers-campaign-claim", setup => Campaign(setup, ads: 6)),
         new("offers-campaign-resting", setup => Campaign(setup, ads: 0, restHours: 23.9)),
         new("offers-director", setup => Open(setup, SceneData.Director)),
-        new("offers-director-owned", setup => Open(setup, SceneData.Director, (ref saved) => saved.AddEpicBuff(EpicBuffID.General_Manager, 1))),
+        new("offers-director-owned", setup =>
+            Open(setup, SceneData.Director, (ref saved) => saved.AddEpicBuff(EpicBuffID.General_Manager, 1))),
         new("offers-no-ads", setup => Open(setup, SceneData.NoMoreAds)),
         new("offers-no-waiting", setup => Open(setup, SceneData.Modal_NoMoreWaiting)),
         new("offers-welcome-pack", setup => Open(setup, SceneData.WelcomePack, (ref saved) => saved.welcomePackBeginsAt = GameTime.Now)),

@@ -21,7 +21,8 @@ internal static class CampaignScreen
             button_ads = PushButton("Watch", Tone.Green, Icon(Icons.Video, 88), offer).Sized(560, 152),
             text_ads_see_video = watch,
             text_ads_minutes = minutes,
-            button_reward = PushButton("Claim", Tone.Yellow, Icon(Icons.Gem, 80), Lettering(44).OneLine().As(out var claim)).Sized(560, 152),
+            button_reward = PushButton("Claim", Tone.Yellow, Icon(Icons.Gem, 80), Lettering(44).OneLine().As(out var claim))
+                .Sized(560, 152),
             text_reward = claim.Named("Reward"),
         };
         screen.img_banner_gems.FillMode = FillMode.BottomToTop;

@@ -17,7 +17,8 @@ internal static class PosterScreen
         {
             obj_poster = Pile().Named("Poster").Stretched().Hidden(),
             text_countdown = Figure(46).Named("Countdown").Stretched(),
-            img_countdown = Pile().Stretched().Add(new Image { Sprite = Plates.Pill, Color = Palette.Yellow, FillMode = FillMode.Clockwise }),
+            img_countdown = Pile().Stretched()
+                .Add(new Image { Sprite = Plates.Pill, Color = Palette.Yellow, FillMode = FillMode.Clockwise }),
             btn_close = CloseButton().Named("Skip"),
         };
         RectNode dial = Pile(poster.img_countdown, Pile(poster.text_countdown).Stretched(14).On(Plates.Pill))

@@ -8,8 +8,16 @@ internal static class PromotionScreens
 {
     private const float BannerHeight = 320;
 
-    private static readonly ParticleStyle Halo =
-        new() { Burst = 1, Rate = 0.8f, Life = 2.4f, Size = 320, Offset = new(60, 0, 0), Shape = ParticleShape.Ring, SizeOverLife = Ease.Out };
+    private static readonly ParticleStyle Halo = new()
+    {
+        Burst = 1,
+        Rate = 0.8f,
+        Life = 2.4f,
+        Size = 320,
+        Offset = new Vector3(60, 0, 0),
+        Shape = ParticleShape.Ring,
+        SizeOverLife = Ease.Out,
+    };
 
     public static Node WelcomePack()
     {

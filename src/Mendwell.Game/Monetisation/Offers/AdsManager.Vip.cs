@@ -18,7 +18,8 @@ public sealed partial class AdsManager
 
     public bool IsRequiredQuestsForVip => Service.Tutorial.IsRequirementsQuest_VIP;
 
-    public bool CanGenerateVIP => !ExistVIP && ExistEnvironment && IsRequiredQuestsForVip && !Service.Scene.Contains(SceneData.WelcomeModal);
+    public bool CanGenerateVIP =>
+        !ExistVIP && ExistEnvironment && IsRequiredQuestsForVip && !Service.Scene.Contains(SceneData.WelcomeModal);
 
     public int VIPsCount => generator_vip.InstanceCounts;
 

@@ -30,7 +30,8 @@ public static class InsuranceCard
 
     public static DateTime DateLimit => Saved.time_duration;
 
-    public static IsuranceCardProductElement IsuranceCardProductElement => Local.Get.insuranceCard.list_insuranceCard_elements[Saved.current];
+    public static IsuranceCardProductElement IsuranceCardProductElement =>
+        Local.Get.insuranceCard.list_insuranceCard_elements[Saved.current];
 
     public static Sprite? GetCurrentSprite => IsPromotionAvailable ? IsuranceCardProductElement.Element.spr : null;
 

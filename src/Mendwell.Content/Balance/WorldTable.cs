@@ -23,7 +23,9 @@ public static class WorldTable
         parking = parking,
         LimitQuestsAvailable = QuestTable.LimitOf(type),
         QuestProgress = MeterTable.Of(type),
-        spri_icon = Icons.Globe,
+        spri_icon = Icons.Postcard((int)type),
+        spr_world = Icons.Postcard((int)type),
+        spr_world_byn = Icons.GreyPostcard((int)type),
     };
 
     // The tutorial hands out the exact sum of the first world's first prices, so keep those to whole cents.

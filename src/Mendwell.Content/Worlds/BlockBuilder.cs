@@ -5,6 +5,9 @@ internal sealed class BlockBuilder(MeshKit kit, BlockKind kind)
 {
     private const float LitShare = 0.6f;
 
+    // A block's northern lots are a storey lower, so that those by the main road leave its traffic in sight.
+    private const float RoadsideDrop = 4;
+
     public MeshKit Kit { get; } = kit;
 
     public Random Random { get; } = new(kind.Seed * 7919 + 13);
@@ -22,7 +25,7 @@ internal sealed class BlockBuilder(MeshKit kit, BlockKind kind)
 
     /// <summary>A number of storeys, as far as the headroom allows once <paramref name="roof"/> is taken off it.</summary>
     public int Storeys(int least, int most, float each, float roof) =>
-        Math.Min(Random.Next(least, most + 1), (int)((Kind.Headroom - roof) / each));
+        Math.Min(Random.Next(least, most + 1), (int)((Kind.Headroom - roof - (FacesStreet ? 0 : RoadsideDrop)) / each));
 
     public void Lots(Action<BlockBuilder> build)
     {
@@ -37,7 +40,7 @@ internal sealed class BlockBuilder(MeshKit kit, BlockKind kind)
     /// <summary>A box with a shadow. <paramref name="wall"/> is given each seen wall's width, with that wall at z = 0 facing -z.</summary>
     public void Building(Vector3 at, Vector3 size, Color colour, Action<float> wall)
     {
-        Kit.Box(at, size, colour);
+        Kit.Surface(Frontage.Plaster, k => k.Box(at, size, colour));
         if (at.Y == 0)
             Kit.CastShade(at, size);
         Kit.At(at - Vector3.UnitZ * size.Z / 2, _ => wall(size.X));

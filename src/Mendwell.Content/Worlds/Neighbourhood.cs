@@ -20,6 +20,9 @@ internal abstract class Neighbourhood
     /// <summary>What covers a block between its buildings, where that is not lawn.</summary>
     public virtual Color? Courtyard => null;
 
+    /// <summary>Whether streets and pavements give way to farm tracks beyond the nearest blocks.</summary>
+    public virtual bool IsRural => false;
+
     /// <summary>The colour of lamp posts, shelters and the kiosk's roof.</summary>
     public abstract Color Ironwork { get; }
 

@@ -27,7 +27,8 @@ internal static class Scenery
         return Model.Shared((place, kind, hasRiver), kit =>
         {
             const float Edge = Block / 2;
-            kit.Sidewalk(-Edge, -Edge, Edge, Edge, place.Paving);
+            if (kind.IsNear || !place.IsRural)
+                kit.Sidewalk(-Edge, -Edge, Edge, Edge, place.Paving);
             if (place.Courtyard is { } courtyard)
                 kit.Ground(-Lot, -Lot, Lot, Lot, courtyard);
             if (hasRiver)

@@ -19,7 +19,7 @@ internal sealed class BuildingShots : IShots
     private static Stage Built(int stage) =>
         (stage switch { < 3 => Stage.Early, < 10 => Stage.Mid, _ => Stage.Full }).With((ref saved) => saved.CurrentLevel = stage);
 
-    private static Shot View(string name, Stage stage, Vector3 centre, float zoom) => new(name, setup => Play.From(stage, setup: setup)
+    internal static Shot View(string name, Stage stage, Vector3 centre, float zoom) => new(name, setup => Play.From(stage, setup: setup)
         .Start()
         .Wait(60)
         .Do(_ =>

@@ -1,15 +1,14 @@
-using Mendwell.Content;
-
 namespace Mendwell.Playtest;
 
-/// <summary>Each world's surroundings with no hospital in them: the park and its landmark, and the whole neighbourhood.</summary>
+/// <summary>Each world round a young hospital, by day and by night, and once from as far out as the camera goes.</summary>
 internal sealed class TownShots : IShots
 {
     public IEnumerable<Shot> Shots => Enumerable.Range(0, GeneralScriptableData.MaxWorlds).SelectMany(world =>
     {
-        Shot park = Shot.OfWorld($"town-{world}-park", () => Towns.Build(world), 52, new(85, 0, 15)).Sized(1600, 1000);
-        Shot wide = Shot.OfWorld($"town-{world}-wide", () => Towns.Build(world), 110, new(20, 0, 20)).Sized(1890, 810);
-        Shot street = Shot.OfWorld($"town-{world}-street", () => Towns.Build(world), 40, new(-55, 0, -55)).Sized(1600, 1000);
-        return new[] { park, park.AtNight(), wide, street };
+        Shot park = View($"town-{world}", world, new(74, 0, 32), 62).Sized(1600, 1000);
+        return new[] { park, park.AtNight(), View($"town-{world}-wide", world, new(0, 0, 0), 90).Sized(1890, 810) };
     });
+
+    private static Shot View(string name, int world, Vector3 centre, float zoom) =>
+        BuildingShots.View(name, Stage.Early.With((ref saved) => saved.currentWorld = world), centre, zoom);
 }

@@ -49,7 +49,8 @@ internal sealed class City : Neighbourhood
             .BusShelter(new(Track + 6, 0, -22), Palette.Coral).BusShelter(new(Track + 6, 0, 60), Palette.Coral)
             .Ground(91, 6, 97, 28, Paving)
             .Flowers(new(73.5f, 0, -24), new(3, 12), Palette.Gem, park.Random)
-            .Push(new(80, 5, 20), 45, 90).Torus(Vector3.Zero, 4, 1, Palette.Coral, segments: 14).Pop();
+            .Cylinder(new(83, 0, 18), 3.6f, 0.6f, Concrete, 12)
+            .Repeat(3, new(0, 2.6f, 0), (k, i) => k.At(new(83, 0.6f, 18), 25 * i, cube => cube.Box(default, new(2.6f), Accents[i], 0.2f)));
         for (int ring = 0; ring < 4; ring++)
         {
             kit.Disc(Level(Fountain.X, Fountain.Z, ring + 1), 15 - 2 * ring, ring % 2 == 0 ? Concrete : Glazing[3], 24)
@@ -122,7 +123,8 @@ internal sealed class City : Neighbourhood
         .Surface(Materials.Window, k => k.Cone(new(0, 33.8f, 0), 8, 2.8f, Glazing[2], 7.6f, 16))
         .Lathe(new(0, 36.6f, 0), [new(8.2f, 0), new(7.6f, 0.8f), new(3.4f, 2.2f)], Concrete, 16)
         .Surface(Materials.Lamp).Cylinder(new(0, 38.8f, 0), 3, 1.8f, Palette.Teal, 12)
-        .Repeat(5, new(0, 2.8f, 0), (k, i) => k.Cylinder(new(0, 40.6f, 0), 0.9f - 0.15f * i, 2.8f, i % 2 == 0 ? Palette.Coral : Concrete, 6));
+        .Repeat(5, new(0, 2.8f, 0), (k, i) =>
+            k.Cylinder(new(0, 40.6f, 0), 0.9f - 0.15f * i, 2.8f, i % 2 == 0 ? Palette.Coral : Concrete, 6));
 
     private static void Tram(MeshKit kit) => kit.Repeat(3, new(0, 0, 8.4f), (car, _) => car
         .Box(new(0, 0.3f, -8.4f), new(4, 2, 8), Palette.Coral, 0.3f)

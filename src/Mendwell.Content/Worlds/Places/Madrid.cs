@@ -8,10 +8,10 @@ internal sealed class Madrid : Neighbourhood
     private const float Storey = 4.2f;
 
     private static readonly Color Granite = Color.Hex(0xf6ecdb);
-    private static readonly Color Slate = Color.Hex(0x5f6885);
-    private static readonly Color Crimson = Color.Hex(0xd4553f);
-    private static readonly Color[] Tiles = [Color.Hex(0xdb6a43), Color.Hex(0xcb5a3c), Color.Hex(0xe47f4e)];
-    private static readonly Color[] Stucco = [Color.Hex(0xf7c566), Color.Hex(0xf3a866), Color.Hex(0xffe6b0), Color.Hex(0xf09c84)];
+    private static readonly Color Slate = Color.Hex(0x7883a6);
+    private static readonly Color Crimson = Color.Hex(0xe0624a);
+    private static readonly Color[] Tiles = [Color.Hex(0xe8825a), Color.Hex(0xd96f50), Color.Hex(0xf09a68)];
+    private static readonly Color[] Stucco = [Color.Hex(0xf7c566), Color.Hex(0xf3a866), Color.Hex(0xffe6b0), Color.Hex(0xfffaf0)];
     private static readonly WindowStyle Balconied = new(new(1.5f, 2.6f), 4.6f, WindowStyle.Deep) { Frame = Granite, Balcony = Palette.Ink };
     private static readonly Vector3 Fountain = new(101, 0, -22);
 
@@ -34,7 +34,7 @@ internal sealed class Madrid : Neighbourhood
         MeshKit kit = block.Kit;
         int storeys = block.Storeys(2, 4, Storey, 4.6f);
         (Color stucco, Color tiles) = (block.Pick(Stucco), block.Pick(Tiles));
-        Vector3 size = new(block.Pick(19, 22), storeys * Storey + 1, block.Pick(15, 18));
+        Vector3 size = new(block.Pick(16, 21), storeys * Storey + 1, block.Pick(13, 16));
         Vector3 top = new(1, size.Y, 1.5f);
         bool isArcaded = block.IsNear && block.Chance(0.6f);
         block.Building(top.Flat(), size, stucco, width =>
@@ -45,12 +45,15 @@ internal sealed class Madrid : Neighbourhood
             else
                 block.Shopfront(width, Crimson);
         });
-        TiledRoof(kit, top, size, tiles, block.IsNear);
+        if (block.Chance(0.25f))
+            kit.Cornice(top, size, Granite, Paving).CafeTable(top + new Vector3(-2, 0.7f, -2), Crimson);
+        else
+            TiledRoof(kit, top, size, tiles, block.IsNear);
         if (block.Kind.Headroom > BlockKind.Low && block.Chance(0.2f))
-            Spire(block, new(-5, size.Y, -3), stucco, 8);
+            Spire(block, new(3, size.Y, 3), stucco, 8);
         if (block.IsNear && block.FacesStreet)
             kit.CafeTable(new(-4, 0, -11), Palette.Yellow).CafeTable(new(5, 0, -11), Crimson);
-        else if (block.Chance(0.5f))
+        else if (block.Chance(0.7f))
             Trees(block, (-10, -10.5f));
     }
 

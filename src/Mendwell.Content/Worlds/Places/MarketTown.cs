@@ -14,22 +14,29 @@ internal sealed partial class MarketTown : Neighbourhood
     private static readonly (Color Row, Color Furrow)[] Crops =
     [
         (Wheat, Color.Hex(0xe6bf50)), (Wheat, Color.Hex(0xe6bf50)), (Color.Hex(0x6fbf55), Color.Hex(0xa87a52)),
-        (Color.Hex(0xb595ea), Color.Hex(0x86bf62)), (Color.Hex(0xb98a5e), Color.Hex(0xa5774f)),
+        (Color.Hex(0xc3a0f5), Color.Hex(0xa585dd)), (Color.Hex(0xb98a5e), Color.Hex(0xa5774f)),
     ];
 
     public override Color Lawn => Color.Hex(0xb0d66a);
 
     public override Color Paving => Color.Hex(0xe2d3b8);
 
-    public override Color Asphalt => Color.Hex(0x847c82);
+    public override Color Asphalt => Color.Hex(0x8a8496);
 
-    public override Color Ironwork => Color.Hex(0x5b4636);
+    public override bool IsRural => true;
+
+    public override Color Ironwork => Color.Hex(0x7a5540);
 
     public override void Tree(MeshKit kit, Vector3 at, Random random) => _ = random.Next(3) == 0
         ? kit.Broadleaf(at, Color.Hex(0x6fb546), random)
         : kit.Poplar(at, Color.Hex(0x58a84a), random);
 
-    public override void Block(BlockBuilder block) => block.Lots(block.IsNear && block.Kind.Headroom <= BlockKind.Low ? Lot : Farmland);
+    public override void Block(BlockBuilder block)
+    {
+        // With no pavement round them, the far fields spread over its width.
+        block.Kit.Scale(block.IsNear ? 1 : TownPlan.Block / 2 / TownPlan.Lot);
+        block.Lots(block.Kind.Headroom <= BlockKind.Low ? Lot : Farmland);
+    }
 
     public override void Lot(BlockBuilder block)
     {

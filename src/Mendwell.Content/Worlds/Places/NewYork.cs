@@ -9,23 +9,23 @@ internal sealed class NewYork : Neighbourhood
     private const float Shore = 84;
 
     private static readonly Color Limestone = Color.Hex(0xe6dccb);
-    private static readonly Color Tar = Color.Hex(0x77788c);
+    private static readonly Color Tar = Color.Hex(0xa3a5b8);
     private static readonly Color Copper = Color.Hex(0x74d3b8);
-    private static readonly Color[] Bricks = [Color.Hex(0xb5614a), Color.Hex(0x96594a), Color.Hex(0xcc7d58), Color.Hex(0xa9504a)];
+    private static readonly Color[] Bricks = [Color.Hex(0xd27a5e), Color.Hex(0xb87862), Color.Hex(0xe59c70), Color.Hex(0xcb6a60)];
     private static readonly Color[] Stones = [Limestone, Color.Hex(0xc9ced9), Color.Hex(0xd9b592), Color.Hex(0x9fadc7)];
     private static readonly Color[] Autumn = [Color.Hex(0xf59a3c), Color.Hex(0xe8653f), Color.Hex(0xf7c544)];
     private static readonly WindowStyle Sash = new(new(1.6f, 2.4f), 3.6f, WindowStyle.Deep) { Frame = Limestone };
-    private static readonly Vector3 Island = Landmark + new Vector3(9, 0, 2);
+    private static readonly Vector3 Island = Landmark + new Vector3(6, 0, -14);
 
-    public override Color Lawn => Color.Hex(0x9cc276);
+    public override Color Lawn => Color.Hex(0xaacd74);
 
-    public override Color Paving => Color.Hex(0xc9c9d2);
+    public override Color Paving => Color.Hex(0xdbdbe3);
 
-    public override Color Asphalt => Color.Hex(0x494e63);
+    public override Color Asphalt => Color.Hex(0x5a607a);
 
     public override Color CentreLine => Palette.Yellow;
 
-    public override Color? Courtyard => Color.Hex(0xaeaebb);
+    public override Color? Courtyard => Color.Hex(0xc4c4d0);
 
     public override Color Ironwork => Color.Hex(0x2f6b55);
 
@@ -35,7 +35,7 @@ internal sealed class NewYork : Neighbourhood
 
     public override void Lot(BlockBuilder block)
     {
-        if (block.Kind.Headroom > BlockKind.Low && block.Chance(block.Kind.Headroom > BlockKind.Middling ? 0.7f : 0.35f))
+        if (block.Kind.Headroom > BlockKind.Low && block.Chance(block.Kind.Headroom > BlockKind.Middling ? 0.75f : 0.4f))
         {
             Skyscraper(block);
         }
@@ -77,10 +77,14 @@ internal sealed class NewYork : Neighbourhood
     }
 
     public override IEnumerable<Node> MovingParts() =>
-        [Model.Shared("Ferry", kit => kit.At(new(-17, 0, 0), Ferry)).Circling(new(128, 0, -6), 50), Movers.Birds(Island + new Vector3(0, 24, 0))];
+    [
+        Model.Shared("Ferry", kit => kit.At(new(-17, 0, 0), Ferry)).Circling(new(134, 0, -8), 50),
+        Movers.Birds(Island + new Vector3(0, 24, 0)),
+    ];
 
-    private static void Cab(MeshKit kit, Vector3 at, float yaw) =>
-        kit.ParkedCar(at, yaw, Palette.Yellow).At(at, yaw, k => k.Surface(Materials.Lamp).Box(new(0, 2.95f, -0.4f), new(1.3f, 0.5f, 0.6f), Color.White));
+    private static void Cab(MeshKit kit, Vector3 at, float yaw) => kit
+        .ParkedCar(at, yaw, Palette.Yellow)
+        .At(at, yaw, k => k.Surface(Materials.Lamp).Box(new(0, 2.95f, -0.4f), new(1.3f, 0.5f, 0.6f), Color.White));
 
     private static void Brownstone(BlockBuilder block, Vector3 at, float frontage)
     {
@@ -98,7 +102,7 @@ internal sealed class NewYork : Neighbourhood
                 kit.Repeat(storeys - 1, new(0, Storey, 0), (k, _) => FireEscape(k));
         });
         Vector3 top = at + Vector3.UnitY * size.Y;
-        kit.Cornice(top, size, brick.Darker(0.3f), Tar);
+        kit.Cornice(top, size, block.Pick(Limestone, brick.Lighter(0.3f)), Tar);
         if (block.Chance(0.55f))
             WaterTank(kit, top + new Vector3(1, 0.7f, block.Pick(-3, 2)));
         else
@@ -146,7 +150,8 @@ internal sealed class NewYork : Neighbourhood
             .Taper(new(0, 3.2f, 0), new(8.4f, 8, 8.4f), new(6.4f), Limestone)
             .Box(new(0, 11.2f, 0), new(7.6f, 1, 7.6f), Limestone.Lighter(0.4f))
             .Push(new(0, 12.2f, 0), 45)
-            .Canopy(Vector3.Zero, [new(3.2f, 0), new(2.5f, 6), new(2.3f, 10), new(2.7f, 12.6f), new(0.8f, 14)], Copper, Copper.Darker(0.1f), 12)
+            .Canopy(Vector3.Zero, [new(3.2f, 0), new(2.5f, 6), new(2.3f, 10), new(2.7f, 12.6f), new(0.8f, 14)],
+                Copper, Copper.Darker(0.1f), 12)
             .Sphere(new(0, 15.4f, 0), 1.8f, Copper.Lighter(0.15f))
             .Rod(new(-2, 12, 0), new(-3.6f, 19.5f, 0), 0.8f, Copper)
             .Cone(new(-3.7f, 19.5f, 0), 0.5f, 1.6f, Copper, 1.3f, 6)

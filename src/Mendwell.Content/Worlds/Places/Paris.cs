@@ -9,14 +9,15 @@ internal sealed class Paris : Neighbourhood
     private const float WestBank = 105;
     private const float EastBank = 130;
 
-    private static readonly Color Iron = Color.Hex(0xa47a55);
+    private static readonly Color Iron = Color.Hex(0xc4976a);
+    private static readonly Color Girder = Iron.Darker(0.35f);
     private static readonly Color Gravel = Color.Hex(0xf5ead2);
     private static readonly Color Rose = Color.Hex(0xff9fbd);
     private static readonly Color[] Stones = [Color.Hex(0xfff3dc), Color.Hex(0xf8e8cc), Color.Hex(0xfdeee0)];
-    private static readonly Color[] Slates = [Color.Hex(0x6d7fa8), Color.Hex(0x7d8fb5), Color.Hex(0x62719b)];
+    private static readonly Color[] Slates = [Color.Hex(0x7389c4), Color.Hex(0x8799c9), Color.Hex(0x6a78ad)];
     private static readonly Color[] Cafes = [Color.Hex(0xd6455a), Color.Hex(0x2f8f74), Color.Hex(0x3f5fb5)];
     private static readonly WindowStyle French = new(new(1.5f, 2.7f), 4.2f, WindowStyle.Deep) { Frame = Color.White };
-    private static readonly Vector3 Tower = Landmark + new Vector3(-7, 0, 2);
+    private static readonly Vector3 Tower = Landmark + new Vector3(-6, 0, -8);
     private static readonly Vector3 Carousel = new(92, 0, -22);
 
     public override Color Lawn => Color.Hex(0x9ad696);
@@ -41,8 +42,8 @@ internal sealed class Paris : Neighbourhood
         MeshKit kit = block.Kit;
         int storeys = block.Storeys(3, 4, Storey, 6);
         (Color stone, Color slate, Color cafe) = (block.Pick(Stones), block.Pick(Slates), block.Pick(Cafes));
-        Vector3 size = new(22, storeys * Storey + 0.8f, 17);
-        Vector3 top = new(0.5f, size.Y, 1.5f);
+        Vector3 size = new(block.Pick(18, 22), storeys * Storey + 0.8f, 15);
+        Vector3 top = new(0.5f, size.Y, 0.5f);
         block.Building(top.Flat(), size, stone, width =>
         {
             block.Shopfront(width, cafe);
@@ -66,7 +67,7 @@ internal sealed class Paris : Neighbourhood
             .Box(new(block.Pick(-5, 5), 3.6f, 0), new(1.1f, 1.6f, 6), stone.Darker(0.05f))
             .Pop();
         if (block.IsNear && block.FacesStreet)
-            kit.CafeTable(new(-5, 0, -11.5f), cafe).CafeTable(new(5, 0, -11.5f), cafe);
+            kit.CafeTable(new(-5, 0, -11.2f), cafe).CafeTable(new(5, 0, -11.2f), cafe);
         else if (block.Chance(0.5f))
             Trees(block, (-9, -10));
     }
@@ -76,9 +77,9 @@ internal sealed class Paris : Neighbourhood
         MeshKit kit = park.Kit;
         kit.Flagstones(EastBank, -40, 134, 80, Paving).River(WestBank, -40, EastBank, 80)
             .Ground(81, -40, WestBank, 0, Gravel).Ground(101, 0, WestBank, 80, Gravel)
-            .Ground(72, 28, 101, 60, Gravel).Ground(Tower.X - 2.5f, 0, Tower.X + 2.5f, 28, Gravel)
+            .Ground(73, 19, 101, 49, Gravel).Ground(Tower.X - 2.5f, 0, Tower.X + 2.5f, 19, Gravel)
             .Flowers(new(73.5f, 0, -24), new(3, 12), Rose, park.Random)
-            .Flowers(new(79, 0, 17), new(6, 14), Rose, park.Random).Flowers(new(95, 0, 15), new(6, 18), Palette.Gem, park.Random)
+            .Flowers(new(80, 0, 58), new(9, 11), Rose, park.Random).Flowers(new(95.5f, 0, 9.5f), new(6, 14), Palette.Gem, park.Random)
             .CafeTable(new(87, 0, -7), Cafes[0]).CafeTable(new(95, 0, -6), Cafes[0])
             .At(Tower, IronTower);
         Avenue(park, new(132, 0, -34), new(132, 0, 74), 10);
@@ -97,7 +98,10 @@ internal sealed class Paris : Neighbourhood
     {
         // The height, the middle of each leg and its half width, from the feet to where the four legs have become one.
         (float Y, float Out, float Half)[] knees =
-            [(0, 10, 2.2f), (7, 7.2f, 1.9f), (14, 5.2f, 1.6f), (21, 3.6f, 1.3f), (28, 2.4f, 1.1f), (38, 1.3f, 0.9f), (48, 0.7f, 0.6f), (58, 0.4f, 0.4f)];
+        [
+            (0, 10, 2), (7, 7.4f, 1.7f), (14, 5.2f, 1.4f), (21, 3.6f, 1.2f),
+            (28, 2.4f, 1.1f), (38, 1.3f, 0.9f), (48, 0.7f, 0.6f), (58, 0.4f, 0.4f),
+        ];
         kit.Spot(Vector3.Zero, 17, 0.25f).Surface(Materials.Window).Around(4, side =>
         {
             foreach (var (low, high) in knees.Zip(knees.Skip(1)))
@@ -106,15 +110,15 @@ internal sealed class Paris : Neighbourhood
                     new(high.Out - low.Out));
                 (float foot, float head) = (low.Out + low.Half, high.Out + high.Half);
                 side.Surface(Materials.Outdoors, braces => braces.Mirrored(k => k
-                    .Rod(new(foot, low.Y, -foot), new(low.Y < 28 ? high.Out - high.Half : -head, high.Y, -head), 0.2f, Iron.Darker(0.35f), 3)
-                    .Rod(new(low.Out - low.Half, low.Y, -foot), new(head, high.Y, -head), 0.2f, Iron.Darker(0.35f), 3)));
+                    .Rod(new(foot, low.Y, -foot), new(low.Y < 28 ? high.Out - high.Half : -head, high.Y, -head), 0.2f, Girder, 3)
+                    .Rod(new(low.Out - low.Half, low.Y, -foot), new(head, high.Y, -head), 0.2f, Girder, 3)));
             }
 
-            side.Push(new(0, 4.5f, -8.6f), pitch: -72).Push(Vector3.Zero, -90).Torus(Vector3.Zero, 6.8f, 0.55f, Iron, 180, 8, 4).Pop().Pop();
+            side.Push(new(0, 3, -10.6f), pitch: -70).Push(Vector3.Zero, -90).Torus(Vector3.Zero, 7.4f, 0.55f, Iron, 180, 8, 4).Pop().Pop();
         });
         kit.Surface(Materials.Outdoors);
-        foreach ((float y, float side) in new[] { (13f, 16f), (27.4f, 9), (57, 3.6f) })
-            kit.Box(new(0, y, 0), new(side, 1.5f, side), Iron.Darker(0.2f)).Tile(new(0, y + 1.52f, 0), new(side - 1.2f), Iron.Lighter(0.3f));
+        foreach ((float y, float side) in new[] { (13.6f, 14.5f), (27.6f, 8), (57.8f, 3) })
+            kit.Cornice(new(0, y, 0), new(side), Girder, Iron.Lighter(0.3f));
         kit.Surface(Materials.Window).Lathe(new(0, 58.5f, 0), [new(1.2f, 0), new(1, 1.6f), new(0.2f, 2.6f), new(0.1f, 7)], Iron, 6);
     }
 

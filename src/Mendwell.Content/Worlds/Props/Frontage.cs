@@ -3,6 +3,9 @@ namespace Mendwell.Content;
 /// <summary>What is put on a wall that stands at z = 0 and faces -z. A higher layer lies in front of a lower one.</summary>
 internal static class Frontage
 {
+    /// <summary>Takes only some of the shade, which would turn a warm wall to mud.</summary>
+    public static readonly Material Plaster = new("Plaster") { Shaded = 0.6f };
+
     private const float LayerDepth = 0.03f;
 
     public static MeshKit Pane(this MeshKit kit, float x, float foot, float width, float height, Color colour, int layer = 1)
@@ -46,7 +49,7 @@ internal static class Frontage
     {
         const float Eaves = 0.7f;
         const float Thickness = 0.4f;
-        kit.Roof(at, size, wall);
+        kit.Surface(Plaster, k => k.Roof(at, size, wall));
         foreach (int yaw in new[] { 0, 180 })
         {
             Vector3 ridge = new(-size.X / 2 - Eaves, size.Y + Thickness, 0);

@@ -30,11 +30,14 @@ internal static class Planting
 
     public static MeshKit Flowers(this MeshKit kit, Vector3 at, Vector2 size, Color bloom, Random random)
     {
-        kit.Box(at, new(size.X, 0.5f, size.Y), Leaf);
-        for (int i = 0; i < size.X * size.Y / 1.6f; i++)
+        const float Gap = 1.15f;
+        kit.Box(at, new(size.X + 0.5f, 0.25f, size.Y + 0.5f), Palette.Paper).Box(at, new(size.X, 0.6f, size.Y), Leaf);
+        (int across, int along) = ((int)(size.X / Gap), (int)(size.Y / Gap));
+        for (int i = 0; i < across * along; i++)
         {
-            Vector2 spot = (new Vector2(random.NextSingle(), random.NextSingle()) - new Vector2(0.5f)) * (size - new Vector2(0.6f));
-            kit.Disc(at + new Vector3(spot.X, 0.55f + i % 7 * 0.04f, spot.Y), 0.42f, i % 4 == 0 ? Color.White : bloom, 5);
+            Vector2 spot = new Vector2((i % across + 0.5f) / across - 0.5f, (i / across + 0.5f) / along - 0.5f) * size;
+            Vector3 head = at + new Vector3(spot.X, 0.65f + 0.4f * random.NextSingle(), spot.Y);
+            kit.Disc(head, 0.62f, bloom.Lighter(0.18f * random.Next(3)), 5);
         }
 
         return kit;

@@ -28,11 +28,11 @@ internal static class HospitalGrounds
             place.Tree(kit, new(Grounds - 2.5f, 0, z), block.Random);
         for (float x = -52; x < Inner; x += 17)
             place.Tree(kit, new(x, 0, North - 2.5f), block.Random);
-        for (float z = 4; z < North; z += 36)
+        for (float z = 0; z < North; z += 35)
             place.Lamp(kit, new(0.8f - Grounds, 0, z));
-        foreach (float x in new[] { -42f, -9, 44, 62 })
+        foreach (float x in new[] { -62f, -35, -8, 62 })
             place.Lamp(kit, new(x, 0, FarKerb - 0.7f));
-        foreach (Vector3 at in new Vector3[] { new(69, 0, -41), new(69, 0, -12), new(31.5f, 0, -24), new(63, 0, 13), new(63, 0, 29) })
+        foreach (Vector3 at in new Vector3[] { new(69, 0, -41), new(67.5f, 0, -13), new(31.5f, 0, -24), new(63, 0, 13), new(63, 0, 29) })
             place.Lamp(kit, at);
     }
 
@@ -54,6 +54,7 @@ internal static class HospitalGrounds
         kit.Ground(Site.CarParkEast, Site.Kerb, West, Site.ForecourtSouth, place.Paving)
             .Ground(West, Back, YardEast, Site.ForecourtSouth, place.Paving)
             .Ground(West, Site.Kerb, YardEast, Back, asphalt)
+            .Ground(YardEast, Site.Kerb + Pavement, YardEast + 0.5f, Site.ForecourtSouth, place.Paving)
             .Flat(new(AmbulanceDrive, -0.02f, -31), Arrow, Palette.Paper);
         foreach (float x in AmbulanceBays)
         {
@@ -74,19 +75,19 @@ internal static class HospitalGrounds
     private static void BusLoop(BlockBuilder block, Neighbourhood place)
     {
         const float Mouth = Site.Kerb + Block;
-        Vector2 hub = new(-76, -25);
+        Vector2 hub = new(-77, -27);
         Vector2[] loop =
         [
-            new(-Grounds, Mouth), .. Enumerable.Range(0, 11).Select(i => hub + Outline.Heading(90 + 18 * i) * 12),
-            new(-88, -8), new(-80, 8), new(-80, Mouth),
+            new(-Grounds, Mouth), .. Enumerable.Range(0, 11).Select(i => hub + Outline.Heading(90 + 18 * i) * 13),
+            new(-90, -8), new(-80, 6), new(-80, Mouth),
         ];
-        block.Kit.Ground(-92, Site.Kerb, -Grounds, Mouth, place.Paving, 1)
+        block.Kit.Ground(-93, Site.Kerb, -Grounds, Mouth, place.Paving, 1)
             .Flat(new(0, -0.015f, 0), loop, place.Asphalt)
             .Slab(new(-75, 0, -19), new(6, 0.3f, 14), place.Paving, 3)
             .Tile(new(-75, 0.31f, -19), new(5, 13), place.Lawn, 2.5f)
             .Flowers(new(-75, 0.3f, -19), new(2.6f, 9), Palette.Coral, block.Random)
-            .Tile(BusStop with { Y = -0.005f }, new(5.4f, 18), Palette.Yellow)
-            .Tile(BusStop with { Y = 0.005f }, new(4.8f, 17.4f), place.Asphalt)
+            .Tile(BusStop with { Y = -0.005f }, new(5.4f, 16), Palette.Yellow)
+            .Tile(BusStop with { Y = 0.005f }, new(4.8f, 15.4f), place.Asphalt)
             .BusShelter(new(-59.6f, 0, -20), place.Ironwork);
         for (float z = -34; z < Mouth; z += 13)
             place.Tree(block.Kit, new(-97, 0, z), block.Random);

@@ -8,26 +8,34 @@ internal static class Roads
     private const float Reach = 520;
     private const float PaintLevel = RoadLevel + 0.01f;
 
+    private static readonly Color Dirt = Color.Hex(0xe0c694);
+
     public static void Lay(MeshKit kit, Neighbourhood place)
     {
         MainRoad(kit, place);
         foreach ((int column, int row) in Cells)
         {
-            bool isMarked = BlockKind.At(column, row).IsNear || BlockKind.At(column - 1, row - 1).IsNear;
+            (bool isNear, bool isNearWest) = (IsNear(column, row), IsNear(column - 1, row));
+            (bool isNearSouth, bool isNearSouthWest) = (IsNear(column, row - 1), IsNear(column - 1, row - 1));
             (bool here, bool west) = (place.IsOpen(column, row), place.IsOpen(column - 1, row));
             (bool south, bool southWest) = (place.IsOpen(column, row - 1), place.IsOpen(column - 1, row - 1));
             Vector3 centre = Centre(column, row);
             if (!(here && west) && (column, row) != (0, 0))
-                kit.At(centre - Vector3.UnitX * Spacing / 2, 90, k => SideStreet(k, place, isMarked));
+                kit.At(centre - Vector3.UnitX * Spacing / 2, 90, k => SideStreet(k, place, isNear || isNearWest));
             if (row == 0)
                 continue;
 
             if (!(here && south))
-                kit.At(centre - Vector3.UnitZ * Spacing / 2, k => SideStreet(k, place, isMarked));
+                kit.At(centre - Vector3.UnitZ * Spacing / 2, k => SideStreet(k, place, isNear || isNearSouth));
             if (!(here && west && south && southWest))
-                kit.Tile(centre + new Vector3(-Spacing / 2, RoadLevel, -Spacing / 2), new(Street), place.Asphalt);
+            {
+                bool isMade = !place.IsRural || isNear || isNearWest || isNearSouth || isNearSouthWest;
+                kit.Tile(centre + new Vector3(-Spacing / 2, RoadLevel, -Spacing / 2), new(Street), isMade ? place.Asphalt : Dirt);
+            }
         }
     }
+
+    private static bool IsNear(int column, int row) => BlockKind.At(column, row).IsNear;
 
     private static void MainRoad(MeshKit kit, Neighbourhood place)
     {
@@ -41,11 +49,17 @@ internal static class Roads
     }
 
     /// <summary>One block's length of street, along x.</summary>
-    private static void SideStreet(MeshKit kit, Neighbourhood place, bool hasCrossings)
+    private static void SideStreet(MeshKit kit, Neighbourhood place, bool isNear)
     {
+        if (place.IsRural && !isNear)
+        {
+            kit.Tile(new(0, RoadLevel, 0), new(Block, Street - 2), Dirt).Tile(new(0, PaintLevel, 0), new(Block, 1.4f), place.Lawn);
+            return;
+        }
+
         kit.Tile(new(0, RoadLevel, 0), new(Block, Street), place.Asphalt)
             .Repeat(5, new(9, 0, 0), (k, _) => k.Tile(new(-18, PaintLevel, 0), new(4, 0.3f), place.CentreLine));
-        if (hasCrossings)
+        if (isNear)
             kit.Mirrored(k => k.At(new(Block / 2 - 3, 0, 0), end => Zebra(end, 6, place)));
     }
 

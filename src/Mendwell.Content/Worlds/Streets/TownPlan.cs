@@ -33,13 +33,13 @@ public static class TownPlan
 
     public static readonly float[] AmbulanceBays = [38, 46, 54];
     public static readonly Vector3 BusStop = new(-Grounds - Site.LaneWidth / 2, 0, -12);
-    public static readonly Vector3 Bins = new(28, 0, FarKerb - 3.4f);
+    public static readonly Vector3 Bins = new(13, 0, FarKerb - 3.6f);
 
     /// <summary>The kiosk at the park's gate, where walkers come and go.</summary>
     public static readonly Vector3 Kiosk = new(Footpath, 0, 2);
 
     public static readonly Vector3[] MoneyTrees =
-        [new(32.5f, 0, -10), new(67, 0, 5), new(67, 0, 21), new(67, 0, 37), new(-61, 0, -34), new(-22, 0, FarKerb - 2)];
+        [new(32.5f, 0, -10), new(67, 0, 5), new(67, 0, 21), new(67, 0, 37), new(-61, 0, -34), new(73, 0, -11.5f)];
 
     /// <summary>Every cell of the grid that the widest view can show from anywhere the camera goes.</summary>
     public static IEnumerable<(int Column, int Row)> Cells =>

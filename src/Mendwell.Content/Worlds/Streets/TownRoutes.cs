@@ -10,6 +10,10 @@ internal static class TownRoutes
     private const float HalfLane = Site.LaneWidth / 2;
     private const float TownEnd = 190;
 
+    // A route is that of the rear axle, which is this far behind the vehicle's middle.
+    private const float AmbulanceAxle = 2.4f;
+    private const float BusAxle = 5;
+
     private static readonly Vector3 AmbulanceStart = new(Site.RoadEnd, 0, Site.WestboundLane);
     private static readonly Vector3 BusStart = new(-Site.RoadEnd, 0, Site.Kerb + Spacing - HalfLane);
 
@@ -26,7 +30,7 @@ internal static class TownRoutes
         Course exit = new Course(new(Merged, 0, Site.VisitorLane), Course.East).ToX(Site.RoadEnd);
         return Route("Ambulance route", entry, exit, AmbulanceBays.Select(x =>
         {
-            Course arrival = entry.Onward().ToX(x + 4).Left(4).ToZ(BayZ);
+            Course arrival = entry.Onward().ToX(x + 4).Left(4).ToZ(BayZ + AmbulanceAxle);
             return Bay(arrival, arrival.Onward().ToZ(Site.VisitorLane + Bend).Left(Bend).ToX(Merged));
         }));
     }
@@ -35,7 +39,7 @@ internal static class TownRoutes
     public static Pointer Bus()
     {
         Course entry = new Course(BusStart, Course.East).ToX(BusStop.X - 9).Right(9);
-        Course arrival = entry.Onward().ToZ(BusStop.Z);
+        Course arrival = entry.Onward().ToZ(BusStop.Z + BusAxle);
         Course departure = arrival.Onward().ToZ(-24).Right(8, 180).ToZ(-12).Swerve(10, 22);
         Course exit = departure.Onward().Left(7).ToX(-Site.RoadEnd);
         return Route("Bus route", entry, exit, [Bay(arrival, departure)]);
@@ -44,10 +48,10 @@ internal static class TownRoutes
     /// <summary>The truck is created facing north, so that is how its round begins. It pulls in to let traffic by.</summary>
     public static Pointer TrashTruck()
     {
-        const float PullIn = 4;
+        const float PullIn = 3.5f;
         var entry = new Course(new(Spacing - HalfLane, 0, -TownEnd), Course.North);
-        Course arrival = entry.Onward().ToZ(Site.WestboundLane - 7).Left(7).Swerve(-PullIn, 16).ToX(Bins.X + 8);
-        Course departure = arrival.Onward().Swerve(PullIn, 12).ToX(HalfLane + 7).Left(7);
+        Course arrival = entry.Onward().ToZ(Site.WestboundLane - 7).Left(7).Swerve(-PullIn, 16).ToX(Bins.X + 9);
+        Course departure = arrival.Onward().Swerve(PullIn, 11).ToX(HalfLane + 7).Left(7);
         return Route("Trash truck route", entry, departure.Onward().ToZ(-TownEnd), [Bay(arrival, departure)]);
     }
 

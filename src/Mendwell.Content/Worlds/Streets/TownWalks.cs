@@ -28,5 +28,6 @@ internal static class TownWalks
             Floor(-Grounds, FarKerb - Pavement, Footpath, FarKerb))
         .With(SouthHomes.Select(home => Floor(home.X - Half, home.Z - Half, home.X + Half, FarKerb)));
 
-    private static NavArea Floor(float west, float south, float east, float north) => NavArea.Floor(new(west, 0, south), new(east, 0, north));
+    private static NavArea Floor(float west, float south, float east, float north) =>
+        NavArea.Floor(new(west, 0, south), new(east, 0, north));
 }

@@ -29,11 +29,7 @@ internal static class Hospitals
         saved.AddEpicBuff(EpicBuffData.EpicBuffID.Express_Delivery, 1);
     }
 
-    public static void Crowded(ref SavedData saved)
-    {
-        Staff(saved, Department_Reception, level: 0, [0]);
-        Staff(saved, Department_0, level: 0, [0, 0]);
-    }
+    public static void Crowded(ref SavedData saved, DepartmentData.Type bottleneck) => Staff(saved, bottleneck, level: 0, [0]);
 
     public static void Full(ref SavedData saved)
     {

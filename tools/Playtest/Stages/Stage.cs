@@ -17,10 +17,10 @@ public sealed record Stage(string Name, RecordChange Change)
     /// <summary>The last world, with everything built and at its highest level.</summary>
     public static Stage Full { get; } = Early.With(Hospitals.Full) with { Name = "full" };
 
-    /// <summary>The middle hospital with queues: it has one untrained receptionist, and a first department short of doctors.</summary>
-    public static Stage Crowded { get; } = Mid.With(Hospitals.Crowded) with { Name = "crowded" };
-
     public static IReadOnlyList<Stage> All { get; } = [Early, Mid, Full];
+
+    /// <summary>The middle hospital with one untrained worker in one place, where a queue soon forms.</summary>
+    public static Stage Crowded(DepartmentData.Type bottleneck) => Mid.With((ref saved) => Hospitals.Crowded(ref saved, bottleneck));
 
     /// <summary>This stage with more changes. They can read the configuration.</summary>
     public Stage With(RecordChange more) => this with { Change = Change + more };

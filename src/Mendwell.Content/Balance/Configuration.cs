@@ -26,6 +26,7 @@ public static class Configuration
         audio = new AudioData(SoundEffects.All),
         quest = QuestTable.All(),
         epicBuff = EpicBuffTable.All(),
+        daylyReward = DailyRewardTable.All(),
         blockTime = WaitTable.All(),
         pack = PromotionTable.Packs(),
         insuranceCard = PromotionTable.Cards(),

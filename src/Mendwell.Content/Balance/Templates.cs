@@ -31,6 +31,7 @@ public static class Templates
         pref_iconElement_item = Balloons.IconElement,
 
         // Reward cards.
+        list_popupReward_item = RewardCards.All(),
         UI_Epic_Benefits_Card_Component = new(OfferCard.Build),
     };
 }

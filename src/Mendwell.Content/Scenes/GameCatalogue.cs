@@ -24,6 +24,7 @@ public static class GameCatalogue
         OverviewScreen.Register(catalogue);
         WorldListScreen.Register(catalogue);
         EffectScenes.Register(catalogue);
+        RewardScenes.Register(catalogue);
         Rooms.Register(catalogue);
         Hospital.Register(catalogue);
         Configuration.Register(catalogue);

@@ -8,7 +8,10 @@ public sealed class TimeInGameSystem : Module
     private static void OnSurpass()
     {
         Supply.Print("---- TIME OUT OF GAME => RESET.... ----", "black");
-        if (!Service.Scene.Exist(SceneData.AdsModal))
-            SceneLoader.Restart();
+        if (Service.Scene.Exist(SceneData.AdsModal))
+            return;
+
+        Service.Time.Return();
+        SceneLoader.Restart();
     }
 }

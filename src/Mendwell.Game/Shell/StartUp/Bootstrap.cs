@@ -45,7 +45,7 @@ public sealed class Bootstrap : Module
 
         StartRoutine(HandlePresentation(obj_canvas_bg));
         yield return Add(SceneData.Module_Android);
-        bool isTimeOutOfGame = forceDisplayWelcomeOffline; // LATER: Service.Time.IsTimeOutOfGame || forceDisplayWelcomeOffline
+        bool isTimeOutOfGame = Service.Time.IsTimeOutOfGame || forceDisplayWelcomeOffline;
         yield return Handle_Localization();
         yield return Add(SceneData.ZKT_InternetStatus);
         Service.InternetStatus.Connect((pingEndpoint, true));

@@ -34,8 +34,7 @@ public static partial class _Bootstrap
 
     public static IEnumerator HandleDaylyReward()
     {
-        bool isDue = false; // LATER: DaylyReward.PuedeRecibirRecompensa
-        if (Scene.Contains(SceneData.TutorialModal) || !isDue)
+        if (Scene.Contains(SceneData.TutorialModal) || !DaylyReward.PuedeRecibirRecompensa)
             yield break;
 
         yield return LoadDaylyRewardModal();

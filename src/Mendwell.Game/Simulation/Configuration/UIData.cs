@@ -20,6 +20,7 @@ public sealed partial class UIData
     public Sprite? spr_currency_gem;
     public Sprite? spr_currency_money_outline;
     public Sprite? spr_currency_gem_outline;
+    public Template ui_epicUpgrade_item = null!;
 
     public ListEnum<FontType, FontTypeElement> listEnum_fontType = new();
     public ListEnum<FontColor, FontColorElement> listEnum_fontColor = new();

@@ -1,0 +1,24 @@
+namespace Service;
+
+/// <summary>The player's last absence, which ends at the launch or at a return that restarts the game.</summary>
+public static class Time
+{
+    private static DateTime? returnedAt;
+
+    static Time() => Runtime.AtLaunch(() => (returnedAt, IsPlaying) = (null, false));
+
+    /// <summary>From the end of a start until the next long absence. A restart in that time owes the player nothing.</summary>
+    public static bool IsPlaying { get; private set; }
+
+    public static DateTime AbsenceEnd => returnedAt ?? Data_Time.TIME_BEGIN_APP;
+
+    /// <summary>Negative when the clock was set back.</summary>
+    public static TimeSpan Span_TimeOffline => AbsenceEnd - Data.Get.offlineAt;
+
+    public static bool IsTimeOutOfGame => !IsPlaying && Span_TimeOffline.TotalMinutes >= Data_Time.MINUTES_OUT_OF_GAME;
+
+    public static void BeginPlaying() => IsPlaying = true;
+
+    /// <summary>Ends a long absence now, for the next start to pay.</summary>
+    public static void Return() => (returnedAt, IsPlaying) = (GameTime.Now, false);
+}

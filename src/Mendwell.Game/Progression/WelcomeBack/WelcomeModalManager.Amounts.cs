@@ -1,0 +1,61 @@
+namespace Mendwell;
+
+public sealed partial class WelcomeModalManager
+{
+    public const int PAYMENT_GEMS = 20;
+    public const int MAX_OFFLINE_INCOME_TIME_NO_DIRECTOR = 2;
+
+    /// <summary>The hours that the screen names as the limit, which are paid on top of the first two.</summary>
+    public const int MAX_OFFLINE_INCOME_TIME_YES_DIRECTOR = 10;
+
+    /// <summary>Each value is its multiplier.</summary>
+    public enum IncomeType : byte
+    {
+        NORMAL = 1,
+        ADS_X2,
+        GEMS_X3,
+    }
+
+    public static bool IsGeneralManager => Service.EpicBuff.IsEnable(EpicBuffData.EpicBuffID.General_Manager);
+
+    public static float GetMaxTimeLimit => IsGeneralManager ? MAX_OFFLINE_INCOME_TIME_YES_DIRECTOR : MAX_OFFLINE_INCOME_TIME_NO_DIRECTOR;
+
+    public static double MaxValueToEarn => GetMaxTimeLimit * Data_Time.MINUTES_HOUR * PerMinute;
+
+    public static string GetMaxMoneyToObtain => new MoneyData(MaxValueToEarn).VisualAmount;
+
+    public static double Hours_No_Manager => Math.Clamp(Hours, 0, MAX_OFFLINE_INCOME_TIME_NO_DIRECTOR);
+
+    public static double Hours_Yes_Manager =>
+        Math.Clamp(Hours - MAX_OFFLINE_INCOME_TIME_NO_DIRECTOR, 0, MAX_OFFLINE_INCOME_TIME_YES_DIRECTOR);
+
+    public static double OfflineTime_Minutes_No_Manager => Hours_No_Manager * Data_Time.MINUTES_HOUR;
+
+    public static double OfflineTime_Minutes_Yes_Manager => Hours_Yes_Manager * Data_Time.MINUTES_HOUR;
+
+    public static double Amount_No_Manager => OfflineTime_Minutes_No_Manager * PerMinute;
+
+    public static double Amount_Yes_Manager => IsGeneralManager ? OfflineTime_Minutes_Yes_Manager * PerMinute : 0;
+
+    public static bool CanPayGemsButtonMultiplier => Service.Data.Get.CurrencyGems >= PAYMENT_GEMS;
+
+    public double Amount_Obtained_No_Manager => Amount_No_Manager * (int)incomeType;
+
+    public double Amount_Obtained_Yes_Manager => Amount_Yes_Manager * (int)incomeType;
+
+    public double Amount_Obtained_Total => Amount_Obtained_No_Manager + Amount_Obtained_Yes_Manager;
+
+    public bool Exist_Manager_Time => Amount_Obtained_Yes_Manager > 0;
+
+    public bool Display_Manager_Text => IsGeneralManager && Exist_Manager_Time;
+
+    public bool IsIncomeType_Normal => incomeType == IncomeType.NORMAL;
+
+    public bool CanPressGemButton => CanPayGemsButtonMultiplier && IsIncomeType_Normal;
+
+    public bool CanPressAdsButton => IsIncomeType_Normal;
+
+    private static double Hours => Service.Time.Span_TimeOffline.TotalHours;
+
+    private static double PerMinute => Service.Data.Get.currencyPerMin.Amount;
+}

@@ -58,7 +58,8 @@ public sealed class RewardedAdTests
             (report + screen.OnComplete + screen.OnClosed)(callback, placement);
         });
         Ask();
-        game.Tap("Dismiss").Wait(1);
+        game.WaitFor("No ad just now").Wait(1);
+        (isUnavailable ? game.Back() : game.Tap("Dismiss")).Wait(1);
 
         Assert.Equal(["failed", "ended"], answers);
         Assert.Equal(0, Service.Data.Get.countVideoReward);

@@ -50,7 +50,7 @@ public sealed class ExitConfirm_Module : Module
 
     private void OnPressBack()
     {
-        if (Service.Scene.Contains(SceneData.MODAL) || !Service.Scene.Contains(SceneData.MAP))
+        if (Service.Scene.Contains(SceneData.MODAL, SceneData.Module_NoAvailableVideo) || !Service.Scene.Contains(SceneData.MAP))
             return;
 
         if (canvasGroup.Alpha == 1)

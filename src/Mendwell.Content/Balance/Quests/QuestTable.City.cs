@@ -6,6 +6,7 @@ public static partial class QuestTable
 {
     private static QuestStateDataBase[] City =>
     [
+        MoveTo(2).Gems(2.5),
         CarPark(4).Money(78),
         Build(Department_1).Gems(1.25),
         Ambulances(2).Money(230),
@@ -42,6 +43,5 @@ public static partial class QuestTable
         Train(4, 10).Money(1.9e12),
         Ambulances(5).Money(2.2e12),
         CarPark(18).Gems(1),
-        MoveTo(3).Gems(1.25),
     ];
 }

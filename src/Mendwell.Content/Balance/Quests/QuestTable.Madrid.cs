@@ -6,6 +6,7 @@ public static partial class QuestTable
 {
     private static QuestStateDataBase[] Madrid =>
     [
+        MoveTo(3).Gems(1.25),
         Build(Department_1).Gems(0.75),
         Salary(Department_0, 20).Money(270),
         Serve(30).Money(310),
@@ -43,6 +44,5 @@ public static partial class QuestTable
         Serve(75).Money(3.1e14),
         Tier(Department_7, 3).Gems(0.625),
         Build(Department_8).Gems(0.75),
-        MoveTo(4).Gems(0.625),
     ];
 }

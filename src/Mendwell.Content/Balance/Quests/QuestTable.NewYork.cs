@@ -6,6 +6,7 @@ public static partial class QuestTable
 {
     private static QuestStateDataBase[] NewYork =>
     [
+        MoveTo(4).Gems(0.625),
         Build(Department_1).Gems(0.4375),
         Adverts(20).Money(620),
         Trees(3).Money(710),
@@ -45,6 +46,5 @@ public static partial class QuestTable
         Build(Department_9).Gems(0.4375),
         Doctors(Department_8, 4).Money(2.9e17),
         Treat(Department_9, 40).Money(3.3e17),
-        MoveTo(5).Gems(0.3125),
     ];
 }

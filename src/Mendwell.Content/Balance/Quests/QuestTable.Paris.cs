@@ -6,6 +6,7 @@ public static partial class QuestTable
 {
     private static QuestStateDataBase[] Paris =>
     [
+        MoveTo(5).Gems(0.3125),
         Build(Department_1).Gems(0.25),
         Tier(Department_1, 2).Money(200),
         Treat(Department_1, 10).Money(230),
@@ -46,6 +47,5 @@ public static partial class QuestTable
         Doctors(Department_10, 2).Money(4.4e19),
         Ambulances(5).Money(5.1e19),
         Doctors(Department_10, 3).Money(5.5e20),
-        Serve(500).Gems(2),
     ];
 }

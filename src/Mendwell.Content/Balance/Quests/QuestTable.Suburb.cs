@@ -42,6 +42,6 @@ public static partial class QuestTable
         Desks(3).Money(600_000),
         Tier(Department_2, 2).Money(800_000),
         Serve(40).Money(1e6),
-        MoveTo(1).Gems(5),
+        Salary(Department_2, 5).Gems(5),
     ];
 }

@@ -6,6 +6,7 @@ public static partial class QuestTable
 {
     private static QuestStateDataBase[] Town =>
     [
+        MoveTo(1).Gems(5),
         CarPark(5).Money(290),
         Doctors(Department_0, 3).Money(350),
         Treat(Department_0, 10).Money(400),
@@ -41,6 +42,5 @@ public static partial class QuestTable
         Build(Department_5).Gems(2),
         Tier(Department_4, 3).Money(7.1e9),
         Treat(Department_5, 40).Money(8.2e9),
-        MoveTo(2).Gems(2.5),
     ];
 }

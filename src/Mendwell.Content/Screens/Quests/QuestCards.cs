@@ -9,6 +9,9 @@ public static class QuestCards
     private const float CardHeight = 200;
     private const float BarHeight = 40;
 
+    // Outlined, because they lie over floors as pale as they are.
+    private static readonly Plate Waiting = new() { Radius = 32, Lip = CardLip, Outline = 4, OutlineColor = Palette.Disabled.Darker(0.15f) };
+    private static readonly Plate Done = new() { Radius = 32, Lip = CardLip, Outline = 6, OutlineColor = Palette.Green, Fill = Plates.CardGood.Fill };
     private static readonly Plate MeterGround = new() { Radius = 999, Fill = Palette.Ink.WithAlpha(0.72f) };
 
     private static readonly ParticleStyle Twinkles = new()
@@ -30,8 +33,8 @@ public static class QuestCards
     {
         Image fill = Icon(Plates.Bar).Stretched();
         (fill.Color, fill.FillMode, fill.Fill, fill.PreserveAspect) = (Palette.Yellow, FillMode.Bar, 0, false);
-        var waiting = new Face(Plates.Card, Pile(fill, Figure(26).Stretched().As(out var count)).On(Plates.Pill, Plates.WellColor));
-        var done = new Face(Plates.CardGood, Pile(Lettering(26).OneLine().Stretched(4).As(out var collect)).On(Plates.Pill, Palette.Green));
+        var waiting = new Face(Waiting, Pile(fill, Figure(26).Stretched().As(out var count)).On(Plates.Pill, Plates.WellColor));
+        var done = new Face(Done, Pile(Lettering(26).OneLine().Stretched(4).As(out var collect)).On(Plates.Pill, Palette.Green));
         done.With(Pulse(0.025f));
 
         RectNode container = Pile(waiting, done).Named("Quest" + slot).Sized(CardWidth, CardHeight);

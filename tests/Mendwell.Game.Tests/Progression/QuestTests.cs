@@ -1,0 +1,146 @@
+using Mendwell.Playtest;
+using Service;
+using static Mendwell.Content.Rewards;
+using static Mendwell.DepartmentData.Type;
+using static Mendwell.QuestData.QuestType;
+
+namespace Mendwell.Game.Tests;
+
+public class QuestTests
+{
+    private static ref SavedData.Quest Record => ref Data.Get.quest;
+
+    private static int[] Held => [.. Record.Currents.Select(slot => slot.LevelQuestIndex)];
+
+    [Theory]
+    [InlineData(Ambulance_Interact, "Touch", "Touch")]
+    [InlineData(InteractMoney_Interact, "Touch", "Touch")]
+    [InlineData(Department_Attended, null, null)]
+    [InlineData(Reception_Attended, null, null)]
+    [InlineData(Department_Add, SceneData.DepartmentModal, "HIRE")]
+    [InlineData(Department_Boost, SceneData.DepartmentModal, "Salaries/Buy")]
+    [InlineData(Department_LevelUpTier, SceneData.DepartmentModal, "Improve/Buy")]
+    [InlineData(Parking_Boost, SceneData.ParkingModal, "PROMOTE")]
+    [InlineData(Parking_LevelUp, SceneData.ParkingModal, "EXPAND")]
+    [InlineData(Reception_Add, SceneData.ReceptionModal, "HIRE")]
+    [InlineData(Reception_Boost, SceneData.ReceptionModal, "TRAIN")]
+    [InlineData(Manager_Add, SceneData.ManagerModal, "DepartmentRow1/Build")]
+    [InlineData(World_NextWorld, SceneData.Modal_ChangeWorld, "World1/BuyWorld")]
+    public void Each_kind_leads_to_its_task_and_pays_when_that_is_done(QuestData.QuestType kind, string? destination, string? button)
+    {
+        using Play game = Play.From(Stage.Early, money: 1e12, gems: 0).Start().Wait(1.1);
+        Deal(Task(kind));
+
+        game.Tap("Quest0");
+        Assert.False(Record.Currents[0].IsQuestDone);
+        if (destination == "Touch")
+            game.WaitFor(destination, 120);
+        else if (destination is not null)
+            game.WaitForScene(destination);
+        else
+            game.WaitUntil(() => CameraManager.CameraIsTargeted).WaitUntil(() => !CameraManager.CameraIsTargeted);
+
+        if (kind == World_NextWorld)
+        {
+            game.Tap(button!).WaitFor("Accept", 20).Tap("Accept").WaitForSceneToGo(SceneData.MAP).Start();
+            Assert.Equal(kind, Record.Currents[0].QuestStateDataBase.Type);
+        }
+        else if (button is null)
+        {
+            game.WaitUntil(() => Record.Currents[0].IsQuestDone, 120);
+        }
+        else
+        {
+            for (int taps = 0; taps < 12 && !Record.Currents[0].IsQuestDone; taps++)
+                game.Tap(button).Wait(0.3);
+            game.Wait(2);
+            if (Scene.Contains(SceneData.MODAL))
+                game.Back().Wait(1);
+        }
+
+        int index = Held[0];
+        long reward = (long)Record.Currents[0].QuestStateDataBase.Reward;
+        game.Tap("Quest0/COLLECT").Wait(3);
+        Assert.Equal((reward, 1), (Data.Get.CurrencyGems, Record.QuestProgress));
+        Assert.DoesNotContain(index, Held);
+    }
+
+    [Fact]
+    public void Quests_begin_at_the_first_end_at_the_worlds_limit_and_drop_what_the_catalogue_has_lost()
+    {
+        using Play game = Play.From(Stage.Early).Start();
+        Assert.Equal([0, 1, 2], Held);
+
+        (Record.Currents, Record.LastQuestAssigned) = ([new(9000), new(33)], 34);
+        Data.Save();
+        Assert.Equal([33, 35], Held);
+
+        Record.Currents[0].QuestValue = Record.Currents[0].Max;
+        Data.Save();
+        game.Tap("Quest0").Wait(1);
+        Assert.Equal([35], Held);
+        Assert.False(game.Sees("Quest1"));
+    }
+
+    [Fact]
+    public void A_quest_collected_as_the_window_closes_is_paid_once()
+    {
+        using Play game = Play.From(Stage.Early, gems: 0).Start();
+        Deal(new Parking_LevelUp_QuestState { qty_levelUp = 1, fixed_reward_qty = 7.9 });
+        game.Tap("Quest0").Close().Relaunch().Start().Wait(3);
+        Assert.Equal(7, Data.Get.CurrencyGems);
+    }
+
+    [Fact]
+    public void The_meter_pays_one_pack_for_two_presses_and_wraps_a_step_beyond_its_packs()
+    {
+        using Play game = Play.From(Stage.Early, gems: 0).Start();
+        Local.Get.CurrentWorld.QuestProgress = new(5, Pack(Gems(3)), Pack(Gems(40)));
+        (Record.QuestProgress, Record.QuestProgressStep) = (11, 3);
+
+        game.Frames().Tap("Meter");
+        QuestProgress.ConseguirRecompensa();
+        game.Tap("Open").WaitFor("Collect", 20).Tap("Collect").WaitForSceneToGo(SceneData.Reward_Modal).Wait(1);
+        Assert.Equal((40, 6, 0), (Data.Get.CurrencyGems, Record.QuestProgress, Record.QuestProgressStep));
+    }
+
+    [Theory]
+    [InlineData(3, 0, 1)]
+    [InlineData(6, 6, 0)]
+    public void A_move_keeps_done_quests_and_a_full_meter_only(int meter, int meterAfter, int meterWorld)
+    {
+        using Play game = Play.From(Stage.Early).Start();
+        Record.QuestProgress = meter;
+        Record.Currents[1].QuestValue = Record.Currents[1].Max;
+        World.Change_NextWorld();
+        game.Frames().Start();
+
+        Assert.Equal([1, 36, 37], Held);
+        Assert.Equal((meterAfter, meterWorld), (Record.QuestProgress, Record.QuestWorldIndex));
+    }
+
+    /// <summary>Makes it the catalogue's first quest, and the only one held.</summary>
+    private static void Deal(QuestStateDataBase quest)
+    {
+        Local.Get.quest.List_quests[0] = quest;
+        (Record.Currents, Record.LastQuestAssigned) = ([new(0)], Quest.CurrentMaxQuest);
+        Data.Save();
+    }
+
+    private static QuestStateDataBase Task(QuestData.QuestType kind) => kind switch
+    {
+        Ambulance_Interact => new Ambulance_Interact_QuestState { qty_interaction = 1 },
+        InteractMoney_Interact => new InteractableMoney_Interact_QuestState { qty_interactions = 1 },
+        Department_Attended => new Department_Attended_QuestState { department = Department_0, qty_attend = 3 },
+        Reception_Attended => new Reception_Attended_QuestState { qty_attend = 3 },
+        Department_Add => new Department_Add_QuestState { department = Department_0, qty_addWorker = 3 },
+        Department_Boost => new Department_Boost_QuestState { department = Department_0, qty_boost = 2 },
+        Department_LevelUpTier => new Department_LevelUpTier_QuestState { department = Department_0, tier = 1 },
+        Parking_Boost => new Parking_Boost_QuestState { qty_boost = 3 },
+        Parking_LevelUp => new Parking_LevelUp_QuestState { qty_levelUp = 3 },
+        Reception_Add => new Reception_Add_QuestState { qtyToAdd = 2 },
+        Reception_Boost => new Reception_Boost_QuestState { qty_workers = 1, qty_boost = 3 },
+        Manager_Add => new Manager_Add_QuestState { departmentToReach = Department_1 },
+        _ => new World_NextWorld_QuestState { level_world = 1 },
+    };
+}

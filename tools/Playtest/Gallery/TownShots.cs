@@ -5,7 +5,7 @@ internal sealed class TownShots : IShots
 {
     public IEnumerable<Shot> Shots => Enumerable.Range(0, GeneralScriptableData.MaxWorlds).SelectMany(world =>
     {
-        Shot park = View($"town-{world}", world, new(74, 0, 32), 62).Sized(1600, 1000);
+        Shot park = View($"town-{world}", world, new(82, 0, 50), 70).Sized(1600, 1000);
         return new[] { park, park.AtNight(), View($"town-{world}-wide", world, new(0, 0, 0), 90).Sized(1890, 810) };
     });
 

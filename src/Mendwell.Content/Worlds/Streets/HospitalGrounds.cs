@@ -10,7 +10,9 @@ internal static class HospitalGrounds
 
     private const float North = ParkNorth + Spacing;
     private const float YardEast = AmbulanceDrive + 4;
-    private const float Inner = Site.PlotHalfWidth;
+
+    // The pavements run a little under the plot, so that no lawn shows between them.
+    private const float Inner = Site.PlotHalfWidth - 0.3f;
 
     private static readonly Vector2[] Arrow =
         [new(0, 3), new(1.4f, 0.8f), new(0.4f, 0.8f), new(0.4f, -3), new(-0.4f, -3), new(-0.4f, 0.8f), new(-1.4f, 0.8f)];
@@ -51,7 +53,7 @@ internal static class HospitalGrounds
         const float West = Site.CarParkEast + 4;
         const float Back = Site.ForecourtSouth - 2;
         Color asphalt = place.Asphalt.Lighter(0.12f);
-        kit.Ground(Site.CarParkEast, Site.Kerb, West, Site.ForecourtSouth, place.Paving)
+        kit.Ground(Site.CarParkEast - 0.3f, Site.Kerb, West, Site.ForecourtSouth, place.Paving)
             .Ground(West, Back, YardEast, Site.ForecourtSouth, place.Paving)
             .Ground(West, Site.Kerb, YardEast, Back, asphalt)
             .Ground(YardEast, Site.Kerb + Pavement, YardEast + 0.5f, Site.ForecourtSouth, place.Paving)

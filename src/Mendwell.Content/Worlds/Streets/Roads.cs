@@ -8,6 +8,9 @@ internal static class Roads
     private const float Reach = 520;
     private const float PaintLevel = RoadLevel + 0.01f;
 
+    // A road runs a little under its pavements, which lie higher, or the lawn would show through the crack.
+    private const float Tuck = 0.4f;
+
     private static readonly Color Dirt = Color.Hex(0xe0c694);
 
     public static void Lay(MeshKit kit, Neighbourhood place)
@@ -30,7 +33,7 @@ internal static class Roads
             if (!(here && west && south && southWest))
             {
                 bool isMade = !place.IsRural || isNear || isNearWest || isNearSouth || isNearSouthWest;
-                kit.Tile(centre + new Vector3(-Spacing / 2, RoadLevel, -Spacing / 2), new(Street), isMade ? place.Asphalt : Dirt);
+                kit.Tile(centre + new Vector3(-Spacing / 2, RoadLevel, -Spacing / 2), new(Street + Tuck), isMade ? place.Asphalt : Dirt);
             }
         }
     }
@@ -41,7 +44,7 @@ internal static class Roads
     {
         const float Middle = Site.EastboundLane - Site.LaneWidth / 2;
         const float Divider = Site.EastboundLane + Site.LaneWidth / 2;
-        kit.Tile(new(0, RoadLevel, Site.EastboundLane), new(2 * Reach, Site.Kerb - FarKerb), place.Asphalt)
+        kit.Tile(new(0, RoadLevel, Site.EastboundLane), new(2 * Reach, Site.Kerb - FarKerb + Tuck), place.Asphalt)
             .Tile(new(0, PaintLevel, Middle), new(2 * Reach, 0.35f), place.CentreLine)
             .At(new(Footpath, 0.01f, Site.EastboundLane), k => Zebra(k, 9, place));
         for (float x = -Reach; x < Reach; x += 8)
@@ -57,7 +60,7 @@ internal static class Roads
             return;
         }
 
-        kit.Tile(new(0, RoadLevel, 0), new(Block, Street), place.Asphalt)
+        kit.Tile(new(0, RoadLevel, 0), new(Block, Street + Tuck), place.Asphalt)
             .Repeat(5, new(9, 0, 0), (k, _) => k.Tile(new(-18, PaintLevel, 0), new(4, 0.3f), place.CentreLine));
         if (isNear)
             kit.Mirrored(k => k.At(new(Block / 2 - 3, 0, 0), end => Zebra(end, 6, place)));

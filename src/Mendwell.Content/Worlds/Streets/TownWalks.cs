@@ -25,7 +25,8 @@ internal static class TownWalks
             Floor(WestHome.X - Half, WestHome.Z - Half, -Grounds, WestHome.Z + Half),
             Floor(-Grounds, Site.ForecourtSouth, Footpath + Half, -1),
             Floor(Footpath - Half, FarKerb - Pavement, Footpath + Half, Kiosk.Z + Half),
-            Floor(-Grounds, FarKerb - Pavement, Footpath, FarKerb))
+            Floor(-Grounds, FarKerb - Pavement, Footpath, FarKerb),
+            NavArea.Furniture(Bins - new Vector3(1.9f, 0, 0.2f), 5.4f, 1.2f))
         .With(SouthHomes.Select(home => Floor(home.X - Half, home.Z - Half, home.X + Half, FarKerb)));
 
     private static NavArea Floor(float west, float south, float east, float north) =>

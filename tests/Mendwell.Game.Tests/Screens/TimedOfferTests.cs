@@ -7,11 +7,11 @@ public sealed class TimedOfferTests
     private const string Dialog = "Modal_AskForAds";
 
     [Theory]
-    [InlineData(DepartmentData.Type.Department_Reception, "ReceptionOffer", "ReceptionBoost")]
-    [InlineData(DepartmentData.Type.Department_0, "DepartmentsOffer", "DepartmentsBoost")]
-    public void A_boost_is_offered_for_a_queue_and_its_icon_lasts_as_long(DepartmentData.Type place, string offer, string icon)
+    [InlineData(true, "ReceptionOffer", "ReceptionBoost")]
+    [InlineData(false, "DepartmentsOffer", "DepartmentsBoost")]
+    public void A_boost_is_offered_for_a_queue_and_its_icon_lasts_as_long(bool atReception, string offer, string icon)
     {
-        using var game = Play.From(Stage.Crowded(place)).Start().Wait(28);
+        using var game = Play.From(atReception ? Stage.CrowdedReception : Stage.CrowdedDepartment).Start().Wait(28);
         Assert.False(game.Sees(offer));
 
         game.WaitUntil(() => game.Sees(offer), 200).Tap(offer).Tap("Accept").Wait(2);

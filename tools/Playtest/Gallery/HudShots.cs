@@ -11,7 +11,7 @@ internal sealed class HudShots : IShots
 
     private static Play Busy(PlaySetup setup)
     {
-        Stage stage = Stage.Crowded(DepartmentData.Type.Department_Reception).With((ref saved) =>
+        Stage stage = Stage.CrowdedReception.With((ref saved) =>
         {
             saved.welcomePackBeginsAt = saved.adsCampaignData.date_lastAdCampaignStarted = GameTime.Now;
             saved.adsCampaignData.date_endOfCampaignMultiplier = GameTime.Now.AddMinutes(50);

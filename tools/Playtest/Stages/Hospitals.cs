@@ -29,7 +29,9 @@ internal static class Hospitals
         saved.AddEpicBuff(EpicBuffData.EpicBuffID.Express_Delivery, 1);
     }
 
-    public static void Crowded(ref SavedData saved, DepartmentData.Type bottleneck) => Staff(saved, bottleneck, level: 0, [0]);
+    public static void OneDesk(ref SavedData saved) => Staff(saved, Department_Reception, level: 0, [0]);
+
+    public static void BusyCarPark(ref SavedData saved) => (saved.CurrentParking, saved.CurrentParkingBoost) = (7, 60);
 
     public static void Full(ref SavedData saved)
     {

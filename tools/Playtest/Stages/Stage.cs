@@ -17,10 +17,13 @@ public sealed record Stage(string Name, RecordChange Change)
     /// <summary>The last world, with everything built and at its highest level.</summary>
     public static Stage Full { get; } = Early.With(Hospitals.Full) with { Name = "full" };
 
-    public static IReadOnlyList<Stage> All { get; } = [Early, Mid, Full];
+    /// <summary>The middle hospital with one untrained receptionist.</summary>
+    public static Stage CrowdedReception { get; } = Mid.With(Hospitals.OneDesk);
 
-    /// <summary>The middle hospital with one untrained worker in one place, where a queue soon forms.</summary>
-    public static Stage Crowded(DepartmentData.Type bottleneck) => Mid.With((ref saved) => Hospitals.Crowded(ref saved, bottleneck));
+    /// <summary>The early hospital, overrun. Only here do patients queue for a department: with a choice they try another.</summary>
+    public static Stage CrowdedDepartment { get; } = Early.With(Hospitals.BusyCarPark);
+
+    public static IReadOnlyList<Stage> All { get; } = [Early, Mid, Full];
 
     /// <summary>This stage with more changes. They can read the configuration.</summary>
     public Stage With(RecordChange more) => this with { Change = Change + more };

@@ -24,7 +24,7 @@ public static class CelebrationScreen
     {
         var frame = new ScreenFrame(SortOrders.Celebration);
         TextUI title = Display(92).Named("Welcome").Anchored(Align.Centre, 0, 700).Sized(980, 280);
-        Image picture = Icon(null, 640).With(Bob(12));
+        Image picture = Icon(null, 860).With(Bob(12));
         TextUI story = Body(40).Tinted(Color.White).Named("Story").Anchored(Align.Centre, 0, -220).Sized(920, 200);
         TextUI caption = Heading(40).Flexible();
         TextUI amount = Display(104).OneLine().Tinted(Palette.Yellow).Named("Multiplier").Sized(270, 150);

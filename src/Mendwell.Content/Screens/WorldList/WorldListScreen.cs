@@ -55,14 +55,14 @@ public static class WorldListScreen
             Obj_active_0 = Icon(Frame).OutsideLayout().Stretched(-6).Node,
             Obj_active_1 = Chip(Palette.Teal, active).Sized(0, 64),
             Img_lock = Icon(Icons.Lock, 104),
-            Img_sold = Icon(Icons.Check, 112).Anchored(Align.BottomRight, 10, -6),
+            Img_sold = Icon(Icons.Check, 112).Anchored(Align.BottomRight, 14, -20),
             Obj_Button_Container = price,
             Purchase = price.Add(new ChangeWorld_UI_Button_Purchase { Title = price.Title, Value = price.Value, Button = price.Button }),
             Img_separator_top = Road(1),
             Img_separator_bot = Road(0),
         };
         RectNode card = CardRow(
-            Pile(item.Img_icon, item.Img_sold).Sized(390, 390),
+            Pile(item.Img_icon, item.Img_sold).Sized(410, 290),
             Column(
                 item.Text_title,
                 Kit.Row(item.Text_income, item.Img_btn_1.With(item.Text_income_multiplier)).Sized(0, 72),

@@ -11,7 +11,7 @@ public sealed class HudTests
         (string Button, string Screen)[] buttons =
         [
             ("Overview", "Modal_Manager"), ("Worlds", "Modal_ChangeWorld"), ("Settings", "Modal_Settings"),
-            ("Campaign", "Modal_AdsCampaign"), ("Director", "Modal_Director"),
+            ("Campaign", "Modal_AdsCampaign"), ("EpicBuffs", "Modal_EpicBuffs"), ("Director", "Modal_Director"),
             ("NoAds", "Modal_NoMoreAds"), ("NoWaiting", "Modal_NoMoreWaiting"), ("WelcomePack", "Modal_WelcomePack"),
         ];
 

@@ -24,10 +24,11 @@ public class BalanceTests
         Assert.Equal(
             Enum.GetValues<EpicBuffData.EpicBuffID>(), local.epicBuff.listEnum_epicBuffSlot.list.Select(buff => buff.enumme).Order());
 
-        // Its row's button could only fail.
-        Assert.DoesNotContain(
-            local.epicBuff.listEnum_epicBuffSlot.Values,
-            buff => buff is { displayInEpicBuffModal: true, price_type: EpicBuffData.EpicBuffPriceType.RealMoney });
+        // What gems cannot buy must be in a daily pack, or nobody could own it.
+        var given = local.daylyReward.Cycles.SelectMany(week => week.Packs).SelectMany(pack => pack.BenefitsOfType<AddEpicBuff_Benefit>());
+        Assert.All(
+            local.epicBuff.listEnum_epicBuffSlot.list.Where(buff => buff.value.price_type == EpicBuffData.EpicBuffPriceType.RealMoney),
+            buff => Assert.Contains(given, benefit => benefit.EpicBuff == buff.enumme));
     }
 
     [Fact]

@@ -51,7 +51,8 @@ public static class PerksPage
             obj_container_price = buy.Price,
             obj_check = row.Check.Node,
         };
-        RectNode chip = Chip(Color.White.WithAlpha(0), product.img_chip_ok, product.img_chip_ko, product.text_level, product.text_chip_level);
+        RectNode chip = Chip(
+            Color.White.WithAlpha(0), product.img_chip_ok, product.img_chip_ko, product.text_level, product.text_chip_level);
         row.WithBar().Progress.With(chip.Sized(0, 38).Padded(new Insets(16, 0)));
         chip.SiblingIndex = 0;
         return row.With(product);

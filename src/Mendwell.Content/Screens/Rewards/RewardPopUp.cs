@@ -28,6 +28,9 @@ public static class RewardPopUp
             .Call(() => collectButton.Node.Active = true);
 
         var frame = new ScreenFrame { HidesWorld = true };
+
+        // Until it has faded in, by when the packs are in the box.
+        frame.Group.Interactable = false;
         var screen = new PopUpRewardModal
         {
             animCtrl_sequencer_misteryBox = frame.Add(new Feedback(opening)),
@@ -47,7 +50,7 @@ public static class RewardPopUp
             Rays(1700, Palette.Yellow.WithAlpha(0.55f)).Anchored(Align.Centre, 0, 40).Sized(1700, 1700),
             Pile(MysteryBox.Twinkles(1000, 1400, rate: 16)),
             Display(84).Says("reward_title").Tinted(Palette.Yellow).Anchored(Align.Centre, 0, 720).Sized(1000, 130).With(PopIn(0.1f)),
-            box, cards, openButton, collectButton, bursts);
+            box, bursts, cards, openButton, collectButton);
 
         void Rattle()
         {

@@ -2,7 +2,7 @@ using static Mendwell.Content.Kit;
 
 namespace Mendwell.Content;
 
-/// <summary>The screen's manager places the two offers by their distance from the top, so every part above them has a fixed height.</summary>
+/// <summary>The manager places the two offers by their distance from the top, so each part above them has a fixed height.</summary>
 public static class WelcomeBackDialog
 {
     private const float Width = 832;
@@ -44,7 +44,8 @@ public static class WelcomeBackDialog
         dialog.Panel.With(screen.rectTr_buttons.With(screen.btn_ads.With(Pulse(0.03f)), screen.btn_gems), director);
         return dialog.Show(
             screen,
-            Pile(Rays(440), Icon(Icons.NightTakings).Sized(450, 270).With(Bob(5)), MysteryBox.Twinkles(640, 220, rate: 5)).Sized(Width, 262),
+            Pile(Rays(440), Icon(Icons.NightTakings).Sized(450, 270).With(Bob(5)), MysteryBox.Twinkles(640, 220, rate: 5))
+                .Sized(Width, 262),
             Well(Row(Icon(Icons.Clock, 52), screen.text_time_offline.Flexible(), screen.text_time_max), screen.img_bar_progress)
                 .Spaced(10).Sized(0, 140),
             screen.rectTr_body,

@@ -1,0 +1,73 @@
+using Mendwell.Playtest;
+using Service;
+using static Mendwell.EpicBuffData.EpicBuffID;
+
+namespace Mendwell.Game.Tests;
+
+public sealed class DailyRewardTests
+{
+    [Fact]
+    public void Four_weeks_of_visits_give_every_pack_and_the_perks_that_gems_cannot_buy_and_then_start_over()
+    {
+        using Play game = OnDay(0);
+        long[] expected = [.. Local.Get.daylyReward.Cycles.SelectMany(week => week.Packs).Select(pack => pack.GemsToGain)];
+        Assert.Equal(28, expected.Length);
+        for (int day = 0; day <= 28; day++)
+        {
+            long before = Data.Get.CurrencyGems;
+            Assert.True(game.Wait(1).Sees($"Day{day % 7 + 1}/Today"));
+            Assert.Equal(day % 7, Enumerable.Range(1, 7).Count(cell => game.Sees($"Day{cell}/Claimed")));
+            game.Tap("Collect").WaitForSceneToGo(SceneData.Modal_DaylyReward);
+            if (day % 7 == 6)
+                game.Tap("Open").Tap("Collect");
+
+            game.Wait(1);
+            Assert.Equal((expected[day % 28], true), (Data.Get.CurrencyGems - before, CameraManager.Enabled));
+            ComeBack(game, hours: 24);
+        }
+
+        Assert.All([Seal_Of_Quality, General_Manager, No_More_Ads, No_More_Waiting], id => Assert.True(EpicBuff.IsEnable(id)));
+    }
+
+    [Fact]
+    public void Closing_claims_once_and_the_next_reward_is_a_whole_day_later()
+    {
+        using Play game = OnDay(0).Wait(1).Back().Back().Wait(1);
+        Assert.Equal((25, 2), (Data.Get.CurrencyGems, Data.Get.DaylyRewardCount));
+        Assert.False(ComeBack(game, hours: 23.9).HasScene(SceneData.Modal_DaylyReward));
+        Assert.True(ComeBack(game, hours: 0.1).HasScene(SceneData.Modal_DaylyReward));
+    }
+
+    [Fact]
+    public void An_ad_doubles_the_pack_and_one_closed_early_leaves_the_choice_open()
+    {
+        using Play game = OnDay(1).Tap("Double").Wait(1).Back().Wait(1);
+        Assert.Equal((0, true), (Data.Get.CurrencyGems, game.CanTap("Collect")));
+
+        game.Tap("Double").Wait(7);
+        Assert.Equal((50, 2, false), (Data.Get.CurrencyGems, Data.Get.DaylyRewardCount, game.HasScene(SceneData.Modal_DaylyReward)));
+    }
+
+    [Fact]
+    public void The_box_cannot_be_left_and_stays_due_until_it_is_collected()
+    {
+        using Play game = OnDay(7).Tap("Close").Tap("Open").Wait(2).Back().Wait(1);
+        Assert.Equal((0, true), (Data.Get.CurrencyGems, game.HasScene(SceneData.Reward_Modal)));
+
+        game.Kill().Relaunch().Start().Tap("Double").Wait(7).Tap("OpenArea").Wait(2);
+        PopUpRewardModal box = game.Find<PopUpRewardModal>();
+        IEnumerable<bool> badges = box.Node.FindAll<PopUpRewardItem>().Select(card => card.obj_accumulation.Active);
+        Assert.Equal([true, false, false, true, false, false], badges);
+
+        box.btn_collect.Press();
+        box.btn_collect.Press();
+        game.Wait(1);
+        Assert.Equal((200, 10, 8), (Data.Get.CurrencyGems, EpicBuff.CurrentLevel(Seal_Of_Quality), Data.Get.DaylyRewardCount));
+    }
+
+    private static Play OnDay(int count) =>
+        Play.From(Stage.Early.With((ref saved) => (saved.DaylyRewardCount, saved.DaylyRewardAt) = (count, default)), gems: 0).Start();
+
+    private static Play ComeBack(Play game, double hours) =>
+        game.Relaunch(hours * 60).Start().Tap("Collect").WaitForSceneToGo(SceneData.WelcomeModal).Start();
+}

@@ -1,0 +1,118 @@
+using Mendwell.Playtest;
+using Service;
+
+namespace Mendwell.Game.Tests;
+
+public sealed class WelcomeBackTests
+{
+    [Theory]
+    [InlineData(false, "Collect", 90, 20)]
+    [InlineData(false, "Double", 180, 20)]
+    [InlineData(false, "Triple", 270, 0)]
+    [InlineData(true, "Collect", 90, 20)]
+    [InlineData(true, "Double", 180, 20)]
+    [InlineData(true, "Triple", 270, 0)]
+    public void Ninety_minutes_away_are_paid_once_and_the_play_before_them_is_not(bool minimised, string button, int minutes, int gems)
+    {
+        using Play game = Playing(minutes: 30);
+        (minimised ? game.GoAway(90) : game.Relaunch(90)).Start();
+        Assert.True(game.Sees("Away for 1h 30m"));
+        Assert.Equal(0.75f, game.Wait(1).Find<WelcomeModalManager>().img_bar_progress.Fill, 0.01f);
+
+        AssertPays(minutes, game, () => game.Tap(button).Wait(button == "Double" ? 6 : 0).Back());
+        Assert.Equal(gems, Data.Get.CurrencyGems);
+        Assert.False(IsWelcomed(game.Kill().Relaunch()));
+        Assert.False(IsWelcomed(game.Restart()));
+    }
+
+    [Theory]
+    [InlineData(4.9, 0, 0)]
+    [InlineData(5, 0, 5)]
+    [InlineData(300, 0, 120)]
+    [InlineData(300, 1, 300)]
+    [InlineData(1200, 1, 720)]
+    [InlineData(-600, 0, 0)]
+    public void An_absence_pays_from_five_minutes_up_to_its_limit(double away, int manager, int minutes)
+    {
+        using Play game = Playing(0, Stage.Early.With((ref saved) => saved.AddEpicBuff(EpicBuffData.EpicBuffID.General_Manager, manager)));
+        Assert.Equal(minutes > 0, IsWelcomed(game.Relaunch(away)));
+        if (minutes > 0)
+            AssertPays(minutes, game, () => game.Tap("Collect"));
+    }
+
+    [Fact]
+    public void A_clock_set_back_pays_nothing_and_the_next_absence_counts_as_usual()
+    {
+        using Play game = Playing(0);
+        game.Host.Clock.Now -= TimeSpan.FromDays(2);
+        Assert.False(IsWelcomed(game.Wait(2).Restart()));
+        Assert.False(IsWelcomed(game.Relaunch(-600)));
+        AssertPays(10, game.Relaunch(10).Start(), () => game.Tap("Collect"));
+    }
+
+    [Fact]
+    public void Leaving_the_screen_unanswered_keeps_the_absence_owed()
+    {
+        using Play game = Playing(0).GoAway(30).Start();
+        game.Close().Relaunch(10).Start().Kill().Relaunch(10).Start().GoAway(10).Start();
+        Assert.True(Data.Get.GetCurrencyAmount < 100);
+        AssertPays(60, game, () => game.Tap("Collect"), slack: 1);
+    }
+
+    [Fact]
+    public void Closing_the_window_during_the_ad_pays_the_plain_amount_once()
+    {
+        using Play game = Playing(0).Relaunch(90).Start().Tap("Double").Wait(2);
+        Assert.False(IsWelcomed(game.Relaunch()));
+        Assert.Equal(90, Data.Get.GetCurrencyAmount / Data.Get.currencyPerMin.Amount, 1.0);
+    }
+
+    [Fact]
+    public void An_ad_closed_early_pays_the_plain_amount_and_tripling_needs_twenty_gems()
+    {
+        using Play game = Playing(0, gems: 19).Relaunch(90).Start().Wait(1);
+        Assert.False(game.CanTap("Triple"));
+        AssertPays(90, game, () => game.Tap("Double").Tap("Skip"));
+    }
+
+    [Fact]
+    public void Neither_a_world_change_nor_a_kill_turns_play_into_an_absence()
+    {
+        using Play game = Playing(0).GoAway(90).Start().Tap("Collect").WaitForSceneToGo(SceneData.WelcomeModal).Start();
+        Pass(game, minutes: 30);
+        World.Change_NextWorld();
+        Assert.False(IsWelcomed(game.WaitForScene(SceneData.LoadingModal)));
+        Assert.Equal(1, Data.Get.CurrentWorld);
+
+        Pass(game, minutes: 30);
+        Assert.False(IsWelcomed(game.Kill().Relaunch()));
+    }
+
+    private static Play Playing(int minutes, Stage? stage = null, long? gems = null)
+    {
+        Play game = Play.From(stage ?? Stage.Early, gems: gems).Start();
+        Pass(game, minutes);
+        return game;
+    }
+
+    // Time at the window, ending with a save such as any patient's payment makes.
+    private static void Pass(Play game, int minutes)
+    {
+        game.Host.Clock.Now += TimeSpan.FromMinutes(minutes);
+        game.Wait(2);
+        Data.Save();
+    }
+
+    private static bool IsWelcomed(Play game) => game.Start().HasScene(SceneData.WelcomeModal);
+
+    // Patients go on paying meanwhile, so the payout is the largest step that the balance takes.
+    private static void AssertPays(double minutes, Play game, Action act, double slack = 0.1)
+    {
+        List<double> balances = [];
+        void Note() => balances.Add(Data.Get.GetCurrencyAmount / Data.Get.currencyPerMin.Amount);
+        Data.OnSaved.Subscribe_Void(true, Note);
+        act();
+        game.WaitForSceneToGo(SceneData.WelcomeModal).Start();
+        Assert.Equal(minutes, Assert.Single(balances.Zip(balances.Skip(1), (before, after) => after - before), step => step > 2), slack);
+    }
+}

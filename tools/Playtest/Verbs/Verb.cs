@@ -12,5 +12,7 @@ internal sealed record Verb(string Name, string Usage, string Summary, Func<Argu
         new("bench", "", "Prints each figure of speed and memory beside its budget, and fails on a miss.", BenchVerb.Run),
         new("gallery", "--out DIR [--lang xx] [--size WxH] [--only PREFIX]",
             "Writes a PNG of every shot, and fails on a label that overflows or shows a raw key.", GalleryVerb.Run),
+        new("monkey", "--minutes N [--seeds COUNT]",
+            "Plays at random from --seed on, each seed on its own stage, and checks that a player can always take over.", MonkeyVerb.Run),
     ];
 }

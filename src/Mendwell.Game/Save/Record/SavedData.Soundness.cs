@@ -7,7 +7,7 @@ public partial struct SavedData
     private const int MostWorkers = 64;
 
     /// <summary>False for a record that no game could have written, and on which this one would crash or hang.</summary>
-    internal readonly bool IsSound =>
+    public readonly bool IsSound =>
         IsAmount(currency) && IsAmount(currencyPerMin) && IsAmount(currency_gems)
         && currentWorld is >= 0 and < GeneralScriptableData.MaxWorlds
         && currentLevel is >= 0 and <= (int)DepartmentData.Type.Department_10

@@ -1,0 +1,54 @@
+namespace Mendwell.Playtest;
+
+/// <summary>Watches the record and its file: amounts stay sane, the file loads, and nothing that was bought is lost.</summary>
+internal sealed class Ledger
+{
+    private (int World, int Bought)? last;
+    private byte[]? fileChecked;
+
+    public int Purchases { get; private set; }
+
+    public int Moves { get; private set; }
+
+    public void Check()
+    {
+        SavedData saved = Service.Data.Get;
+
+        // Money clamps itself, so an infinite sum shows as the largest number and a debt in gems only in the plain field.
+        Require(saved.GetCurrencyAmount is >= 0 and < double.MaxValue, $"The money is {saved.GetCurrencyAmount}.");
+        Require(saved.currencyPerMin.Amount is >= 0 and < double.MaxValue, $"The income is {saved.currencyPerMin.Amount}.");
+        Require(saved.currencyGems is >= 0 and < int.MaxValue, $"The gems are {saved.currencyGems}.");
+        CheckProgress(saved.CurrentWorld, Bought(saved));
+        CheckFile();
+    }
+
+    private static int Bought(in SavedData saved) => saved.CurrentLevel + saved.CurrentParking + saved.CurrentParkingBoost
+        + saved.departments.Sum(department => department.level + department.workerLevels.Length + department.workerLevels.Sum());
+
+    private static void Require(bool holds, string otherwise)
+    {
+        if (!holds)
+            throw new PlayException(otherwise);
+    }
+
+    private void CheckProgress(int world, int bought)
+    {
+        (int worldBefore, int boughtBefore) = last ?? (world, bought);
+        last = (world, bought);
+        Require(world == worldBefore || world == worldBefore + 1, $"World {worldBefore} was followed by world {world}.");
+        Require(world > worldBefore || bought >= boughtBefore, $"{boughtBefore - bought} purchases were lost.");
+        Moves += world - worldBefore;
+        Purchases += world == worldBefore ? bought - boughtBefore : 0;
+    }
+
+    private void CheckFile()
+    {
+        byte[]? file = Runtime.Host.Files.Read(Service.Binary.PathFile);
+        Require(file is not null, "There is no save file.");
+        if (file == fileChecked)
+            return;
+
+        fileChecked = file;
+        Require(BinaryStatic.Load(Service.Binary.PathFile) is DataStorage { saved.IsSound: true }, "The save file would not load.");
+    }
+}

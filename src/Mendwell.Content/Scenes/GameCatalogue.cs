@@ -18,6 +18,8 @@ public static class GameCatalogue
         SettingsDialog.Register(catalogue);
         WaitDialog.Register(catalogue);
         AdScenes.Register(catalogue);
+        ShopScreen.Register(catalogue);
+        ConsoleScreen.Register(catalogue);
         HudScreen.Register(catalogue);
         QuestDialog.Register(catalogue);
         PointingHand.Register(catalogue);

@@ -17,6 +17,10 @@ public static class PlatformScenes
         catalogue.AddScene<OrvaneEventSystem>(SceneData.System_OrvaneEvent);
         catalogue.AddScene<TimeInGameSystem>(SceneData.System_TimeInGame);
         catalogue.AddScene<InGameSecondsCounter_Module>(SceneData.InGameSecondsCounter);
+        catalogue.AddScene<Module_Notifications>(SceneData.Module_Notifications);
+
+        // The place for a phone's own objects. On a desktop the host has them all.
+        catalogue.AddScene(SceneData.Module_Android, () => new Node(SceneData.Module_Android));
         catalogue.AddScene(SceneData.Module_BlockUI, Blocker);
         catalogue.AddScene(SceneData.Module_SignIn, SignInScreen.Build);
         catalogue.AddScene(SceneData.System_ExitConfirm, QuitDialog.Build);

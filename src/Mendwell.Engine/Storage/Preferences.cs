@@ -10,8 +10,9 @@ public static class Preferences
     public const string FileName = "preferences.json";
 
     private static Dictionary<string, string>? values;
+    private static bool isHolding;
 
-    static Preferences() => Runtime.AtLaunch(() => values = null);
+    static Preferences() => Runtime.AtLaunch(() => (values, isHolding) = (null, false));
 
     private static Dictionary<string, string> Values => values ??= Read();
 
@@ -35,10 +36,26 @@ public static class Preferences
         Write();
     }
 
+    /// <summary>For a value that changes in every frame: it reaches the file with the next change, or when the focus is lost.</summary>
+    public static void Hold(string key, float value)
+    {
+        Values[key] = value.ToString(CultureInfo.InvariantCulture);
+        if (!isHolding)
+            App.FocusChanged += WriteHeld;
+        isHolding = true;
+    }
+
     public static void Delete(string key)
     {
         if (Values.Remove(key))
             Write();
+    }
+
+    private static void WriteHeld(bool hasFocus)
+    {
+        App.FocusChanged -= WriteHeld;
+        isHolding = false;
+        Write();
     }
 
     private static Dictionary<string, string> Read()

@@ -26,7 +26,7 @@ public sealed partial class Play
 
     /// <summary>A line for each label that overflows its rectangle or shows a raw key.</summary>
     public IEnumerable<string> LabelFaults() => Sight.Labels
-        .Where(label => label.Node.FindAbove<TextField>() is null && (label.Overflows || RawKey.IsMatch(label.PlainText)))
+        .Where(label => label.Node.FindAbove<TextField>() is null && (label.Overflows || ShowsRawKey(label)))
         .Select(label => $"\"{label.PlainText}\" {(label.Overflows ? "overflows" : "shows a raw key")} at {PathOf(label.Node)}");
 
     public string Describe() => $"""
@@ -37,4 +37,7 @@ public sealed partial class Play
         """;
 
     private static string PathOf(Node node) => node.Parent is null ? node.Name : $"{PathOf(node.Parent)}/{node.Name}";
+
+    // The console's captions are meant to read like keys.
+    private static bool ShowsRawKey(Label label) => label.Node.Scene?.Name != SceneData.System_Cheat && RawKey.IsMatch(label.PlainText);
 }

@@ -6,11 +6,10 @@ namespace Mendwell;
 public static class Data_Mail
 {
     public const string EMAIL_SUPPORT = "support@mendwell.example";
-    public const string SUBJECT_SUPPORT = $"Soporte {Maker} | {Product}";
-    public const string SUBJECT_SUPPORT_RATE = $"Soporte Feedback {Maker} | {Product}";
+    public const string SUBJECT_SUPPORT = $"Soporte {Maker} | {Data_Product.Name}";
+    public const string SUBJECT_SUPPORT_RATE = $"Soporte Feedback {Maker} | {Data_Product.Name}";
 
     private const string Maker = "Mendwell Games";
-    private const string Product = "Mendwell";
 
     public static class Message
     {

@@ -44,10 +44,10 @@ public sealed class Bootstrap : Module
         yield return AddFoundations();
 
         StartRoutine(HandlePresentation(obj_canvas_bg));
-        yield return Add(SceneData.Module_Android);
+        yield return Service.Scene.Add(SceneData.Module_Android);
         bool isTimeOutOfGame = Service.Time.IsTimeOutOfGame || forceDisplayWelcomeOffline;
         yield return Handle_Localization();
-        yield return Add(SceneData.ZKT_InternetStatus);
+        yield return Service.Scene.Add(SceneData.ZKT_InternetStatus);
         Service.InternetStatus.Connect((pingEndpoint, true));
         yield return WaitForScene(SceneData.LoadingModal);
 
@@ -61,8 +61,8 @@ public sealed class Bootstrap : Module
         SkipTutorial();
         Service.LoadingModal.Set_TargetProgress(0.5f);
         yield return HandleAudio();
-        yield return Add(SceneData.System_Day);
-        yield return Add(SceneData.System_InsuranceCard);
+        yield return Service.Scene.Add(SceneData.System_Day);
+        yield return Service.Scene.Add(SceneData.System_InsuranceCard);
 
         Service.LoadingModal.Set_TargetProgress(0.75f);
         yield return AddServices();
@@ -98,25 +98,25 @@ public sealed class Bootstrap : Module
         yield return SceneLoader.Load(SceneData.ZKT_Scenes);
         if (isCheatsEnabled)
         {
-            yield return Add(SceneData.System_Cheat);
+            yield return Service.Scene.Add(SceneData.System_Cheat);
             yield return null;
-            yield return "Cheats.Initialize".Dispatch<IEnumerator>();
+            yield return Service.Cheat.Initialize();
         }
 
-        yield return Add(SceneData.ZKT_Addresables);
+        yield return Service.Scene.Add(SceneData.ZKT_Addresables);
         yield return Service.Addressables.Initialize().ToCoroutine();
         yield return Wait.Frames(2);
-        yield return Add(SceneData.Data_GeneralScriptableData);
-        yield return Add(SceneData.InGameSecondsCounter);
-        yield return Add(SceneData.System_OrvaneEvent);
-        yield return Add(SceneData.System_Camera);
-        yield return Add(SceneData.System_BackBehaviour);
+        yield return Service.Scene.Add(SceneData.Data_GeneralScriptableData);
+        yield return Service.Scene.Add(SceneData.InGameSecondsCounter);
+        yield return Service.Scene.Add(SceneData.System_OrvaneEvent);
+        yield return Service.Scene.Add(SceneData.System_Camera);
+        yield return Service.Scene.Add(SceneData.System_BackBehaviour);
         yield return HandleRenderFrame();
     }
 
     private static IEnumerator SignIn()
     {
-        yield return Add(SceneData.Module_SignIn);
+        yield return Service.Scene.Add(SceneData.Module_SignIn);
         yield return Service.SignIn.UI_CheckSignIn();
         while (Service.SignIn.IsStatus_Undefined)
             yield return null;
@@ -126,24 +126,24 @@ public sealed class Bootstrap : Module
     private static IEnumerator AddServices()
     {
         yield return HandleTimeInGame();
-        yield return Add(SceneData.System_TimeInGame);
-        yield return Add(SceneData.System_RenderFps);
-        yield return Add(SceneData.ZKT_Mail);
+        yield return Service.Scene.Add(SceneData.System_TimeInGame);
+        yield return Service.Scene.Add(SceneData.System_RenderFps);
+        yield return Service.Scene.Add(SceneData.ZKT_Mail);
         yield return HandleNotification();
-        yield return Add(SceneData.Module_Notifications);
-        yield return Add(SceneData.Module_UI_HandIndicator);
+        yield return Service.Scene.Add(SceneData.Module_Notifications);
+        yield return Service.Scene.Add(SceneData.Module_UI_HandIndicator);
         Middleware.Invoke_Publish("HandIndicator.Display");
-        yield return Add(SceneData.Module_UI_FX_Particles);
+        yield return Service.Scene.Add(SceneData.Module_UI_FX_Particles);
     }
 
     private static IEnumerator AddLateModules()
     {
-        yield return Add(SceneData.Module_UI_VFX_Click);
-        yield return Add(SceneData.Module_UI_VFX_Confetti);
-        yield return Add(SceneData.Module_PrompNoMoreAds);
-        yield return Add(SceneData.Module_BlockUI);
-        yield return Add(SceneData.System_ExitConfirm);
-        yield return Add(SceneData.Module_OfflineTimeUpdater);
+        yield return Service.Scene.Add(SceneData.Module_UI_VFX_Click);
+        yield return Service.Scene.Add(SceneData.Module_UI_VFX_Confetti);
+        yield return Service.Scene.Add(SceneData.Module_PrompNoMoreAds);
+        yield return Service.Scene.Add(SceneData.Module_BlockUI);
+        yield return Service.Scene.Add(SceneData.System_ExitConfirm);
+        yield return Service.Scene.Add(SceneData.Module_OfflineTimeUpdater);
     }
 
     // LATER: delete this and its call once the tutorial is there to greet a new save.
@@ -162,11 +162,6 @@ public sealed class Bootstrap : Module
     {
         Supply.Print(nameof(OnCloudSavingSnapshoNotExist), "red");
         Supply.Print("DISCONNECT.", "red");
-        Service.SignIn.Delete_StoredStatus();
-        Service.Data.Get = default;
-        Service.Data.Get.Init();
-        Service.Data.SaveWitouthNotify();
-        Service.Binary.Delete();
-        SceneLoader.Restart();
+        StartOverAsNewPlayer();
     }
 }

@@ -7,13 +7,13 @@ public static partial class _Bootstrap
     /// <summary>Builds the world, ends the loading screen and shows the first screens, each in its turn.</summary>
     public static IEnumerator Handle_CreateWorldInitialization(bool isTimeOutOfGame)
     {
-        yield return Add(SceneData.SCENE_PERMANENT);
-        yield return Add(SceneData.MAP);
+        yield return Scene.Add(SceneData.SCENE_PERMANENT);
+        yield return Scene.Add(SceneData.MAP);
         yield return World.InitializeMap();
         yield return null;
         yield return Initialize(isTimeOutOfGame);
         yield return null;
-        yield return Add(SceneData.SCENE_HUD);
+        yield return Scene.Add(SceneData.SCENE_HUD);
         yield return null;
         yield return HandleDaylyReward();
         yield return null;
@@ -40,7 +40,7 @@ public static partial class _Bootstrap
         yield return LoadDaylyRewardModal();
         yield return WaitForDaylyReward();
 
-        static IEnumerator LoadDaylyRewardModal() => Add(SceneData.Modal_DaylyReward);
+        static IEnumerator LoadDaylyRewardModal() => Scene.Add(SceneData.Modal_DaylyReward);
 
         static IEnumerator WaitForDaylyReward() => Scene.WaitWhileExist(SceneData.Modal_DaylyReward);
     }
@@ -71,7 +71,7 @@ public static partial class _Bootstrap
         yield return GenerateFX_Burst_WelcomeAndWait();
     }
 
-    private static IEnumerator LoadWelcomeModal() => Add(SceneData.WelcomeModal);
+    private static IEnumerator LoadWelcomeModal() => Scene.Add(SceneData.WelcomeModal);
 
     private static IEnumerator UnloadLoadingModal()
     {

@@ -13,7 +13,7 @@ public static partial class _Bootstrap
 
     public static IEnumerator HandleRenderFrame()
     {
-        yield return Add(SceneData.ZKT_RenderFrame);
+        yield return Scene.Add(SceneData.ZKT_RenderFrame);
         yield return null;
         RenderFrames.Set((3, 60, 3));
     }
@@ -53,13 +53,13 @@ public static partial class _Bootstrap
 
     public static IEnumerator Handle_Localization()
     {
-        yield return Add(SceneData.ZKT_Localization);
+        yield return Scene.Add(SceneData.ZKT_Localization);
         yield return Localization.SetOSLang();
     }
 
     public static IEnumerator HandleAudio()
     {
-        yield return Add(SceneData.System_Audio);
+        yield return Scene.Add(SceneData.System_Audio);
         yield return null;
         Audio.SetVolumeMusic(Data.Get.musicPercent);
         Audio.SetVolumeSound(Data.Get.soundPercent);
@@ -72,15 +72,26 @@ public static partial class _Bootstrap
 
     public static IEnumerator HandleTimeInGame()
     {
-        yield return Add(SceneData.ZKT_TimeInGame);
+        yield return Scene.Add(SceneData.ZKT_TimeInGame);
         yield return null;
         TimeInGame.SetLimit(Data_Time.MINUTES_OUT_OF_GAME);
     }
 
     public static IEnumerator HandleNotification()
     {
-        yield return Add(SceneData.ZKT_Orvane_Notifications);
-        // LATER: yield return Notifications.TryInitialize();
+        yield return Scene.Add(SceneData.ZKT_Orvane_Notifications);
+        yield return Notifications.TryInitialize();
+    }
+
+    /// <summary>Forgets the sign-in and the save, and starts again.</summary>
+    public static void StartOverAsNewPlayer()
+    {
+        SignIn.Delete_StoredStatus();
+        Data.Get = default;
+        Data.Get.Init();
+        Data.SaveWitouthNotify();
+        Binary.Delete();
+        SceneLoader.Restart();
     }
 
     /// <summary>Not a step of the start-up: the game needs no network.</summary>
@@ -93,15 +104,8 @@ public static partial class _Bootstrap
             yield break;
 
         Supply.Print("---- NO CONNECTED ----", "red");
-        yield return Add(SceneData.System_CheckConnection);
+        yield return Scene.Add(SceneData.System_CheckConnection);
         throw new InvalidOperationException("Error Connection");
-    }
-
-    // LATER: once every scene is registered, call Scene.Add in place of this.
-    internal static IEnumerator Add(string scene)
-    {
-        if (Runtime.Catalogue.HasScene(scene))
-            yield return Scene.Add(scene);
     }
 
     internal static IEnumerator WaitForScene(string part)

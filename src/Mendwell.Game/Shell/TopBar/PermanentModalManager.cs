@@ -153,6 +153,7 @@ public sealed class PermanentModalManager : ModalManagerBase, IUpdater<IUpdate>
     private void OnCurrencyPerMinute()
     {
         text_currencyPerMin.text = Service.Data.Get.currencyPerMin.VisualAmount + LocalData.PER_MIN;
+        Service.Notifications.Send(Data_Notification.ID_WELCOME_REWARD);
     }
 
     private void ShowBalance(double amount)

@@ -1,0 +1,65 @@
+using static Mendwell.Content.Kit;
+
+namespace Mendwell.Content;
+
+/// <summary>The shop: its sections in one list, over a row of tabs.</summary>
+public static class ShopScreen
+{
+    private const float TabsHeight = 132;
+
+    private static readonly Plate Rail = new() { Radius = Corners.Top(44), Fill = Plates.WellColor };
+
+    public static void Register(Catalogue catalogue) => catalogue.AddScene(SceneData.GemsShop, Build);
+
+    private static Node Build()
+    {
+        var page = new Page(Icons.Shop, Palette.Gem);
+        var shop = new GemShopModalManager
+        {
+            text_title = page.Title,
+            obj_NoAds = ShopSections.NoAds(),
+            obj_EpicBuffs = ShopSections.EpicBuffs(),
+            obj_LimitedOffers = ShopSections.LimitedOffers(),
+            obj_gemPacks = ShopSections.GemPacks(),
+        };
+
+        // The scroller takes the fifth section for the gem packs.
+        ScrollList list = new ScrollList()
+            .Holding(shop.obj_NoAds, shop.obj_EpicBuffs, shop.obj_LimitedOffers, ShopSections.TimeWarps(), shop.obj_gemPacks);
+        RectNode tabs = Row(
+            Tab("NoAdsTab", Icons.OfferNoAds),
+            Tab("PerksTab", Icons.Star),
+            Tab("OffersTab", Icons.Gift),
+            Tab("TimeWarpsTab", Icons.Hourglass),
+            Tab("GemsTab", Icons.Gem)).Named("Tabs").Sized(0, TabsHeight).On(Rail);
+        return page.Show(shop, list, tabs).With(new UI_Shop_ScrollerComponent
+        {
+            tr_parent_items = list.Content,
+            tr_parent_buttons = tabs,
+            verticalLayout = list.Content.Get<ColumnLayout>()!,
+            deadZone = 260,
+        });
+    }
+
+    private static Button Tab(string name, Sprite icon)
+    {
+        RectNode face = Pile(Icon(icon, 80).Anchored(Align.Centre, 0, 4)).Named("Face").Stretched().On(Plates.Card);
+        Button tab = Pile(face).Named(name).Sized(176, 108).Tappable();
+        return tab.With(new TabFace(tab, face.Get<Image>()!));
+    }
+
+    /// <summary>The tab that cannot be pressed is the current one, so it lights up where another button would turn grey.</summary>
+    private sealed class TabFace(Button tab, Image face) : Component
+    {
+        protected override void OnLateFrame()
+        {
+            Sprite look = tab.Interactable ? Plates.Card : Tone.Gem.Up;
+            if (face.Sprite == look)
+                return;
+
+            // The scroller has moved the pivot, and with it the tab, out of the place that the row gave it.
+            face.Sprite = look;
+            ((RectNode)Node.Parent!).RebuildNow();
+        }
+    }
+}

@@ -1,0 +1,33 @@
+namespace Mendwell;
+
+/// <summary>A section of the shop with a card for each entry of a table, laid out once as the shop opens.</summary>
+public abstract class ShopShelf : Module
+{
+    public required TextUI text_title;
+    public required RectNode rect_tr_parent_items;
+
+    protected override void OnSubscription(bool condition) { }
+
+    protected void Stock<TItem, TEntry>(string titleKey, ListEnum<TItem, TEntry> table, Template card) where TItem : struct, Enum
+    {
+        text_title.text = Service.Translate.Text(titleKey);
+        Supply.ClearChilds(rect_tr_parent_items);
+        foreach (EnumData<TItem, TEntry> entry in table.list)
+            card.Create(rect_tr_parent_items).Named(entry.enumme.ToString()).Get<ShopCard<TItem>>()!.SetItem(entry.enumme);
+        rect_tr_parent_items.RebuildNow();
+    }
+}
+
+public sealed class UI_Shop_TimeWarp : ShopShelf
+{
+    public required Template pref_subItem;
+
+    protected override void OnStart() => Stock("time_warp_title", GeneralScriptableData.instance.listEnum_timeJumpShop, pref_subItem);
+}
+
+public sealed class UI_Shop_GemPack : ShopShelf
+{
+    public required Template pref_subitem;
+
+    protected override void OnStart() => Stock("gemshop_label_gempack", GeneralScriptableData.instance.listEnum_gemShop, pref_subitem);
+}

@@ -1,0 +1,36 @@
+namespace Mendwell;
+
+/// <summary>Sells hours of the hospital's income for gems. The card is drawn once; a press looks at the gems and the income anew.</summary>
+public sealed class UI_Shop_TimeWarp_SubItem : ShopCard<TimeJumpItem>
+{
+    private TimeJumpShopElement Element => GeneralScriptableData.instance.listEnum_timeJumpShop.Get(_item).element;
+
+    private bool LacksGems => Element.price > Service.Data.Get.CurrencyGems;
+
+    protected override void OnSubscription(bool condition) => condition.Subscribe(button, Buy);
+
+    protected override void Render()
+    {
+        TimeJumpShopElement warp = Element;
+        text_title.text = warp.Length(days: (int)(warp.hours / TimeJumpShopElement.HoursADay));
+        text_offer.text = new MoneyData(warp.Income).VisualAmount;
+        img_icon.Sprite = warp.spr_icon;
+        text_price.text = warp.VisualPrice;
+        if (LacksGems)
+            button.Interactable = false;
+    }
+
+    private void Buy()
+    {
+        if (LacksGems)
+        {
+            Middleware.Invoke_Publish(Key.Shop_GoToGems);
+            return;
+        }
+
+        Service.Audio.Play(GeneralSounds._22_Money_Counter);
+        Service.Data.Get.CurrencyGems -= (int)Element.price;
+        Service.Data.Get.__AddCurrency(Element.Income);
+        Service.Data.Save();
+    }
+}

@@ -1,0 +1,6 @@
+namespace Mendwell;
+
+public static class Data_Product
+{
+    public const string Name = "Mendwell";
+}

@@ -1,0 +1,74 @@
+using Mendwell.Playtest;
+using Service;
+
+namespace Mendwell.Game.Tests;
+
+public sealed class ShopTests
+{
+    [Fact]
+    public void AWarpIsBoughtFromTheHudAndRefusedOnceTheGemsRunShort()
+    {
+        using var game = Play.From(Stage.Early, money: 0, gems: 115).Start().Tap("Shop").WaitFor("_2_HOURS");
+        GameTime.Scale = 0;
+        double perMinute = Data.Get.currencyPerMin.Amount;
+        double before = Data.Get.GetCurrencyAmount;
+        Assert.True(perMinute > 0);
+        Assert.Equal(new MoneyData(perMinute * 120).VisualAmount, game.Label("_2_HOURS/Income"));
+
+        game.Tap("_2_HOURS/Buy");
+        Assert.False(game.CanTap("_8_HOURS/Buy"));
+        Assert.Equal(75, Data.Get.CurrencyGems);
+        game.Tap("_4_HOURS/Buy").Tap("_2_HOURS/Buy");
+
+        SavedData stored = ((DataStorage)Binary.Load("")).saved;
+        Assert.Equal((0, 0), (Data.Get.CurrencyGems, stored.CurrencyGems));
+        Assert.Equal(before + perMinute * 360, stored.GetCurrencyAmount, 2);
+    }
+
+    [Theory]
+    [InlineData(1.5f, "1.5h")]
+    [InlineData(36, "Day 1")]
+    [InlineData(48, "Day 2")]
+    public void FractionsOfADayOrOfAGemAreCutOff(float hours, string length)
+    {
+        using var game = Play.From(Stage.Early, gems: 1300).Start();
+        GeneralScriptableData.instance.listEnum_timeJumpShop = new() { [TimeJumpItem._2_HOURS] = new(new(hours, 1212.9f, null)) };
+
+        game.Tap("Shop").Tap("_2_HOURS/Buy");
+
+        Assert.Equal((length, "1.212", 88), (game.Label("Length"), game.Label("_2_HOURS/Cost"), Data.Get.CurrencyGems));
+    }
+
+    [Fact]
+    public void EverySaveHidesWhatCostsRealMoney()
+    {
+        using var game = Play.From(Stage.Early).Start().Tap("Shop").Wait(1);
+        string[] parts = ["NoAds", "Perks", "LimitedOffers", "TimeWarps", "GemPacks", "NoAdsTab", "TimeWarpsTab", "GemsTab"];
+        Assert.Equal(["TimeWarps", "TimeWarpsTab"], parts.Where(part => game.Sees($"{SceneData.GemsShop}/{part}")));
+        Assert.False(game.CanTap("TimeWarpsTab"));
+
+        game.Find<GemShopModalManager>().obj_NoAds.Active = true;
+        Data.Save();
+
+        Assert.False(game.Find<GemShopModalManager>().obj_NoAds.Active);
+    }
+
+    [Fact]
+    public void TheHiddenSectionsScrollByTheirTabsAndSellNothing()
+    {
+        using var game = Play.From(Stage.Early.With((ref saved) => saved.welcomePackBeginsAt = GameTime.Now), gems: 40)
+            .Start().Tap("Shop").Wait(1).OpenStore();
+        RectNode content = game.Find<UI_Shop_ScrollerComponent>().tr_parent_items;
+
+        game.Tap("TimeWarpsTab").Wait(1.1).Tap("_2_HOURS/Buy").Tap("_2_HOURS/Buy").Wait(1.5);
+        Assert.False(game.CanTap("GemsTab"));
+        game.Tap("_Bag_of_Gems/Buy").Tap("NoAdsTab").Wait(1.1);
+        Assert.Equal(0, content.AnchoredPosition.Y, 0.5);
+        Assert.Equal(0, Data.Get.CurrencyGems);
+
+        game.Tap("OffersTab").Wait(1.1);
+        Assert.True(game.CanTap("LimitedOffers/Buy"));
+        game.Host.Clock.Now += TimeSpan.FromDays(1);
+        Assert.False(game.Frames(2).Sees("LimitedOffers/TimeLeft"));
+    }
+}

@@ -25,6 +25,7 @@ public static class Configuration
         prefabs = Templates.Create(),
         audio = new AudioData(SoundEffects.All),
         quest = QuestTable.All(),
+        tutorial = TutorialTable.All(),
         epicBuff = EpicBuffTable.All(),
         daylyReward = DailyRewardTable.All(),
         blockTime = WaitTable.All(),

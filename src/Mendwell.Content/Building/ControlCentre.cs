@@ -17,7 +17,7 @@ public static class ControlCentre
     {
         Vector3 focus = Places.FocusFor(Chair);
         return new Node("Centre of control").With(
-            Target("Office", focus, new(West, 0, South), new(East, 1.5f, WingDepth)),
+            Target("Office", focus, new(West, 0, South), new(East, 1.5f, WingDepth)).With(new CameraSubject(Places.FocusGap)),
             Target("Charts", Chair, new(West, 0, Back - 0.4f), new(East, TallWall, WingDepth)),
             Target("Window", Chair, new(East - 0.4f, 0, South), new(East, TallWall, WingDepth)));
     }

@@ -8,11 +8,14 @@ public static class Places
     private const float SeatPitch = 2.4f;
     private const float BalloonHeight = 5;
 
+    /// <summary>From a focus point to the spot that it shows.</summary>
+    public static readonly Vector3 FocusGap = new(6, 0, 6);
+
     /// <summary>Seats stand with their backs to the rooms, between the doors, and are added in this order.</summary>
     private static readonly float[] WardSeats = [12 - SeatPitch, 12, 12 + SeatPitch, 24 - SeatPitch, 24, 24 + SeatPitch];
 
     /// <summary>The point for the camera to centre, so that a spot shows midway between the quests and a bottom sheet.</summary>
-    public static Vector3 FocusFor(Vector3 spot) => spot - new Vector3(6, 0, 6);
+    public static Vector3 FocusFor(Vector3 spot) => spot - FocusGap;
 
     public static Node Points(string name, IEnumerable<Node> points) => new Node(name).With(points).With(new PointsComponent());
 
@@ -45,7 +48,7 @@ public static class Places
     /// <summary>A place stands at its focus point, and holds everything else in the building's own space.</summary>
     private static Node Place(Vector3 focus, IEnumerable<Node> seats, IEnumerable<Node> posts, Vector3[] waiting, Vector3 balloon, Node tap)
     {
-        Node place = new Node("Place").At(focus);
+        Node place = new Node("Place").At(focus).With(new CameraSubject(FocusGap with { Y = 3 }));
         Node plan = place.AddChild(new Node("Plan").At(-focus));
         Node above = plan.AddChild(new Node("Balloon").At(balloon with { Y = BalloonHeight }));
         return place.With(new Pointer

@@ -23,6 +23,7 @@ public static class GameCatalogue
         HudScreen.Register(catalogue);
         QuestDialog.Register(catalogue);
         PointingHand.Register(catalogue);
+        TutorialScreen.Register(catalogue);
         OverviewScreen.Register(catalogue);
         WorldListScreen.Register(catalogue);
         EffectScenes.Register(catalogue);

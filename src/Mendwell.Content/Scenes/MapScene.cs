@@ -75,6 +75,7 @@ public static class MapScene
             generator = Spawner("Bus", Vehicles.Bus, 60, 60),
         });
 
+        Group("Tutorial").Add<TutorialManager>();
         Group("Waits").Add(new BlockTimeManager { pref_blockTime = WaitWidgets.Balloon });
         return map.With(new DecorationManager
         {

@@ -9,7 +9,8 @@ public static class Vehicles
     public static readonly Template Bus = new(() => Tappable(Build("Bus", 15, ServiceBodies.BusNose, ServiceBodies.Bus), Icons.Patient));
 
     public static readonly Template Vip = new(() =>
-        Tappable(Build("VIP", 18, ServiceBodies.LimousineNose, ServiceBodies.Limousine), Icons.Crown).With(new TriggerBody()));
+        Tappable(Build("VIP", 18, ServiceBodies.LimousineNose, ServiceBodies.Limousine), Icons.Crown)
+            .With(new TriggerBody(), new CameraSubject(new Vector3(0, 1, ServiceBodies.LimousineNose / 2))));
 
     public static readonly Template Ambulance = new(() =>
         Tappable(WithBeacon(Build("Ambulance", 20, ServiceBodies.AmbulanceNose, ServiceBodies.Ambulance)), Icons.Money));

@@ -19,12 +19,13 @@ public static class PointingHand
     /// <summary>Fills its parent, takes the tap there, and points at the middle. Its root carries the slots.</summary>
     public static Template TouchArea { get; } = new(() =>
     {
-        RectNode picture = Icon(Icons.Hand, Size).Named("Hand").As(out var hand).RectNode;
-        (hand.BlocksPointer, picture.Pivot, picture.LocalRotation) = (false, Fingertip, Maths.Euler(0, 0, 24));
+        RectNode hand = Icon(Icons.Hand, Size).Named("Hand").RectNode;
+        (hand.Pivot, hand.LocalRotation) = (Fingertip, Maths.Euler(0, 0, 24));
         Image ring = Icon(Ring, 130).With(Pulse(0.18f, 0.9f));
-        ring.BlocksPointer = false;
 
-        RectNode touch = Pile(ring, Pile(picture).Named(nameof(Lift))).Named("Touch").Stretched();
+        // A caller shifts the picture by its pivot, and the ring goes with it.
+        RectNode picture = Pile(Pile(ring, Pile(hand).Named(nameof(Lift))).Named("Fingertip")).Sized(Size, Size);
+        RectNode touch = Pile(picture).Named("Touch").Stretched();
         RectNode area = Pile(touch).Stretched();
         return area.With(new HandIndicatorComponent { Pointer = area.Add(new Pointer(touch.Add<Button>(), touch.Add<CanvasGroup>(), picture, area)) });
     });

@@ -35,6 +35,7 @@ public sealed class HudTests
     {
         string[] names = screens.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         using var game = Play.From(Stage.Early).Start();
+        game.Find<TutorialManager>().Enabled = false;
         Array.ForEach(names, name => Runtime.Catalogue.ReplaceScene(name, () => new Node()));
         Service.Data.Get.tutorialStep = step;
         Array.ForEach(names, name => Service.Scene.Add(name).Coroutine());

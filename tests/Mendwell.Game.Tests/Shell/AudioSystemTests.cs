@@ -4,7 +4,7 @@ namespace Mendwell.Game.Tests;
 
 public sealed class AudioSystemTests : IDisposable
 {
-    private readonly Play game = new Play().Start();
+    private readonly Play game = Play.From(Stage.Early).Start();
 
     private AudioSystem Audio => game.Find<AudioSystem>()!;
 

@@ -120,5 +120,5 @@ public class StartUpTests
         Assert.Equal(0.7f, Service.Data.Get.musicPercent);
     }
 
-    private static Play Started() => new Play().Start();
+    private static Play Started() => Play.From(Stage.Early).Start();
 }

@@ -10,7 +10,7 @@ internal sealed class PromptShots : IShots
         new("prompt-no-connection", setup => Open(setup, SceneData.System_CheckConnection).Wait(1.5)),
     ];
 
-    private static Play Open(PlaySetup setup, string scene) => new Play(setup).Start().Do(_ =>
+    private static Play Open(PlaySetup setup, string scene) => Play.From(Stage.Early, setup: setup).Start().Do(_ =>
     {
         if (!Service.Scene.Exist(scene))
             SceneLoader.Load(scene);

@@ -7,7 +7,7 @@ internal sealed class StartUpShots : IShots
         new("start-splash", setup => new Play(setup).WaitForScene(SceneData.Modal_Splash).Wait(0.8)),
         new("start-play", setup => new Play(setup).WaitForScene(SceneData.Modal_Splash).WaitForSceneToGo(SceneData.Modal_Splash)),
         new("start-loading", setup => new Play(setup).SignIn().WaitUntil(() => Service.LoadingModal.Get_CurrentProgress > 0.6f)),
-        new("start-spinner", setup => new Play(setup).Start()
+        new("start-spinner", setup => Play.From(Stage.Early, setup: setup).Start()
             .Do(_ => Service.Scene.Add(SceneData.ModuleLoadingSpinner).DoNext(ShowSpinner()).Coroutine()).Wait(1)),
     ];
 

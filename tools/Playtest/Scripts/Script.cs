@@ -9,7 +9,7 @@ public static partial class Script
 {
     public const string StepNames = "wait SECONDS, scene NAME, see TARGET, tap TARGET, tap X Y, tap X Y Z (in the world), "
         + "hold TARGET SECONDS, drag X Y X Y, wheel NOTCHES [X Y], type TEXT, back, resize WxH, away MINUTES, close, kill, "
-        + "launch [MINUTES], screenshot FILE, state";
+        + "launch [MINUTES], tutorial [TAPS] (follows its chats and hands), screenshot FILE, state";
 
     [GeneratedRegex("""  "(?<word>[^"]*)" | \#.* | (?<word>\S+)  """, RegexOptions.IgnorePatternWhitespace)]
     private static partial Regex Word { get; }
@@ -54,6 +54,8 @@ public static partial class Script
         ["wheel", var notches] => game.Wheel(Number(notches)),
         ["wheel", var notches, var x, var y] => game.Wheel(Number(notches), Point(x, y)),
         ["type", var text] => game.Type(text + "\n"),
+        ["tutorial"] => game.FollowTutorial(),
+        ["tutorial", var prompts] => game.FollowTutorial((int)Number(prompts)),
         ["back"] => game.Back(),
         ["resize", var size] when Options.ParseSize(size) is var pixels => game.Resize((int)pixels.X, (int)pixels.Y),
         ["away", var minutes] => game.GoAway(Number(minutes)),

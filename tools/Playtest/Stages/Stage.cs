@@ -25,6 +25,13 @@ public sealed record Stage(string Name, RecordChange Change)
 
     public static IReadOnlyList<Stage> All { get; } = [Early, Mid, Full];
 
+    /// <summary>The early hospital with this tutorial pending, and those before it done.</summary>
+    public static Stage AtTutorial(ETutorialStep step) => Early.With((ref saved) =>
+    {
+        saved.tutorialStep = step;
+        saved.tutorial_steps!.RemoveAll(done => done >= step);
+    });
+
     /// <summary>This stage with more changes. They can read the configuration.</summary>
     public Stage With(RecordChange more) => this with { Change = Change + more };
 

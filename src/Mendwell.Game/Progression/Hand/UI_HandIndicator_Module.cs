@@ -49,13 +49,10 @@ public sealed class UI_HandIndicator_Module : Module
     {
         Animate(HandAnimation.Idle);
         Service.BlockUI.Block(true);
-        var hand = pref_handIndicator.Create(request.Target ?? rectTransform_defaultArea_buttonTouch).Get<HandIndicatorComponent>()!;
-        (RectNode area, Button button) = (hand.Pointer.Get<RectNode>(RECT_TRANSFORM_PARENT), hand.Pointer.Get<Button>(BUTTON));
-        hand.Pointer.Get<RectNode>(RECT_TRANSFORM_VISUAL).Pivot += request.PivotOffset;
-        area.Name = "Instance Button Touch";
-        area.Active = true;
-        Utils.SetFullscreenInParent(area);
-        area.SetParent(rectTransform_parent_buttonTouch, keepWorldPose: true);
+        HandIndicatorComponent hand = HandIndicatorComponent.Lay(
+            pref_handIndicator, request.Target ?? rectTransform_defaultArea_buttonTouch, rectTransform_parent_buttonTouch, request.PivotOffset);
+        Button button = hand.Pointer.Get<Button>(BUTTON);
+        hand.Area.Name = "Instance Button Touch";
         button.Clicked += () =>
         {
             StartRoutine(Fade(hand.Group, away: true));
@@ -65,7 +62,7 @@ public sealed class UI_HandIndicator_Module : Module
         yield return Fade(hand.Group, away: false);
         Animate(HandAnimation.Select);
         yield return Wait.While(() => button.Node.ActiveInHierarchy);
-        area.Destroy();
+        hand.Area.Destroy();
         Service.BlockUI.Block(false);
         Animate(HandAnimation.Idle);
     }

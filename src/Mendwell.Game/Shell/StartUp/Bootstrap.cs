@@ -58,7 +58,6 @@ public sealed class Bootstrap : Module
 
         Preferences.Delete(AdsModalManager._PLAYER_PREF_K_PAUSED_WITH_ADS_REWARD);
         Service.Data.VersionControl();
-        SkipTutorial();
         Service.LoadingModal.Set_TargetProgress(0.5f);
         yield return HandleAudio();
         yield return Service.Scene.Add(SceneData.System_Day);
@@ -144,18 +143,6 @@ public sealed class Bootstrap : Module
         yield return Service.Scene.Add(SceneData.Module_BlockUI);
         yield return Service.Scene.Add(SceneData.System_ExitConfirm);
         yield return Service.Scene.Add(SceneData.Module_OfflineTimeUpdater);
-    }
-
-    // LATER: delete this and its call once the tutorial is there to greet a new save.
-    private static void SkipTutorial()
-    {
-        ref SavedData saved = ref Service.Data.Get;
-        if (saved.tutorialStep != ETutorialStep.Init)
-            return;
-
-        saved.tutorialStep = ETutorialStep.None;
-        saved.currency = new MoneyData(1000);
-        Service.Data.Save();
     }
 
     private void OnCloudSavingSnapshoNotExist()

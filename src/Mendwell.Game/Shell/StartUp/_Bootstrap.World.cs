@@ -27,8 +27,7 @@ public static partial class _Bootstrap
         while (LoadingModal.Get_CurrentProgress != 1)
             yield return null;
 
-        bool isTutorialPending = false; // LATER: Tutorial.HandleTutorialOnInitialize()
-        yield return isTutorialPending ? OpenTutorial() : OpenHospital(isTimeOutOfGame);
+        yield return Tutorial.HandleTutorialOnInitialize() ? OpenTutorial() : OpenHospital(isTimeOutOfGame);
         yield return null;
     }
 

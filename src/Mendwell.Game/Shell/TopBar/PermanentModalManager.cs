@@ -71,7 +71,8 @@ public sealed class PermanentModalManager : ModalManagerBase, IUpdater<IUpdate>
         if (internal_StartCurrentMoney >= internal_EndCurrentMoney)
             return;
 
-        float factor = GameTime.Delta * speedCountCurreny * speedCountUp;
+        // The tutorial stops time to point out the first payment, which must still be counted up.
+        float factor = GameTime.UnscaledDelta * speedCountCurreny * speedCountUp;
         double next = IdleMath.IdleMathUtils.MoveTowards(internal_StartCurrentMoney, internal_EndCurrentMoney, factor);
 
         // The approach alone never quite arrives, and would go on making texts in every frame.

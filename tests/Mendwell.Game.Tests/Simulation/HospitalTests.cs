@@ -131,6 +131,66 @@ public class HospitalTests
     }
 
     [Fact]
+    public void Wings_and_car_parks_bought_while_one_is_still_loading_all_stand_in_the_end()
+    {
+        using Play game = Play.From(Stage.Early).Start().Wait(20);
+        List<int> announced = [];
+        Middleware.Subscribe_Publish(true, "OnParking_LevelUp", () => announced.Add(Parking.Level));
+        Parking.Level = 0;
+        for (int i = 0; i < 3; i++)
+        {
+            BlockTime.FinishBlockTime(Data_BlockTime.Type.new_department);
+            BlockTime.FinishBlockTime(Data_BlockTime.Type.new_parking);
+            game.Frames(7);
+        }
+
+        game.Wait(3).TapDepartment(3);
+        Assert.Equal([1, 2, 3], announced);
+        Assert.Equal("D3", Assert.Single(World.Get.tr_parent_levels.Children).Name);
+    }
+
+    [Theory]
+    [InlineData("car park", true)]
+    [InlineData("desks", true)]
+    [InlineData("quest meter", false)]
+    [InlineData("welcome pack", false)]
+    public void A_file_with_a_figure_beyond_its_table_either_plays_or_is_set_aside(string damaged, bool plays)
+    {
+        Stage stage = Stage.Mid.With((ref saved) =>
+        {
+            if (damaged == "car park")
+                saved.currentParking = 64;
+            else if (damaged == "desks")
+                saved.departments[0].workerLevels = new int[9];
+            else if (damaged == "quest meter")
+                saved.quest.QuestWorldIndex = 64;
+            else
+                saved.welcomePackBeginsAt = DateTime.MaxValue;
+        });
+        using Play game = Play.From(stage).WaitForScene(SceneData.MAP);
+
+        Assert.Equal(plays, Data.Get.CurrentLevel > 0);
+        if (plays)
+            game.Start().TapReception();
+    }
+
+    [Fact]
+    public void A_bus_that_gets_no_answer_drives_off_with_its_lights_on_and_its_passengers()
+    {
+        using Play game = Quiet(Stage.Early);
+        BussManager.WANT_GEN_BUSS = true;
+        game.WaitUntil(() => Buss.Manager.IsBussReady, 120);
+        VehicleComponent bus = Buss.Manager.vehicle!;
+        Buss.Manager.RefreshHumansToGenerate();
+        Buss.Manager.OnNegative_HUD_BUSS_TIMEPASS();
+        Buss.Manager.OnPositive_HUD_BUSS();
+        Assert.Equal((true, false), (bus.obj_parent_spriteLight.Active, bus.comp_interactable!.Enabled));
+
+        game.WaitUntil(() => !Buss.Manager.ExistBuss, 60);
+        Assert.Empty(Patients);
+    }
+
+    [Fact]
     public void Rooms_follow_the_tier_and_the_staff()
     {
         using Play game = Quiet(Stage.Early.With((ref saved) => saved.__SetCurrency(1e9)));

@@ -41,17 +41,14 @@ public class PurchaseWaitTests : SaveTest
     }
 
     [Theory]
-    [InlineData(new_department, "Level")]
-    [InlineData(new_parking, "Parking OnParking_LevelUp")]
     [InlineData(new_worker_reception, "OnReceptionAddWorker Department_Reception")]
     [InlineData(new_worker_department_10, "added Department_10")]
     public void Finishing_hands_over_the_purchase_and_forgets_its_wait(Data_BlockTime.Type kind, string unlock)
     {
         List<object> heard = [];
-        Middleware<WorldParts>.Subscribe_Publish(true, "World_Manager_NextPart", part => heard.Add(part));
         Middleware<DepartmentData.Type>.Subscribe_Publish(true, "OnDepartment_Add", _ => heard.Add("added"));
         Middleware<DepartmentData.Type>.Subscribe_Publish(true, "DM.AddWorker", type => heard.Add(type));
-        foreach (string key in new[] { "OnParking_LevelUp", "OnReceptionAddWorker", "OnInaguration" })
+        foreach (string key in new[] { "OnReceptionAddWorker", "OnInaguration" })
             Middleware.Subscribe_Publish(true, key, () => heard.Add(key));
 
         BlockTime._Create_ItemModel(kind);

@@ -9,7 +9,8 @@ public partial struct SavedData
     /// <summary>False for a record that no game could have written, and on which this one would crash or hang.</summary>
     public readonly bool IsSound =>
         IsAmount(currency) && IsAmount(currencyPerMin) && IsAmount(currency_gems)
-        && currentWorld is >= 0 and < GeneralScriptableData.MaxWorlds
+        && IsWorld(currentWorld) && IsWorld(quest.QuestWorldIndex)
+        && welcomePackBeginsAt.Year < DateTime.MaxValue.Year
         && currentLevel is >= 0 and <= (int)DepartmentData.Type.Department_10
         && IsLevel(currentParking) && IsLevel(currentParkingBoost)
         && Enum.IsDefined(tutorialStep)
@@ -39,6 +40,8 @@ public partial struct SavedData
     }
 
     private static bool IsAmount(MoneyData money) => money.Amount is >= 0 and <= double.MaxValue;
+
+    private static bool IsWorld(int index) => index is >= 0 and < GeneralScriptableData.MaxWorlds;
 
     private static bool IsLevel(int level) => level is >= 0 and <= MostLevels;
 

@@ -10,7 +10,7 @@ public sealed class Module_UI_FX_Particles : Module
 
     protected override void OnSubscription(bool condition)
     {
-        Middleware.Subscribe_Publish(condition, "OnInaguration", ThrowConfetti);
+        Middleware.Subscribe_Publish(condition, Key.OnInaguration, ThrowConfetti);
         Middleware.Subscribe_Publish(condition, "OnTutorialInvest", ThrowConfetti);
         Middleware.Subscribe_Publish(condition, "OnQuestCompletedAccept", ThrowQuestConfetti);
         Middleware.Subscribe_Publish(condition, Key.OnReachAdsCampaignReward, ThrowQuestConfetti);

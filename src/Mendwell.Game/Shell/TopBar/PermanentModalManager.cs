@@ -111,7 +111,7 @@ public sealed class PermanentModalManager : ModalManagerBase, IUpdater<IUpdate>
     {
         Service.Data.OnSaved.Subscribe_Void(condition, OnSaved);
         Middleware.Subscribe_Publish(condition, Key.OnCurrencyPerMinute, OnCurrencyPerMinute);
-        Middleware.Subscribe_Publish(condition, nameof(AnimateEarnMoneyValue), AnimateEarnMoneyValue);
+        Middleware.Subscribe_Publish(condition, Key.AnimateEarnMoneyValue, AnimateEarnMoneyValue);
         condition.Subscribe(btn_getGems, OpenGemShop);
         this.Subscribe(condition);
     }

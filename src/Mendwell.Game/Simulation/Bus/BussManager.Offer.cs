@@ -51,6 +51,8 @@ public sealed partial class BussManager
 
         vehicle!.comp_interactable!.ScriptDisable();
         vehicle.comp_interactable.OnInteraction = null;
+
+        // Leaving switches the lights on; a second switch here would send it off dark.
         SendVehicleToExit();
     }
 

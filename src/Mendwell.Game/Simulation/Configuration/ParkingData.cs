@@ -31,7 +31,9 @@ public sealed class ParkingData
     /// <summary>The car park of the saved level.</summary>
     public Template GetNextParking => Parkings[Math.Min(Service.Data.Get.CurrentParking, GetParkingModelsLenght)];
 
-    public int GetUndergroundSlotsQty(int level) => level < GetParkingModelsLenght ? 0 : undergroundSlots[level - GetParkingModelsLenght];
+    /// <summary>A saved level beyond the table counts as the last, or the world could never be built.</summary>
+    public int GetUndergroundSlotsQty(int level) =>
+        level < GetParkingModelsLenght ? 0 : undergroundSlots[Math.Min(level - GetParkingModelsLenght, undergroundSlots.Length - 1)];
 
     public double Get_Parking_LevelUp_Price(int currentLevel) =>
         IdleMathUtils.General_ExponentialCost(stat_level.baseCost, stat_level.rateGrowth, currentLevel + 1);

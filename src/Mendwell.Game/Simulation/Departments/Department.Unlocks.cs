@@ -2,8 +2,7 @@ namespace Service;
 
 public static partial class Department
 {
-    public static void Change_NextDepartment(BlockTimeItemModel model) =>
-        Middleware<WorldParts>.Invoke_Publish(Key.World_Manager_NextPart, WorldParts.Level);
+    public static void Change_NextDepartment(BlockTimeItemModel model) => World.Get.NextPart(WorldParts.Level);
 
     public static void PressUpgrade_AddWorker(DepartmentData.Type type, BlockTimeItemModel model)
     {

@@ -74,6 +74,7 @@ public sealed partial class HumanComponent
     public void Initialize()
     {
         animator ??= tr_parent_human.Find<Animator>()!;
+        Utils.Handle_Animator(animator);
         skinned = tr_parent_human.Find<MeshRenderer>();
         animator.Controller = Service.Local.Get.runtimeAnimCtrl_human;
         onVisibilityComponent.OnVisibility = OnVisibility;

@@ -30,7 +30,7 @@ public static partial class Reception
 
     public static bool IsMaxWorkersAndLevel => IsMaxWorker && IsAllCurrentWorkers_MaxLeveled;
 
-    public static float AttendedPerMin => Enumerable.Range(0, WorkersCount).Sum(GetAttendedPerMin);
+    public static float AttendedPerMin => Enumerable.Range(0, Math.Min(WorkersCount, MaxLevel)).Sum(GetAttendedPerMin);
 
     public static string Visual_AttendedPerMin => Utils.RoundVisual(AttendedPerMin, 1, Mendwell.LocalData.PER_MIN);
 

@@ -42,7 +42,8 @@ public sealed class ConsoleTests
             ("Validate Integration", ChangesNothing),
             ("Launch Test Suite", ChangesNothing),
             ("Make Err for Crash Reporter", ChangesNothing),
-            ("Make Err", row => Assert.Contains("Test exception; please ignore", Assert.Throws<PlayException>(() => game.Tap(row)).Message)),
+            ("Make Err", row =>
+                Assert.Contains("Test exception; please ignore", Assert.Throws<PlayException>(() => game.Tap(row)).Message)),
             ("Crash Reporter", null),
             ("Test Error Crash Reporter", ChangesNothing),
             ("GDPR", null),
@@ -128,6 +129,17 @@ public sealed class ConsoleTests
     }
 
     [Fact]
+    public void ARecordWithNoQuestsYetCanJumpAhead()
+    {
+        using var game = new Play(WithCheats).WaitFor("Guest", 10);
+        Assert.Empty(Data.Get.quest.Currents);
+
+        game.Tap("Cheats").Tap("//__FTUE.Before.VIP");
+
+        Assert.Equal([8, 7, 6], Stored.quest.Currents.Select(slot => slot.LevelQuestIndex));
+    }
+
+    [Fact]
     public void NonsenseChangesNothing()
     {
         using var game = Play.From(Stage.Early, money: 12, setup: WithCheats).Start().Tap("Cheats");
@@ -149,7 +161,8 @@ public sealed class ConsoleTests
     [Fact]
     public void AllTheMoneyThereIsBreaksNoScreen()
     {
-        using var game = Play.From(Stage.Mid, setup: WithCheats).Start().Tap("Cheats").Tap("Max Money").Tap("Max Gem").Tap("Cheats").Wait(60);
+        using var game = Play.From(Stage.Mid, setup: WithCheats).Start();
+        game.Tap("Cheats").Tap("Max Money").Tap("Max Gem").Tap("Cheats").Wait(60);
 
         foreach (string button in (string[])["EpicBuffs", "Campaign", "Worlds", "Overview", "Settings"])
             Inspect(game.Tap(button));

@@ -43,9 +43,9 @@ public static class ShopCards
 
     public static UI_Shop_EpicBuff_SubItem Perk(string name)
     {
-        RectNode row = Product(Icon(null).As(out var picture), out TextUI title, out TextUI description, out TextUI price, out Button buy);
+        RectNode row = Product(Icon(null).As(out var picture), out TextUI title, out TextUI text, out TextUI price, out Button buy);
         return row.Named(name)
-            .Add(new UI_Shop_EpicBuff_SubItem { title = title, img_icon = picture, description = description, price = price, button = buy });
+            .Add(new UI_Shop_EpicBuff_SubItem { title = title, img_icon = picture, description = text, price = price, button = buy });
     }
 
     public static Node LimitedOffer(string name)

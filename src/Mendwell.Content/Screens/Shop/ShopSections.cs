@@ -28,12 +28,12 @@ public static class ShopSections
 
     public static Node NoAds()
     {
-        RectNode row = ShopCards.Product(Icon(Icons.OfferNoAds), out TextUI title, out TextUI description, out TextUI price, out Button buy);
+        RectNode row = ShopCards.Product(Icon(Icons.OfferNoAds), out TextUI title, out TextUI text, out TextUI price, out Button buy);
         var section = new UI_Shop_NoAds
         {
             txt_title = Title(),
             txt_item_title = title,
-            txt_item_description = description,
+            txt_item_description = text,
             txt_item_buy = price,
             btn_item_buy = buy,
         };

@@ -19,7 +19,8 @@ public sealed class UI_Shop_SubItem_Tiny : Component
     /// <summary>The picture is that of a smaller gem pack, so no offer may hold fewer gems than every pack.</summary>
     public void SetGems(int gems)
     {
-        img_icon.Sprite = GeneralScriptableData.instance.listEnum_gemShop.Values.First(pack => pack.element.qty_gems < gems).element.spr_icon;
+        IEnumerable<GemShopElement> packs = GeneralScriptableData.instance.listEnum_gemShop.Values.Select(entry => entry.element);
+        img_icon.Sprite = packs.First(pack => pack.qty_gems < gems).spr_icon;
         text_title.text = Service.Translate.Text("welcome_modal_gems", gems);
         obj_stack.Active = false;
     }

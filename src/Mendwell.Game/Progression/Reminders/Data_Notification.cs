@@ -42,7 +42,9 @@ public static class Data_Notification
 
         /// <summary>Falls due as the offline earnings reach their limit.</summary>
         public static Notice WelcomeReward => After(
-            TimeSpan.FromHours(WelcomeModalManager.GetMaxTimeLimit), "notifications_welcome_reward", WelcomeModalManager.GetMaxMoneyToObtain);
+            TimeSpan.FromHours(WelcomeModalManager.GetMaxTimeLimit),
+            "notifications_welcome_reward",
+            WelcomeModalManager.GetMaxMoneyToObtain);
 
         public static Notice Monthly => After(Month, "notifications_month") with { RepeatInterval = Month };
 

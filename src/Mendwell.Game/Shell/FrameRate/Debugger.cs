@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Mendwell;
 
 /// <summary>Add it to a rectangle to have the log follow it from frame to frame.</summary>
@@ -11,6 +13,6 @@ public sealed class Debugger : Component
     protected override void OnFrame()
     {
         if (debug)
-            Log.Info(FormattableString.Invariant($"{Node.Name}, Anchored pos: {rectTransform.AnchoredPosition}, transform pos: {Node.Position}"));
+            Log.Info(Invariant($"{Node.Name}, Anchored pos: {rectTransform.AnchoredPosition}, transform pos: {Node.Position}"));
     }
 }

@@ -64,7 +64,7 @@ public static class BuildingSite
     private static Node Works(int ward) => BuildingPart.Shared($"Works {ward}", part =>
     {
         Wing wing = Clear(part, ward);
-        part.Kit.Block(wing.Point(6, 11), wing.Point(45, 21) with { Y = 0.4f }, Entrance.Paving)
+        part.Kit.Block(wing.Point(6, 11), wing.Point(45, 21) with { Y = 0.4f }, Palette.Paper)
             .Block(wing.Point(6, 20.2f), wing.Point(45, 21) with { Y = 5 }, Brick);
         for (int wall = 0; wall <= RoomsPerWard; wall++)
             part.Kit.At(wing.Point(6.4f + 9.55f * wall, 15), kit => kit.Wedge(new(0, 0.4f, 0), new(0.8f, 2.6f, 8), Brick));

@@ -8,8 +8,6 @@ public static class Corridor
     private const float Half = CorridorWidth / 2;
     private const float Margin = 1.8f;
 
-    private static readonly Color Border = Color.Hex(0xbfe6e6);
-
     private static readonly Fitting[] Parked =
         [HallFittings.Wheelchair, HallFittings.Trolley, HallFittings.Bench, HallFittings.Stretcher, HallFittings.Planter];
 
@@ -34,9 +32,9 @@ public static class Corridor
         (Wing east, Wing west) = (new(row, East: true), new(row, East: false));
         part.Kit.Surface(Materials.Indoors);
         part.Declare(NavKind.Floor, west.Point(0, 0), east.Point(0, WingDepth))
-            .Chequer(west.Point(-Margin, 0), east.Point(-Margin, WingDepth), LobbyHall.Sand, LobbyHall.Cream, width: 2.8f)
-            .Paint(west.Point(0, 0), west.Point(-Margin, WingDepth), Border)
-            .Paint(east.Point(0, 0), east.Point(-Margin, WingDepth), Border)
+            .Tiles(west.Point(-Margin, 0), east.Point(-Margin, WingDepth))
+            .Paint(west.Point(0, 0), west.Point(-Margin, WingDepth), part.Style.Carpet)
+            .Paint(east.Point(0, 0), east.Point(-Margin, WingDepth), part.Style.Carpet)
             .Put(row % 2 == 0 ? HallFittings.Palm : HallFittings.Fern, west.Point(-1, 21.6f))
             .Put(Parked[(row + 2) % Parked.Length], west.Point(-1, 17), -Fitting.FacingWest);
         if (row > 0)
@@ -48,13 +46,13 @@ public static class Corridor
     private static Node SideWall(Wing wing) => BuildingPart.Shared($"Corridor wall {wing.Row}", part =>
     {
         part.Kit.Surface(Materials.Indoors);
-        part.Wall(wing.Point(WallThickness / 2, 0), wing.Point(WallThickness / 2, WingDepth), LowWall, Palette.Teal);
+        part.Wall(wing.Point(WallThickness / 2, 0), wing.Point(WallThickness / 2, WingDepth), LowWall);
     });
 
     private static Node EndWall() => BuildingPart.Shared("Corridor end", part =>
     {
         part.Kit.Surface(Materials.Indoors);
-        part.Wall(new(-Half, 0, -WallThickness / 2), new(Half, 0, -WallThickness / 2), TallWall, Palette.Teal)
+        part.Wall(new(-Half, 0, -WallThickness / 2), new(Half, 0, -WallThickness / 2), TallWall)
             .Put(HallFittings.CleanersCart, new(-1.6f, 0, -1.5f))
             .Window(new(-2.2f, 0, -WallThickness), yaw: 0);
     });

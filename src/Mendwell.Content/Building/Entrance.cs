@@ -14,8 +14,6 @@ public static class Entrance
     /// <summary>Just inside the door, where patients gather on their way in and out.</summary>
     public static readonly Vector3 Threshold = new(0, 0, 2);
 
-    public static readonly Color Paving = Color.Hex(0xe3e7f0);
-
     /// <summary>The strokes of the name's letters, on a grid 2 wide and 4 tall.</summary>
     private static readonly Dictionary<char, Vector2[][]> Letters = new()
     {
@@ -37,18 +35,20 @@ public static class Entrance
     {
         (Vector3 corner, Vector3 opposite) = (new(-Site.PlotHalfWidth, 0, Site.ForecourtSouth), new(Site.PlotHalfWidth, 0, 0));
         part.Declare(NavKind.Floor, corner, opposite)
-            .Chequer(corner, opposite, Paving, Paving.Darker(0.04f), 3.5f, 3.5f)
-            .Paint(new(-3.6f, 0, -6.2f), new(3.6f, 0, -0.4f), Palette.Teal.Darker(0.12f), layer: 1, radius: 0.6f);
+            .Chequer(corner, opposite, part.Place.Paving, part.Place.Paving.Darker(0.05f), 3.5f, 3.5f)
+            .Paint(new(-3.6f, 0, -6.2f), new(3.6f, 0, -0.4f), part.Style.Trim.Darker(0.12f), layer: 1, radius: 0.6f);
         part.Kit.At(new(0, 0.08f, -3.5f), Upright, kit => kit.Flat(default, Outline.Cross(3.4f), Color.White))
             .LightPool(new(0, 0, -3), new(18, 10), GardenFittings.LampGlow);
 
         foreach (int side in (int[])[-1, 1])
         {
-            foreach (float x in (float[])[11, 31, 51])
-                part.Put(GardenFittings.FlowerBox, new(side * x, 0, -1.3f));
-            foreach (float x in (float[])[16, 46])
-                part.Put(GardenFittings.Lamp, new(side * x, 0, -1.3f));
-            part.Put(GardenFittings.Bench, new(side * 22, 0, -1.4f)).Put(HallFittings.Bin, new(side * 26, 0, -1.3f));
+            foreach (float x in (float[])[31, 51])
+                part.Put(GardenFittings.FlowerBox(part.Style), new(side * x, 0, -1.3f));
+            foreach (float x in (float[])[17, 46])
+                part.Put(GardenFittings.Lamp(part.Place), new(side * x, 0, -1.3f));
+            part.Put(GardenFittings.Curio(part.Place), new(side * 12, 0, -1.4f))
+                .Put(GardenFittings.Bench, new(side * 22, 0, -1.4f))
+                .Put(HallFittings.Bin, new(side * 26, 0, -1.3f));
         }
 
         part.Put(GardenFittings.Bicycles, new(-39, 0, -1.5f)).Put(GardenFittings.Bench, new(39, 0, -1.4f));
@@ -63,11 +63,12 @@ public static class Entrance
             .Declare(NavKind.Wall, new(-DoorWidth / 2, 0, -0.7f), new(-Half - 0.6f, 0, 0.5f));
         part.Kit.Surface(Materials.Indoors)
             .Mirrored(kit => kit
-                .Box(new(Half, 0, -0.1f), new(1.2f, DoorHeight, 1.2f), BuildingPart.Plaster, 0.12f)
-                .Box(new((DoorWidth + Pier) / 2, 0, -0.1f), new(Pier + 0.1f, 1.3f, 1.35f), Palette.Teal, 0.1f)
+                .Box(new(Half, 0, -0.1f), new(1.2f, DoorHeight, 1.2f), part.Style.Plaster, 0.12f)
+                .Box(new((DoorWidth + Pier) / 2, 0, -0.1f), new(Pier + 0.1f, 1.3f, 1.35f), part.Style.Trim, 0.1f)
                 .Rod(new(Half - 0.4f, DoorHeight, -0.6f), new(Half - 0.4f, DoorHeight - 0.3f, -3), 0.12f, Color.White))
             .Rod(new(0.4f - Half, DoorHeight - 0.3f, -3), new(Half - 0.4f, DoorHeight - 0.3f, -3), 0.12f, Color.White)
-            .Box(new(0, DoorHeight, -0.1f), new(CorridorWidth + 1.8f, Fascia, 1.4f), Palette.Teal.Darker(0.1f), 0.2f)
+            .Box(new(0, DoorHeight, -0.1f), new(CorridorWidth + 1.8f, Fascia, 1.4f), part.Style.Trim.Darker(0.1f), 0.2f)
+            .Repeat(2, new(CorridorWidth - 1.6f, 0, 0), (kit, _) => Flag(kit, new(-Half, DoorHeight + Fascia, 0), part.Style))
             .Push(new(0, DoorHeight + Fascia + 1.5f, 0.2f), pitch: -90).Cylinder(default, 1.85f, 0.6f, Color.White, 18, 0.12f).Pop()
             .Surface(Materials.Screen)
             .Push(new(0, DoorHeight + Fascia + 1.5f, -0.42f), pitch: -90)
@@ -80,6 +81,20 @@ public static class Entrance
             .Face(Color.Hex(0x9fe6f2, 0.35f),
                 new(0.4f - Half, DoorHeight - 0.3f, -3), new(0.4f - Half, DoorHeight, -0.8f),
                 new(Half - 0.4f, DoorHeight, -0.8f), new(Half - 0.4f, DoorHeight - 0.3f, -3));
+    }
+
+    private static void Flag(MeshKit kit, Vector3 foot, HospitalStyle style)
+    {
+        var cloth = new Vector2(2.4f, 1.6f);
+        Vector2 across = style.FlagIsBarred ? Vector2.UnitY : Vector2.UnitX;
+        Vector2 step = cloth * across / style.Flag.Length;
+        Vector2 stripe = cloth * (Vector2.One - across) + step;
+        kit.Push(foot, 20).Cylinder(default, 0.09f, 3, Color.White, 4).Surface(Materials.Screen);
+        foreach ((int i, Color colour) in style.Flag.Index())
+            kit.Panel(new(new Vector2(0.09f, 1.3f) + stripe / 2 + step * i, 0), stripe, colour);
+        if (style.Canton is { } canton)
+            kit.Panel(new(0.64f, 2.42f, -0.02f), new(1.1f, 0.96f), canton);
+        kit.Pop();
     }
 
     private static void Name(MeshKit kit, string name)

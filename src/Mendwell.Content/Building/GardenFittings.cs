@@ -3,16 +3,15 @@ using static Mendwell.Content.HallFittings;
 namespace Mendwell.Content;
 
 /// <summary>What stands on the forecourt and in the hospital's gardens.</summary>
-public static class GardenFittings
+internal static class GardenFittings
 {
     public static readonly Color LampGlow = Color.Hex(0xffe2a0);
 
-    private static readonly Color[] Petals = [Color.Hex(0xff8fa8), Palette.Yellow, Color.White, Palette.Gem];
-
-    public static Fitting FlowerBox => new(5, 1.2f, kit => kit
-        .Box(default, new(5, 0.7f, 1.2f), Color.Hex(0xf0916b), 0.1f)
-        .Box(new(0, 0.7f, 0), new(4.6f, 0.35f, 0.9f), Leaf, 0.15f)
-        .Repeat(6, new(0.75f, 0, 0), (k, i) => k.Dome(new(-1.88f, 1.02f, i % 2 * 0.3f - 0.15f), new(0.28f), Petals[i % 3], 5)));
+    public static Fitting FlowerBox(HospitalStyle style) => new(5, 1.2f, kit => kit
+        .Box(default, new(5, 0.7f, 1.2f), style.Trim.Lighter(0.15f), 0.1f)
+        .Box(new(0, 0.7f, 0), new(4.6f, 0.35f, 0.9f), style.Hedge, 0.15f)
+        .Repeat(6, new(0.75f, 0, 0), (k, i) => k
+            .Dome(new(-1.88f, 1.02f, i % 2 * 0.3f - 0.15f), new(0.32f), style.Blooms[i % 3], 5)));
 
     public static Fitting Bench => new(4.4f, 1.3f, kit => kit
         .Mirrored(k => k
@@ -21,12 +20,14 @@ public static class GardenFittings
         .Repeat(2, new(0, 0, 0.62f), (k, _) => k.Box(new(0, 0.75f, -0.38f), new(4.4f, 0.15f, 0.54f), Wood))
         .Repeat(2, new(0, 0.48f, 0), (k, _) => k.Box(new(0, 1.1f, 0.45f), new(4.4f, 0.38f, 0.14f), Wood)));
 
-    public static Fitting Lamp => new(0.6f, 0.6f, kit => kit
-        .Cone(default, 0.35f, 0.6f, Palette.Road, 0.14f, 6)
-        .Cylinder(default, 0.12f, 4.4f, Palette.Road, 5)
-        .LightPool(new(0, 0, -1), new(11, 9), LampGlow)
-        .Surface(Materials.Lamp)
-        .Sphere(new(0, 4.8f, 0), 0.55f, Color.Hex(0xfff3cf), 7));
+    public static Fitting Lamp(Neighbourhood place) => new(0.6f, 0.6f, kit => Scaled(kit, default, 0.75f, k => place.Lamp(k, default)));
+
+    public static Fitting Curio(Neighbourhood place) => new(5, 1.4f, place.Curio);
+
+    public static Fitting Keepsake(Neighbourhood place) => new(3.4f, 3.4f, kit => kit
+        .Cylinder(default, 2.1f, 0.7f, place.Style.Trim, 12, 0.1f)
+        .Disc(new(0, 0.71f, 0), 1.85f, place.Lawn, 12)
+        .At(new(0, 0.72f, 0), place.Keepsake));
 
     public static Fitting Bicycles => new(7.4f, 1, kit => kit.Repeat(2, new(4, 0, 0), (bicycle, i) => bicycle.At(new(-2, 0, 0), k => k
         .Mirrored(end => end.Push(new(1, 0.68f, 0), pitch: 90).Torus(default, 0.6f, 0.08f, Palette.Ink, 360, 10, 4).Pop())
@@ -48,24 +49,19 @@ public static class GardenFittings
         CastsShadow = false,
     };
 
-    public static Fitting Gazebo => new(7, 7, kit => kit
+    public static Fitting Gazebo(HospitalStyle style) => new(7, 7, kit => kit
         .Cylinder(default, 4.2f, 0.4f, Wood.Lighter(0.3f), 6)
         .Around(6, k => k.Cylinder(new(0, 0.4f, 3.3f), 0.2f, 4.2f, Color.White, 5))
-        .Cone(new(0, 4.6f, 0), 4.6f, 2.4f, Palette.Teal, sides: 6)
+        .Cone(new(0, 4.6f, 0), 4.6f, 2.4f, style.Trim, sides: 6)
         .Sphere(new(0, 7.1f, 0), 0.4f, Palette.Yellow, 6));
 
-    public static MeshKit Tree(MeshKit kit, Vector3 at, Color crown, float size) => kit
-        .Push(at).Scale(size)
-        .Cone(default, 0.5f, 3, Color.Hex(0x9a6b4a), 0.32f, 5)
-        .Sphere(new(0, 4.6f, 0), 2.5f, crown, 7)
-        .Sphere(new(-1.2f, 5.6f, -0.7f), 1.5f, crown.Lighter(0.16f), 6)
-        .Pop()
-        .Shadow(at, new Vector2(5 * size));
+    public static MeshKit Tree(MeshKit kit, Neighbourhood place, Vector3 at, float size, Random random) =>
+        Scaled(kit, at, size, k => place.Tree(k, default, random));
 
-    public static MeshKit FlowerBed(MeshKit kit, Vector3 at, Vector2 size, int variety)
+    public static MeshKit FlowerBed(MeshKit kit, HospitalStyle style, Vector3 at, Vector2 size, int variety)
     {
-        Color petals = Petals[variety % Petals.Length];
-        kit.Slab(at, new(size.X, 0.35f, size.Y), Leaf.Darker(0.08f), 1, steps: 2);
+        Color petals = style.Blooms[variety % style.Blooms.Length];
+        kit.Slab(at, new(size.X, 0.35f, size.Y), style.Hedge.Darker(0.08f), 1, steps: 2);
         for (float x = 1 - size.X / 2; x < size.X / 2 - 0.5f; x += 1.3f)
         {
             for (float z = 1 - size.Y / 2; z < size.Y / 2 - 0.5f; z += 1.3f)
@@ -74,4 +70,8 @@ public static class GardenFittings
 
         return kit;
     }
+
+    /// <summary>Lifts what it shrinks, so that its shadow or pool of light stays clear of the paving.</summary>
+    private static MeshKit Scaled(MeshKit kit, Vector3 at, float size, Action<MeshKit> shape) =>
+        kit.Push(at + Vector3.UnitY * MeshKit.ShadowLift * (1 - size)).Scale(size).Add(shape).Pop();
 }

@@ -11,8 +11,6 @@ public static class LobbyHall
     /// <summary>The face of the back wall.</summary>
     public const float Back = WingDepth - WallThickness;
 
-    public static readonly Color Cream = Color.Hex(0xf8f2e4);
-    public static readonly Color Sand = Color.Hex(0xf0e4cc);
     public static readonly Vector3 DogBed = new(42.5f, 0, 3.2f);
 
     private const float West = CorridorWidth / 2;
@@ -39,20 +37,20 @@ public static class LobbyHall
 
     private static void Shell(BuildingPart part) => part
         .Declare(NavKind.Floor, new(West, 0, 0), new(East, 0, WingDepth))
-        .Chequer(new(West, 0, 0), new(ControlCentre.West, 0, 15), Cream, Sand)
-        .Wall(new(West, 0, WingDepth - WallThickness / 2), new(East, 0, WingDepth - WallThickness / 2), TallWall, Palette.Teal)
-        .Wall(new(East + WallThickness / 2, 0, -WallThickness / 2), new(East + WallThickness / 2, 0, WingDepth), TallWall, Palette.Teal)
-        .Wall(new(West + 0.6f, 0, 0), new(East, 0, 0), LowWall, Palette.Teal);
+        .Tiles(new(West, 0, 0), new(ControlCentre.West, 0, 15))
+        .Wall(new(West, 0, WingDepth - WallThickness / 2), new(East, 0, WingDepth - WallThickness / 2), TallWall)
+        .Wall(new(East + WallThickness / 2, 0, -WallThickness / 2), new(East + WallThickness / 2, 0, WingDepth), TallWall)
+        .Wall(new(West + 0.6f, 0, 0), new(East, 0, 0), LowWall);
 
     private static void Reception(BuildingPart part)
     {
-        Color carpet = Palette.Teal.Lighter(0.62f);
+        Color carpet = part.Style.Carpet;
         part.Chequer(new(West, 0, 15), new(ControlCentre.West, 0, WingDepth), carpet, carpet.Lighter(0.18f))
-            .Paint(new(West, 0, 14.8f), new(ControlCentre.West, 0, 15.2f), Palette.Teal, layer: 1)
+            .Paint(new(West, 0, 14.8f), new(ControlCentre.West, 0, 15.2f), part.Style.Trim, layer: 1)
             .Paint(new(21.6f, 0, 1.7f), new(36.8f, 0, 12.3f), Palette.Yellow.Lighter(0.2f), layer: 1, radius: 1.2f)
             .Paint(new(22.1f, 0, 2.2f), new(36.3f, 0, 11.8f), Palette.Yellow.Lighter(0.6f), layer: 2, radius: 0.9f)
             .Declare(NavKind.Wall, Desk(0) - new Vector3(DeskPitch / 2, 0, 0.4f), new(ControlCentre.West, 0, Back))
-            .Put(HallFittings.Palm, new(9.6f, 0, 18))
+            .Put(GardenFittings.Keepsake(part.Place), new(8.4f, 0, 16.4f))
             .Put(HallFittings.Planter, new(37.9f, 0, 4), Fitting.FacingWest)
             .Put(HallFittings.Leaflets, new(20.5f, 0, 1.4f))
             .Put(HallFittings.Files, new(12.9f, 0, Back - 0.6f))
@@ -65,7 +63,7 @@ public static class LobbyHall
             part.Kit.Disc(Desk(desk) + new Vector3(0, 0.08f, -2.3f), 1.1f, Color.White);
         }
 
-        part.Kit.Disc(new(14, 0.06f, 8), 4.6f, Palette.Teal.Lighter(0.45f), 28)
+        part.Kit.Disc(new(14, 0.06f, 8), 4.6f, part.Style.Trim.Lighter(0.3f), 28)
             .Disc(new(14, 0.07f, 8), 4.1f, Color.White, 28)
             .At(new(14, 0.08f, 8), Entrance.Upright, kit => kit.Flat(default, Outline.Cross(5.6f), Palette.Teal.Lighter(0.3f)));
         part.Kit.At(new(29.2f, 0.08f, 7), rug => rug.Around(2, half => half.Repeat(2, new(3.2f, 0, 0), (k, _) => k

@@ -65,7 +65,7 @@ public static class WardHall
             part.Paint(wing.Point(seats - 4, 7.8f), wing.Point(seats + 4, 11.8f), colour.Lighter(0.82f), layer: 1, radius: 0.8f);
 
         // Bare screed, seen while a room is being refitted.
-        part.Kit.Tile(wing.Point(WingLength / 2, WingDepth - RoomSize / 2) with { Y = -0.03f }, new(WingLength, RoomSize), Entrance.Paving);
+        part.Kit.Tile(wing.Point(WingLength / 2, WingDepth - RoomSize / 2) with { Y = -0.03f }, new(WingLength, RoomSize), Palette.Paper);
     }
 
     private static void Walls(BuildingPart part, Wing wing, int department)
@@ -76,7 +76,7 @@ public static class WardHall
         float height = wing.East ? TallWall : LowWall;
         part.Wall(wing.Point(Outer, isFront ? -WallThickness / 2 : 0), wing.Point(Outer, WingDepth), height, colour);
         if (isFront)
-            part.Wall(wing.Point(0.6f, 0), wing.Point(WingLength, 0), LowWall, Palette.Teal);
+            part.Wall(wing.Point(0.6f, 0), wing.Point(WingLength, 0), LowWall);
         else
             part.Declare(NavKind.Furniture, wing.Point(0, 0), wing.Point(WingLength, BlindStrip));
         if (wing.East)

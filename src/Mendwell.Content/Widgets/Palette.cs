@@ -14,7 +14,7 @@ public static class Palette
     public static readonly Color Disabled = Color.Hex(0xb3bccf);
     public static readonly Color Grass = Color.Hex(0x8fd673);
     public static readonly Color Road = Color.Hex(0x5d6784);
-    public static readonly Color Night = Color.Hex(0x7c86c8);
+    public static readonly Color Night = Color.Hex(0x8d96d4);
 
     /// <summary>Each department's own colour, in building order.</summary>
     public static readonly IReadOnlyList<Color> Departments =

@@ -1,6 +1,6 @@
 namespace Mendwell.Content;
 
-/// <summary>What makes one world's town its own: its colours, its planting, what stands on its lots and what is in its park.</summary>
+/// <summary>What makes one world's town its own: its colours, its planting, its lots, its park and the finish of its hospital.</summary>
 internal abstract class Neighbourhood
 {
     /// <summary>Where the landmark stands: in the park, as near the first wards as it can be without hiding them.</summary>
@@ -25,6 +25,14 @@ internal abstract class Neighbourhood
 
     /// <summary>The colour of lamp posts, shelters and the kiosk's roof.</summary>
     public abstract Color Ironwork { get; }
+
+    public abstract HospitalStyle Style { get; }
+
+    /// <summary>A model of the landmark, about 4 across and 6 tall, for the hospital's lobby and gardens.</summary>
+    public abstract void Keepsake(MeshKit kit);
+
+    /// <summary>Something from the local streets for the forecourt: 5 wide, shallow, and facing -z.</summary>
+    public abstract void Curio(MeshKit kit);
 
     public abstract void Tree(MeshKit kit, Vector3 at, Random random);
 

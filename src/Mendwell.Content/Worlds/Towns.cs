@@ -5,6 +5,9 @@ public static class Towns
 {
     private static readonly Neighbourhood[] Places = [new Suburb(), new MarketTown(), new City(), new Madrid(), new NewYork(), new Paris()];
 
+    /// <summary>Where the hospital being played stands.</summary>
+    internal static Neighbourhood Current => Places[Service.ChangeWorld.CurrentWorldIndex];
+
     public static void Register(Catalogue catalogue)
     {
         foreach (int world in Enumerable.Range(0, Places.Length))

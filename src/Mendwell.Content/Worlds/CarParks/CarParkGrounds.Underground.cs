@@ -4,18 +4,16 @@ namespace Mendwell.Content;
 
 internal static partial class CarParkGrounds
 {
-    private static readonly Color Turf = Palette.Grass.Darker(0.08f);
-
-    private static MeshKit Underground(this MeshKit kit) => kit
-        .At(new(RampDown, 0, RampLine), 90, Ramp)
-        .At(new(RampUp, 0, RampLine), 270, Ramp)
+    private static MeshKit Underground(this MeshKit kit, Neighbourhood place) => kit
+        .At(new(RampDown, 0, RampLine), 90, k => Ramp(k, place.Lawn.Darker(0.08f)))
+        .At(new(RampUp, 0, RampLine), 270, k => Ramp(k, place.Lawn.Darker(0.08f)))
         .At(LiftDoor, 90, Lift);
 
     /// <summary>A tunnel's mouth at the origin, whose turfed roof sinks into the lawn towards +z.</summary>
-    private static void Ramp(MeshKit kit) => kit
+    private static void Ramp(MeshKit kit, Color turf) => kit
         .Pave(new(0, 0, -2), new(5.6f, 4.4f))
         .Profile(default, [new(0, 0), new(RampLength, 0), new(RampLength, 0.4f), new(3, 4), new(0, 4)], 6.6f, Stone)
-        .Profile(new(0, 0.2f, 0), [new(0.8f, 3), new(RampLength, 0), new(RampLength, 0.4f), new(3, 4), new(0.8f, 4)], 5.4f, Turf)
+        .Profile(new(0, 0.2f, 0), [new(0.8f, 3), new(RampLength, 0), new(RampLength, 0.4f), new(3, 4), new(0.8f, 4)], 5.4f, turf)
         .Panel(new(0, 1.75f, -0.02f), new(5.2f, 3.5f), Palette.Ink)
         .BoxShadow(new(0, 0, RampLength / 2), new(6.6f, RampLength))
         .Surface(Materials.Lamp)

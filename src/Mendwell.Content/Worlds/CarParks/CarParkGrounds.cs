@@ -14,7 +14,7 @@ internal static partial class CarParkGrounds
     private static readonly Color Tarmac = Color.Hex(0x737d9b);
     private static readonly Color Stone = Color.Hex(0xdfe4ee);
 
-    public static void Draw(MeshKit kit, int level)
+    public static void Draw(MeshKit kit, int level, Neighbourhood place)
     {
         const float AisleSouth = Aisle - AisleHalfWidth;
         const float West = Site.CarParkIn - DriveHalfWidth;
@@ -22,7 +22,7 @@ internal static partial class CarParkGrounds
         kit.Tile(
             new((Site.CarParkWest + Site.CarParkEast) / 2, Lawn, (Site.Kerb + Site.ForecourtSouth) / 2),
             new(Site.CarParkEast - Site.CarParkWest, Site.ForecourtSouth - Site.Kerb),
-            Palette.Grass);
+            place.Lawn);
         kit.Pave(new((West + East) / 2, 0, Aisle), new(East - West, 2 * AisleHalfWidth), 2.5f);
         kit.Drive(Site.CarParkIn, AisleSouth + 3, 0).Drive(Site.CarParkOut, AisleSouth + 3, 180);
         for (float x = -34; x < 24; x += 13.5f)
@@ -30,9 +30,9 @@ internal static partial class CarParkGrounds
 
         foreach (Slot slot in Slots.Take(SlotCount(level)))
             kit.Bay(slot, Color.White);
-        kit.VipBay().Crossing().Gardens(level);
+        kit.VipBay().Crossing().Gardens(level, place);
         if (HasUnderground(level))
-            kit.Underground();
+            kit.Underground(place);
     }
 
     private static MeshKit Pave(this MeshKit kit, Vector3 centre, Vector2 size, float radius = 0) => kit

@@ -13,8 +13,9 @@ public static class CarParks
 
     public static Node Build(int level)
     {
+        Neighbourhood place = Towns.Current;
         Node park = new Node("Car park").With(
-            Model.Shared(level, kit => CarParkGrounds.Draw(kit, level)).ToNode("Grounds"),
+            Model.Shared((level, place), kit => CarParkGrounds.Draw(kit, level, place)).ToNode("Grounds"),
             new Node("Walkable").With(Walkable(level)));
         IconBalloonComponent balloon = Balloons.Upgrade(UIData.IconType.Parking_LevelUp, UIData.IconType.Parking_Boost);
         balloon.Node.At(new(0, 4, Aisle));

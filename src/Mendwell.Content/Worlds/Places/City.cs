@@ -3,7 +3,7 @@ using static Mendwell.Content.Groundwork;
 namespace Mendwell.Content;
 
 /// <summary>White flats and glass towers, with a plaza where a tram runs past a television mast.</summary>
-internal sealed class City : Neighbourhood
+internal sealed partial class City : Neighbourhood
 {
     private const float Storey = 4.2f;
     private const float Track = 118;

@@ -3,7 +3,7 @@ using static Mendwell.Content.Groundwork;
 namespace Mendwell.Content;
 
 /// <summary>Ochre walls under red tiles on dry ground, an arcaded square and a triumphal gate.</summary>
-internal sealed class Madrid : Neighbourhood
+internal sealed partial class Madrid : Neighbourhood
 {
     private const float Storey = 4.2f;
 

@@ -3,7 +3,7 @@ using static Mendwell.Content.Groundwork;
 namespace Mendwell.Content;
 
 /// <summary>Brownstones and stepped skyscrapers in autumn, yellow cabs, and a harbour with its statue.</summary>
-internal sealed class NewYork : Neighbourhood
+internal sealed partial class NewYork : Neighbourhood
 {
     private const float Storey = 4.2f;
     private const float Shore = 84;
@@ -65,6 +65,7 @@ internal sealed class NewYork : Neighbourhood
             .Bands(new(Shore + 11, 0.3f, -16), new(22, 6), 1.4f, planks, planks.Darker(0.08f))
             .Repeat(4, new(6.6f, 0, 0), (k, _) => k.Cylinder(new(Shore + 2, 0, -19), 0.5f, 1.6f, Planting.Timber, 6))
             .Repeat(3, new(0, 0, 20), (k, _) => k.ParkBench(new(81, 0, 18), 90, Ironwork))
+            .Cylinder(Island, 14, 0.8f, Quay, 16).Disc(Island with { Y = 0.82f }, 13, Palette.Grass, 16)
             .At(Island, Statue);
         Cab(kit, new(73, 0, -32), 180);
         Cab(kit, new(73, 0, -22), 180);
@@ -144,8 +145,7 @@ internal sealed class NewYork : Neighbourhood
     private static void Statue(MeshKit kit)
     {
         Vector2[] star = [.. Enumerable.Range(0, 16).Select(i => Outline.Heading(22.5f * i) * (i % 2 == 0 ? 11 : 8))];
-        kit.Cylinder(Vector3.Zero, 14, 0.8f, Quay, 16).Disc(new(0, 0.82f, 0), 13, Palette.Grass, 16)
-            .Surface(Floodlit)
+        kit.Surface(Floodlit)
             .Prism(new(0, 0.8f, 0), star, 2.4f, Limestone.Darker(0.1f))
             .Taper(new(0, 3.2f, 0), new(8.4f, 8, 8.4f), new(6.4f), Limestone)
             .Box(new(0, 11.2f, 0), new(7.6f, 1, 7.6f), Limestone.Lighter(0.4f))

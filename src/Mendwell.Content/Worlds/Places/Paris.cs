@@ -3,7 +3,7 @@ using static Mendwell.Content.Groundwork;
 namespace Mendwell.Content;
 
 /// <summary>Cream stone under slate mansards, cafés, clipped limes, the river and the iron tower.</summary>
-internal sealed class Paris : Neighbourhood
+internal sealed partial class Paris : Neighbourhood
 {
     private const float Storey = 4;
     private const float WestBank = 105;

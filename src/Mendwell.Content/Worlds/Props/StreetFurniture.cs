@@ -107,5 +107,5 @@ internal static class StreetFurniture
         .Surface(Materials.Lamp).Box(new(-5.6f, 4.4f, -3.6f), new(1.5f, 1.5f, 0.3f), Palette.Yellow, 0.1f)
         .Pop();
 
-    private static MeshKit Lamplight(this MeshKit kit, Vector3 at) => kit.LightPool(at, new(17), Color.Hex(0xffd98a), 0.3f);
+    private static MeshKit Lamplight(this MeshKit kit, Vector3 at) => kit.LightPool(at, new(17), Color.Hex(0xffc460), 0.4f);
 }

@@ -5,10 +5,12 @@ internal sealed record Figure(string Name, double Value, double Budget, string U
 {
     public bool IsMet => Value <= Budget;
 
-    public static double Median(IEnumerable<double> samples)
+    public static double Median(IEnumerable<double> samples) => Percentile(samples, 50);
+
+    public static double Percentile(IEnumerable<double> samples, int percent)
     {
         double[] sorted = [.. samples.Order()];
-        return sorted[sorted.Length / 2];
+        return sorted[sorted.Length * percent / 100];
     }
 
     public override string ToString() =>

@@ -43,7 +43,11 @@ public sealed partial class Play : IDisposable
     {
         for (int i = 0; i < count; i++)
         {
-            Host.Step();
+            if (setup.Step is { } step)
+                step(Host);
+            else
+                Host.Step();
+
             if (setup.Window)
             {
                 Viewer.Show();
@@ -126,6 +130,15 @@ public sealed partial class Play : IDisposable
         Viewer.Renderer.Screenshot(path);
         CheckLog();
         return this;
+    }
+
+    /// <summary>Empties the log, which the headless host keeps in memory.</summary>
+    public void ForgetLog()
+    {
+        CheckLog();
+        Host.Lines.Clear();
+        Host.Lines.TrimExcess();
+        linesChecked = 0;
     }
 
     public void Dispose() => Kill();

@@ -24,4 +24,7 @@ public sealed record PlaySetup
 
     /// <summary>Changes the game's catalogue before each launch.</summary>
     public Action<Catalogue>? Prepare { get; init; }
+
+    /// <summary>Runs each frame in place of the host's plain step, to time it or to lengthen it.</summary>
+    public Action<HeadlessHost>? Step { get; init; }
 }

@@ -1,4 +1,5 @@
 using Mendwell.Desktop;
+using Silk.NET.OpenGL;
 
 namespace Mendwell.Playtest;
 
@@ -23,6 +24,8 @@ internal sealed class Viewer
     }
 
     public FrameRenderer Renderer { get; }
+
+    public GL Gl => window.Gl;
 
     /// <summary>In pixels. A desktop may not grant the size that was asked for.</summary>
     public Vector2 Size => window.Size;

@@ -15,5 +15,7 @@ internal sealed record Verb(string Name, string Usage, string Summary, Func<Argu
             "Writes a PNG of every shot, and fails on a label that overflows or shows a raw key.", GalleryVerb.Run),
         new("monkey", "--minutes N [--seeds COUNT]",
             "Plays at random from --seed on, each seed on its own stage, and checks that a player can always take over.", MonkeyVerb.Run),
+        new("kills", "[--count N]",
+            "Kills the real game as it saves, on the present display. The next start must be at most one save behind.", KillsVerb.Run),
     ];
 }

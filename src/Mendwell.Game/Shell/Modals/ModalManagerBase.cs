@@ -95,7 +95,13 @@ public abstract class ModalManagerBase : Module
 
         if (hidesWorld)
             HandleCullingWorld(false);
-        if (owesCamera && !ExistAnotherModalScene)
+        if (!owesCamera)
+            return;
+
+        // The screen that stays may be one that never touches the camera, such as an ad.
+        if (ExistAnotherModalScene)
+            Service.Camera.ReleaseAfterScreens();
+        else
             Handle_LockCamera(true);
     }
 

@@ -6,6 +6,7 @@ public static partial class Camera
     private const float StillDistance = 0.001f;
     private const int StillFrames = 3;
     private const int SettleFrames = 2;
+    private const int FramesForScreen = 10;
 
     private static Node? destination;
 
@@ -22,7 +23,13 @@ public static partial class Camera
         yield return Wait.Frames(SettleFrames);
         destination = CameraManager.TargetCamera = null;
         CameraManager.Enabled = false;
+
+        // That screen may be refused, as when it is still fading out from the last visit.
+        CameraManager.Instance?.StartRoutine(Release(FramesForScreen));
     }
+
+    /// <summary>Gives the camera back to the player as soon as no screen is open.</summary>
+    public static void ReleaseAfterScreens() => CameraManager.Instance?.StartRoutine(Release(0));
 
     /// <summary>Lasts until the target is centred or the camera can get no nearer. The camera keeps its target.</summary>
     public static IEnumerator Travel(Node target)
@@ -34,7 +41,17 @@ public static partial class Camera
         {
             Vector3 before = view.Position;
             yield return null;
-            still = Vector3.Distance(before, view.Position) < StillDistance ? still + 1 : 0;
+
+            // A screen that opens on the way holds the camera, and the journey goes on once it has closed.
+            bool isHeld = !CameraManager.Enabled && CameraManager.TargetCamera == target;
+            still = !isHeld && Vector3.Distance(before, view.Position) < StillDistance ? still + 1 : 0;
         }
+    }
+
+    private static IEnumerator Release(int frames)
+    {
+        yield return Wait.Frames(frames);
+        yield return Scene.WaitWhileExist(SceneData.MODAL);
+        CameraManager.Enabled = true;
     }
 }

@@ -66,6 +66,26 @@ public class QuestTests
     }
 
     [Fact]
+    public void The_way_to_the_first_ambulance_waits_at_the_bay_and_a_press_ends_it_without_a_hand()
+    {
+        using Play game = Play.From(Stage.Early).Start();
+        var yard = game.Find<AmbulanceManager>();
+        Array.ForEach([.. yard.Ambulances], ambulance => ambulance.Node.Destroy());
+        yard.Enabled = yard.generator.Enabled = false;
+        Deal(Task(Ambulance_Interact));
+        game.Tap("Quest0").Wait(5);
+        yard.Enabled = true;
+        yard.Tutorial_GetAmbulance();
+        game.Wait(0.5);
+
+        Assert.True(CameraManager.CameraIsTargeted);
+        Assert.NotSame(yard.Ambulances[0].Node, CameraManager.TargetCamera);
+
+        game.Drag(game.Centre, game.Centre + new Vector2(60, 0), 0.3).WaitUntil(() => yard.Ambulances[0].comp_movement.ReachFinalPoint, 60);
+        Assert.False(game.Wait(2).Sees("Touch") || CameraManager.CameraIsTargeted);
+    }
+
+    [Fact]
     public void Quests_begin_at_the_first_end_at_the_worlds_limit_and_drop_what_the_catalogue_has_lost()
     {
         using Play game = Play.From(Stage.Early).Start();

@@ -88,6 +88,15 @@ public sealed class WelcomeBackTests
         Assert.False(IsWelcomed(game.Kill().Relaunch()));
     }
 
+    [Fact]
+    public void Time_spent_on_the_daily_reward_is_no_absence()
+    {
+        using Play game = Playing(0).Relaunch(1440).Start().Tap("Collect").WaitForScene(SceneData.Modal_DaylyReward);
+        Pass(game, minutes: 30);
+
+        Assert.False(IsWelcomed(game.Relaunch()));
+    }
+
     private static Play Playing(int minutes, Stage? stage = null, long? gems = null)
     {
         Play game = Play.From(stage ?? Stage.Early, gems: gems).Start();

@@ -43,7 +43,10 @@ public static class DailyRewardDialog
         };
         screen.button_ads.Clicked += screen.OnPressButtonAds;
         RectNode week = Pile([.. Enumerable.Range(0, Days).Select(Day)]).Sized(Width, 2 * (CellHeight + Gap) + BoxHeight);
-        return dialog.Show(screen, screen.text_description, week, Row(screen.button_collect, screen.button_ads.With(Pulse(0.03f))));
+
+        // The start waits for this screen, but the absence is settled by now and the hospital is earning behind it.
+        return dialog.Show(screen, screen.text_description, week, Row(screen.button_collect, screen.button_ads.With(Pulse(0.03f))))
+            .With(new OfflineTimeUpdater_Module_Module());
     }
 
     private static RectNode Day(int index)

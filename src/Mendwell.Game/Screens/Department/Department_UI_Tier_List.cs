@@ -27,15 +27,11 @@ public sealed class Department_UI_Tier_List : Module
         int current = Department.CurrentTierIndex(type);
         text_title.text = Department.Title(type);
 
-        IReadOnlyList<Node> rows = tr_parent_items.Children;
-        while (rows.Count < tiers.Length)
-            pref_item.Create(tr_parent_items);
-        for (int i = rows.Count - 1; i >= tiers.Length; i--)
-            rows[i].Destroy();
+        tr_parent_items.KeepRows(tiers.Length, pref_item);
 
         foreach ((int i, DepartmentData.Tier tier) in tiers.Index())
         {
-            Pointer row = rows[i].Get<Pointer>()!;
+            Pointer row = tr_parent_items.Children[i].Get<Pointer>()!;
             row.Text(TEXT_MIN_LEVEL).text = Invariant($"{tier.tier.minOwner + 1}");
             row.Text(TEXT_MULTIPLIER).text = Invariant($"x{tier.tier.multiplier}");
             row.Image(IMAGE_ICON).Sprite = tier.spr_icon;

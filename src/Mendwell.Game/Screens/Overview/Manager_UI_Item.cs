@@ -31,6 +31,8 @@ public sealed partial class Manager_UI_Item : Module
 
     public static void OnProgressToggle() => Key.Manager_RefreshLayout.Dispatch();
 
+    public static void OnPressBlockTimeButton() => BlockTime_UI.FinishOrOpen(Data_BlockTime.Type.new_department);
+
     public void ToggleBody() => ToggleBody(!IsBodyDisplayed);
 
     public void ToggleBody(bool display)

@@ -58,6 +58,7 @@ public static class SceneData
     public const string Module_ChangeWorld = "Module_ChangeWorld";
     public const string Module_PrompNoMoreAds = "Module_PrompNoMoreAds";
     public const string Module_BlockUI = "Module_BlockUI";
+    public const string Module_RateUs = "Module_RateUs";
     public const string InGameSecondsCounter = "InGameSecondsCounter";
     public const string Module_UI_HandIndicator = "Module_UI_HandIndicator";
     public const string Module_UI_FX_Particles = "Module_UI_FX_Particles";

@@ -28,20 +28,21 @@ public sealed class Ambulance_Interact_QuestState : QuestStateDataBase
         yield return null;
 
         bool teaches = IsFirstOfItsKind;
-        if (!yard.HasAmbulances)
-            yield return trip.TravelTo(bay);
-        if (teaches)
-            yield return trip.WaitUntil(() => yard.HasAmbulances);
-        if (yard.HasAmbulances)
+        bool follows = yard.HasAmbulances;
+        yield return trip.TravelTo(follows ? yard.Ambulances[0].Node : bay);
+        if (teaches || follows)
         {
-            VehicleComponent ambulance = yard.Ambulances[0];
-            yield return trip.TravelTo(ambulance.Node);
-            yield return trip.WaitUntil(() => !ambulance.IsAlive || ambulance.comp_movement.ReachFinalPoint);
-            yield return trip.TravelTo(ambulance.Node);
-            if (teaches)
-                yield return trip.PointAt(ambulance.comp_interactable!);
+            yield return trip.WaitUntil(() => Parked() is not null);
+            if (Parked() is { } ambulance)
+            {
+                yield return trip.TravelTo(ambulance.Node);
+                if (teaches)
+                    yield return trip.PointAt(ambulance.comp_interactable!);
+            }
         }
 
         yield return trip.End();
+
+        VehicleComponent? Parked() => yard.Ambulances is [{ comp_movement.ReachFinalPoint: true } first, ..] ? first : null;
     }
 }

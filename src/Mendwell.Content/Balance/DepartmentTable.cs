@@ -10,24 +10,24 @@ public static class DepartmentTable
 {
     private const double LevelPriceGrowth = 1.13;
     private const double IncomeShareALevel = 0.25;
-    private const float SalaryPriceGrowth = 0.32f;
+    private const float SalaryPriceGrowth = 0.4f;
 
     /// <summary>Shown to the player as levels 1, 10, 25, 50 and 100.</summary>
     private static readonly (int Level, int Multiplier)[] Tiers = [(0, 1), (9, 2), (24, 2), (49, 3), (99, 3)];
 
     private static readonly Row[] Rows =
     [
-        new(0, 4, 10, 6, 25, [150, 6000, 400_000]), // Dermatology
-        new(8000, 70, 15, 320, 1000, [6400, 120_000, 2e6]), // General Practice
-        new(400_000, 1400, 16, 16_000, 50_000, [320_000, 6e6, 1e8]), // Eye Clinic
-        new(2e7, 24_000, 17, 800_000, 2.5e6, [1.6e7, 3e8, 5e9]), // Psychology
-        new(1e9, 500_000, 18, 4e7, 1.2e8, [8e8, 1.5e10, 2.5e11]), // Dentistry
-        new(8e10, 8e6, 18, 3.2e9, 1e10, [6.4e10, 1.2e12, 2e13]), // Laboratory
-        new(8e12, 1.3e8, 19, 3.2e11, 1e12, [6.4e12, 1.2e14, 2e15]), // Radiology
-        new(1e15, 2e9, 19, 4e13, 1.2e14, [8e14, 1.5e16, 2.5e17]), // Cardiology
-        new(1.5e17, 3.2e10, 20, 6e15, 1.9e16, [1.2e17, 2.2e18, 3.8e19]), // Pharmacy
-        new(2.5e19, 5e11, 20, 1e18, 3.1e18, [2e19, 3.8e20, 6.2e21]), // Neurology
-        new(8e21, 8e12, 21, 3.2e20, 1e21, [6.4e21, 1.2e23, 2e24]), // Surgery
+        new(0, 5, 12, 6, 25, [150, 20_000, 1e6]), // Dermatology
+        new(8000, 85, 18, 320, 1000, [6400, 120_000, 2e6]), // General Practice
+        new(400_000, 1700, 20, 12_000, 50_000, [320_000, 6e6, 1e8]), // Eye Clinic
+        new(2e7, 36_000, 22, 800_000, 2.5e6, [1.6e7, 3e8, 5e9]), // Psychology
+        new(1.5e9, 700_000, 24, 6e7, 1.9e8, [1.2e9, 2.2e10, 3.8e11]), // Dentistry
+        new(1.2e11, 1.4e7, 24, 4.8e9, 1.5e10, [9.6e10, 1.8e12, 3e13]), // Laboratory
+        new(1.2e13, 2.6e8, 25, 4.8e11, 1.5e12, [9.6e12, 1.8e14, 3e15]), // Radiology
+        new(1e15, 5e9, 26, 4e13, 1.2e14, [8e14, 1.5e16, 2.5e17]), // Cardiology
+        new(1e17, 1e11, 26, 4e15, 1.2e16, [8e16, 1.5e18, 2.5e19]), // Pharmacy
+        new(1e19, 2e12, 28, 4e17, 1.2e18, [8e18, 1.5e20, 2.5e21]), // Neurology
+        new(1.5e21, 5e13, 30, 6e19, 1.9e20, [1.2e21, 2.2e22, 3.7e23]), // Surgery
     ];
 
     public static IEnumerable<DepartmentData> All() => Rows.Select(Department);

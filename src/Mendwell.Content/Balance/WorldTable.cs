@@ -7,12 +7,12 @@ public static class WorldTable
 {
     public static ListEnum<WorldData.Type, WorldData> All() => new()
     {
-        [_0_ResidentialZone] = World(_0_ResidentialZone, price: 0, profits: 1, CarPark(new(20, 4.2f), new(2, 5, 0.7f))),
-        [_1_Town] = World(_1_Town, price: 1.5e7, profits: 5, CarPark(new(40, 5), new(2, 5, 0.6f))),
-        [_2_City] = World(_2_City, price: 8e11, profits: 8, CarPark(new(100, 5.6f), new(1.85, 5, 0.55f))),
-        [_3_Madrid] = World(_3_Madrid, price: 1.2e15, profits: 12, CarPark(new(200, 6), new(1.75, 5, 0.5f))),
-        [_4_New_York] = World(_4_New_York, price: 8e17, profits: 20, CarPark(new(400, 6.6f), new(1.7, 5, 0.5f))),
-        [_5_Paris] = World(_5_Paris, price: 7e20, profits: 30, CarPark(new(800, 7.5f), new(1.65, 5, 0.5f))),
+        [_0_ResidentialZone] = World(_0_ResidentialZone, price: 0, profits: 1, CarPark(new(20, 3.9f), new(2, 8, 0.6f))),
+        [_1_Town] = World(_1_Town, price: 2e8, profits: 4, CarPark(new(10, 5.5f), new(2, 8, 0.55f))),
+        [_2_City] = World(_2_City, price: 6e11, profits: 5, CarPark(new(10, 6.5f), new(1.9, 8, 0.5f))),
+        [_3_Madrid] = World(_3_Madrid, price: 5e14, profits: 6, CarPark(new(10, 8), new(1.85, 8, 0.47f))),
+        [_4_New_York] = World(_4_New_York, price: 2.2e17, profits: 7, CarPark(new(10, 9), new(1.8, 8, 0.44f))),
+        [_5_Paris] = World(_5_Paris, price: 1.2e20, profits: 8, CarPark(new(10, 9.5f), new(1.7, 8, 0.4f))),
     };
 
     private static WorldData World(WorldData.Type type, double price, float profits, ParkingData parking) => new()

@@ -24,7 +24,7 @@ public static class MapScene
             generator = Spawner("Patients", Visitors.Patient),
             rangeSpeedMovement = new Vector2(6.4f, 7.6f),
             human_MaxSpeed = 14,
-            human_timer = 30,
+            human_timer = 40,
             linearPosEntry = new Vector3(3, 0, 1),
         });
         Slot(EPointerMap.DepartmentsManager, new DepartmentsManager

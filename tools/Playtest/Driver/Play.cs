@@ -21,6 +21,9 @@ public sealed partial class Play : IDisposable
         CheckLog();
     }
 
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
     /// <summary>The present launch's clock, files, device and log.</summary>
     public HeadlessHost Host { get; private set; }
 
@@ -55,6 +58,7 @@ public sealed partial class Play : IDisposable
             }
 
             CheckLog();
+            Stepped?.Invoke();
         }
 
         return this;

@@ -85,8 +85,22 @@ public static class Sight
 
     private static Label? LabelOn(Node node) => node.Get<Label>() is { IsRunning: true, PlainText.Length: > 0 } label ? label : null;
 
-    private static IEnumerable<Node> ActiveUnder(Node node) =>
-        node.ActiveInHierarchy ? node.Children.SelectMany(ActiveUnder).Prepend(node) : [];
+    private static IEnumerable<Node> ActiveUnder(Node root)
+    {
+        List<Node> found = [];
+        Gather(root);
+        return found;
+
+        void Gather(Node node)
+        {
+            if (!node.ActiveInHierarchy)
+                return;
+
+            found.Add(node);
+            for (int i = 0; i < node.Children.Count; i++)
+                Gather(node.Children[i]);
+        }
+    }
 
     private static IEnumerable<RectNode> ShownUnder(Node node) => ActiveUnder(node).OfType<RectNode>().Where(IsShown);
 

@@ -1,0 +1,19 @@
+namespace Mendwell.Playtest;
+
+/// <summary>What waits to be collected.</summary>
+internal static class Pickings
+{
+    public static InteractableComponent? Ambulance => Service.World.Map.Get<AmbulanceManager>(EPointerMap.AmbulanceManager).Ambulances
+        .Select(ambulance => ambulance.comp_interactable!)
+        .FirstOrDefault(target => target.Enabled);
+
+    public static IEnumerable<InteractableComponent> Props => Service.World.Map
+        .Get<InteractableMoneyManager>(EPointerMap.InteractableMoneyManager).dictionary_moneyInteractable.Values
+        .SelectMany(props => props)
+        .Where(prop => prop is { IsAlive: true, Enabled: true });
+
+    /// <summary>The first slot whose quest is done, or -1.</summary>
+    public static int DoneQuest => Array.FindIndex(Service.Data.Get.quest.Currents ?? [], slot => slot.IsQuestDone);
+
+    public static bool Any => DoneQuest >= 0 || Service.QuestProgress.CanCollectReward || Ambulance is not null || Props.Any();
+}

@@ -1,0 +1,32 @@
+namespace Mendwell.Playtest;
+
+/// <summary>One sitting, from the launch to the closing of the window.</summary>
+internal sealed class Visit(DateTime start)
+{
+    private readonly Dictionary<int, Books> books = [];
+
+    public DateTime Start => start;
+
+    public int Purchases { get; set; }
+
+    public int GemPurchases { get; set; }
+
+    public int Paid { get; set; }
+
+    public int Angry { get; set; }
+
+    /// <summary>Takings against the income shown. Of two hospitals in one visit, the one played longer counts.</summary>
+    public double Yield => books.Values.MaxBy(book => book.Seconds) is { } longest ? longest.Taken / longest.Shown : 0;
+
+    public Books BooksOf(int world) => books.TryGetValue(world, out Books? book) ? book : books[world] = new Books();
+
+    public sealed class Books
+    {
+        public int Seconds { get; set; }
+
+        public double Taken { get; set; }
+
+        /// <summary>The income a minute of the top bar, summed over the time played.</summary>
+        public double Shown { get; set; }
+    }
+}

@@ -5,6 +5,7 @@ namespace Mendwell.Content;
 /// <summary>
 /// The eleven departments. They cost the same in every world, and each costs more, against what it earns, than the one before:
 /// a hospital slows down until the next world's profits carry it a department or two further.
+/// Treatments are long and the last doctors dear, so that the best department stays busy and takings stay near the income shown.
 /// </summary>
 public static class DepartmentTable
 {

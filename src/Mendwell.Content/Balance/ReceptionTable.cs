@@ -2,7 +2,7 @@ using static Mendwell.DepartmentData.Type;
 
 namespace Mendwell.Content;
 
-/// <summary>The five desks, priced so that the reception stays only a little ahead of the car park.</summary>
+/// <summary>The five desks, slow enough for a queue to form before the next can be hired.</summary>
 public static class ReceptionTable
 {
     public static ReceptionDepartmentData Reception() => new()

@@ -2,16 +2,20 @@ using static Mendwell.WorldData.Type;
 
 namespace Mendwell.Content;
 
-/// <summary>The six worlds. A world's price is about two visits' takings of the hospital that can afford it.</summary>
+/// <summary>
+/// The six worlds. A visit brings two hours' income with it, so a world lasts as long as the next one's price makes it:
+/// 4, 5, 6 and 8 visits after the first sitting. Each car park's prices are bent to reach about the size that its last hospital needs.
+/// Run <c>Playtest campaign</c> after a change.
+/// </summary>
 public static class WorldTable
 {
     public static ListEnum<WorldData.Type, WorldData> All() => new()
     {
         [_0_ResidentialZone] = World(_0_ResidentialZone, price: 0, profits: 1, CarPark(new(20, 3.9f), new(2, 8, 0.6f))),
         [_1_Town] = World(_1_Town, price: 2e8, profits: 4, CarPark(new(10, 5.5f), new(2, 8, 0.55f))),
-        [_2_City] = World(_2_City, price: 6e11, profits: 5, CarPark(new(10, 6.5f), new(1.9, 8, 0.5f))),
-        [_3_Madrid] = World(_3_Madrid, price: 5e14, profits: 6, CarPark(new(10, 8), new(1.85, 8, 0.47f))),
-        [_4_New_York] = World(_4_New_York, price: 2.2e17, profits: 7, CarPark(new(10, 9), new(1.8, 8, 0.44f))),
+        [_2_City] = World(_2_City, price: 1.8e12, profits: 5, CarPark(new(10, 6.5f), new(1.9, 8, 0.5f))),
+        [_3_Madrid] = World(_3_Madrid, price: 2.6e14, profits: 6, CarPark(new(10, 8), new(1.85, 8, 0.47f))),
+        [_4_New_York] = World(_4_New_York, price: 1.3e17, profits: 7, CarPark(new(10, 9), new(1.8, 8, 0.44f))),
         [_5_Paris] = World(_5_Paris, price: 1.2e20, profits: 8, CarPark(new(10, 9.5f), new(1.7, 8, 0.4f))),
     };
 

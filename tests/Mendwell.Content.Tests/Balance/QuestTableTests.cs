@@ -25,6 +25,7 @@ public class QuestTableTests
         using var game = Play.Showing(Stage.Early);
         foreach ((int world, WorldData data) in Tables.data_worlds.Index())
         {
+            Service.Data.Get.CurrentWorld = world;
             int built = 0;
             foreach ((int index, QuestStateDataBase quest) in QuestsOf(world).Index())
             {
@@ -47,9 +48,11 @@ public class QuestTableTests
         {
             Manager_Add_QuestState build => (int)build.departmentToReach == built + 1 && built < world.MaxLevel,
             Department_Attended_QuestState treat => Stands(treat.department),
-            Department_Add_QuestState hire => Stands(hire.department) && hire.qty_addWorker <= Service.Department.MaxWorkers(hire.department),
+            Department_Add_QuestState hire =>
+                Stands(hire.department) && hire.qty_addWorker <= Service.Department.MaxWorkers(hire.department),
             Department_Boost_QuestState pay => Stands(pay.department) && pay.qty_boost <= DepartmentData.MAX_BOOST_WORKER_LEVELS,
-            Department_LevelUpTier_QuestState climb => Stands(climb.department) && climb.tier < climb.Get_DeartmentData.departmentTiers.Length,
+            Department_LevelUpTier_QuestState climb =>
+                Stands(climb.department) && climb.tier < climb.Get_DeartmentData.departmentTiers.Length,
             Reception_Add_QuestState hire => hire.qtyToAdd <= desks,
             Reception_Boost_QuestState train => train.qty_workers <= desks && train.qty_boost <= Service.Reception.MaxLevelWorkers + 1,
             Parking_LevelUp_QuestState expand => expand.qty_levelUp <= world.parking.GetMaxParkingLevel,

@@ -23,7 +23,7 @@ public sealed class WorldListTests
 
         Assert.False(game.Back().CanTap("Accept"));
         game.Wait(3);
-        Assert.Equal((1, "x5"), (finished, party.text_reward_amount.text));
+        Assert.Equal((1, "x4"), (finished, party.text_reward_amount.text));
 
         game.Tap("Accept").WaitForSceneToGo("Module_ChangeWorld").Start();
         Assert.Equal(1, Service.Data.Get.CurrentWorld);

@@ -86,8 +86,8 @@ public class HospitalTests
     }
 
     [Theory]
-    [InlineData(false, 8)]
-    [InlineData(true, 24)]
+    [InlineData(false, 10)]
+    [InlineData(true, 30)]
     public void A_patient_is_treated_in_the_departments_pose_and_pays_at_the_desk(bool byBus, double fee)
     {
         using Play game = Quiet(Stage.Early);
@@ -112,7 +112,7 @@ public class HospitalTests
         game.WaitUntil(() => Department.Manager.AnyDepartmentCongested, 60).WaitUntil(() => Patients.Count == 0, 240);
         int treated = crowd.Count(patient => patient.HasSpendMoney);
         Assert.InRange(treated, 3, 5);
-        Assert.Equal(treated * 8, Balance);
+        Assert.Equal(treated * 10, Balance);
     }
 
     [Fact]

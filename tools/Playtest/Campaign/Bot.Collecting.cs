@@ -15,7 +15,10 @@ internal sealed partial class Bot
 
         int index = Saved.quest.Currents[slot].LevelQuestIndex;
         game.Wait(Look).Tap($"Quest{slot}").Wait(Look);
-        diary.NoteQuest(index);
+        if (Saved.quest.Currents.Any(quest => quest.LevelQuestIndex == index))
+            throw new PlayException($"Tapping quest {index} did not collect it.\n{game.Describe()}");
+
+        diary.Quests.Add(index);
         return true;
     }
 

@@ -25,7 +25,9 @@ internal sealed partial class Bot
         if (!isDue || Saved.CurrencyGems < WarpPrice)
             return false;
 
-        game.Tap("Shop").Wait(Look).Tap("2h/Buy").Wait(2);
+        game.Tap("Shop").Wait(2);
+        long gems = Saved.CurrencyGems;
+        game.Tap("2h/Buy").WaitUntil(() => Saved.CurrencyGems < gems, 1);
         lastWarp = GameTime.Now;
         diary.Today.GemPurchases++;
         Leave(SceneData.GemsShop);
@@ -35,11 +37,15 @@ internal sealed partial class Bot
     private bool BuyPerk()
     {
         float spare = Saved.CurrencyGems - (Saved.CurrentWorld == 0 ? 0 : WarpPrice);
-        EpicBuffID[] open = [.. UsefulPerks.Append(Department_0_R_AND_D + Saved.CurrentLevel).Where(id => !EpicBuff.IsCurrentLevelOnMaxLevel(id))];
-        if (open.Length == 0 || open.MinBy(EpicBuff.Price) is var perk && EpicBuff.Price(perk) > spare)
+        EpicBuffID perk = UsefulPerks.Append(Department_0_R_AND_D + Saved.CurrentLevel)
+            .OrderBy(EpicBuff.IsCurrentLevelOnMaxLevel)
+            .ThenBy(EpicBuff.Price)
+            .First();
+        if (EpicBuff.IsCurrentLevelOnMaxLevel(perk) || EpicBuff.Price(perk) > spare)
             return false;
 
-        game.Tap("EpicBuffs").Wait(Look).Tap($"{EpicBuff.Title(perk)}/Buy");
+        int level = EpicBuff.CurrentLevel(perk);
+        game.Tap("EpicBuffs").Wait(Look).Tap($"{EpicBuff.Title(perk)}/Buy").WaitUntil(() => EpicBuff.CurrentLevel(perk) > level, 1);
         diary.Today.GemPurchases++;
         Leave(SceneData.Modal_EpicBuffs);
         return true;

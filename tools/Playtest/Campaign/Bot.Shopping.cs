@@ -45,7 +45,10 @@ internal sealed partial class Bot
         for (Purchase? next = first; next is not null; next = game.Host.Clock.Seconds < until ? Choose(first.Place) : null)
         {
             game.Tap(next.Button).Wait(next.Place == Place.Overview ? 1 : Beat);
-            diary.NotePurchase();
+            if (new Market().Purchases.Any(next.IsSameAs))
+                throw new PlayException($"Tapping {next.Button} bought nothing.\n{game.Describe()}");
+
+            diary.Today.Purchases++;
         }
 
         Leave(screen);

@@ -21,7 +21,8 @@ internal sealed partial class Bot(Play game, Diary diary)
         Arrive();
         while (HasTime && !isDone())
         {
-            if (!(FollowTutorial() || CollectQuest() || CollectMeter() || MoveOn() || MeetAmbulance() || Shop() || SpendGems() || PickProp()))
+            bool hasActed = FollowTutorial() || CollectQuest() || CollectMeter() || MoveOn() || MeetAmbulance() || Shop() || SpendGems();
+            if (!hasActed && !PickProp())
                 game.Wait(1);
         }
     }

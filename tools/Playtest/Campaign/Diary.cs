@@ -36,10 +36,6 @@ internal sealed class Diary(Play game)
 
     public void BeginVisit() => Visits.Add(new Visit(game.Host.Clock.Now));
 
-    public void NotePurchase() => Today.Purchases++;
-
-    public void NoteQuest(int index) => Quests.Add(index);
-
     public void Watch()
     {
         // A closed game leaves its objects as they stood.
@@ -88,7 +84,9 @@ internal sealed class Diary(Play game)
         books.Seconds++;
         books.Shown += saved.currencyPerMin.Amount / 60;
 
-        var best = Enumerable.Range(0, Service.Department.Manager.Length).Cast<DepartmentData.Type>().MaxBy(Service.Department.BenefitPerMin);
+        var best = Enumerable.Range(0, Service.Department.Manager.Length)
+            .Cast<DepartmentData.Type>()
+            .MaxBy(Service.Department.BenefitPerMin);
         SecondsDepartmentFull += Service.Department.Component(best).CanSeat ? 0 : 1;
         SecondsReceptionQueued += Service.Department.Manager.ReceptionCongested ? 1 : 0;
         SecondsCarParkFull += Play.Manager<ParkingManager>().CanPark ? 0 : 1;

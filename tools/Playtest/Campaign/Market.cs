@@ -38,7 +38,8 @@ internal sealed class Market
             int level = Department.CurrentLevel(type), tier = Department.Next_Tier_Level(type);
             double price = Department.Cost_LevelUp(type), climb = Enumerable.Range(level, tier - level).Sum(data.Get_Cost_LevelUp);
             double gain = Math.Max(GainAt(level + 1), GainAt(tier) * price / climb);
-            yield return Weigh(place, "Improve/Buy", price, gain, Asks<Department_LevelUpTier_QuestState>(quest => quest.department == type));
+            bool isAsked = Asks<Department_LevelUpTier_QuestState>(quest => quest.department == type);
+            yield return Weigh(place, "Improve/Buy", price, gain, isAsked);
         }
 
         if (!Department.IsMaxWorkerLevel(type))
@@ -114,6 +115,6 @@ internal sealed class Market
     private Purchase Weigh(Place place, string button, double price, double gain, bool isAsked, bool isHinted = false)
     {
         double promise = isAsked ? QuestPromise : isHinted ? HintPromise : 1e-6;
-        return new Purchase(place, button, price, price / Math.Max(gain, promise * Worth), isAsked);
+        return new Purchase(place, button, price, price / Math.Max(gain, promise * Worth));
     }
 }

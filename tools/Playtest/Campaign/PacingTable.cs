@@ -34,7 +34,8 @@ internal static class PacingTable
         yield return new("Visits in which nothing was bought", $"{idle} of {visits.Count}", "none", idle == 0);
 
         (double least, double most) = (100 * visits.Min(visit => visit.Yield), 100 * visits.Max(visit => visit.Yield));
-        yield return new("Takings against the income shown, per visit", $"{least:0} to {most:0} %", "50 to 130 %", least >= 50 && most <= 130);
+        bool isFair = least >= 50 && most <= 130;
+        yield return new("Takings against the income shown, per visit", $"{least:0} to {most:0} %", "50 to 130 %", isFair);
 
         double angry = 100.0 * visits.Sum(visit => visit.Angry) / visits.Sum(visit => visit.Angry + visit.Paid);
         yield return new("Patients who left angry", $"{angry:0.#} %", "under 10 %", angry < 10);

@@ -9,7 +9,7 @@ internal static class CampaignVerb
     private const double VisitMinutes = 15;
     private const int LastDay = 22;
 
-    private static readonly int[] VisitHours = [8, 14, 20];
+    private static readonly int[] VisitHours = [6, 14, 22];
 
     public static bool Run(Arguments arguments)
     {
@@ -30,7 +30,7 @@ internal static class CampaignVerb
 
             // The first morning's visit follows straight on from the move.
             if (visit > 0)
-                game.Relaunch((next - game.Host.Clock.Now).TotalMinutes);
+                game.Relaunch(Math.Ceiling((next - game.Host.Clock.Now).TotalMinutes));
             Sit(VisitMinutes, () => false);
         }
 

@@ -6,6 +6,7 @@ public static partial class QuestTable
 {
     private static QuestStateDataBase[] NewYork =>
     [
+        MoveTo(4).Gems(0.625),
         Build(Department_1).Gems(0.125),
         Adverts(15).Money(180),
         Trees(2).Money(230),
@@ -56,6 +57,10 @@ public static partial class QuestTable
         Treat(Department_9, 55).Money(1.8e17),
         Adverts(75).Money(3.6e17),
         Train(5, 10).Gems(0.25),
-        MoveTo(5).Gems(0.3125),
+        Serve(300).Money(1.3e17),
+        Ambulances(9).Gems(0.3125),
+        Treat(Department_9, 80).Money(1.3e17),
+        Trees(18).Gems(0.3125),
+        MoveTo(5).Gems(0.625),
     ];
 }

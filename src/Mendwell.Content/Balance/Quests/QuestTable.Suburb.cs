@@ -5,6 +5,7 @@ namespace Mendwell.Content;
 public static partial class QuestTable
 {
     // The VIP comes when the tenth is handed out, and the second department follows the VIP.
+    // Handing out the last one starts the move, so it asks for what the player already has.
     private static QuestStateDataBase[] Suburb =>
     [
         Serve(3).Money(40),
@@ -42,6 +43,6 @@ public static partial class QuestTable
         Doctors(Department_3, 2).Money(1e7),
         Treat(Department_3, 25).Money(1.5e7),
         Tier(Department_3, 2).Gems(5),
-        MoveTo(1).Gems(5),
+        Tier(Department_0, 3).Gems(5),
     ];
 }

@@ -39,7 +39,10 @@ public static partial class QuestTable
 
     private static Reception_Boost_QuestState Train(int desks, int level) => new() { qty_workers = desks, qty_boost = level };
 
-    /// <summary>A move drops every unfinished quest, so this one belongs first in the world that it names, as a welcome.</summary>
+    /// <summary>
+    /// A move drops every unfinished quest, so this one is paid as the first of the world that it names.
+    /// Its twin at the end of the world before shows the goal, with the same reward.
+    /// </summary>
     private static World_NextWorld_QuestState MoveTo(int world) => new() { level_world = world };
 
     private static QuestStateDataBase Money(this QuestStateDataBase quest, double amount) =>

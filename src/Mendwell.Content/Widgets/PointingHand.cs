@@ -9,7 +9,8 @@ public static class PointingHand
     private const float Size = 190;
 
     private static readonly Vector2 Fingertip = new(0.42f, 0.95f);
-    private static readonly Plate Ring = new() { Radius = 999, Fill = Palette.Yellow.WithAlpha(0.25f), Outline = 10, OutlineColor = Palette.Yellow };
+    private static readonly Plate Ring =
+        new() { Radius = 999, Fill = Palette.Yellow.WithAlpha(0.25f), Outline = 10, OutlineColor = Palette.Yellow };
 
     /// <summary>Taps with every hand below the animator's node.</summary>
     public static AnimatorController Controller { get; } = new AnimatorController()
@@ -27,7 +28,8 @@ public static class PointingHand
         RectNode picture = Pile(Pile(ring, Pile(hand).Named(nameof(Lift))).Named("Fingertip")).Sized(Size, Size);
         RectNode touch = Pile(picture).Named("Touch").Stretched();
         RectNode area = Pile(touch).Stretched();
-        return area.With(new HandIndicatorComponent { Pointer = area.Add(new Pointer(touch.Add<Button>(), touch.Add<CanvasGroup>(), picture, area)) });
+        Pointer slots = area.Add(new Pointer(touch.Add<Button>(), touch.Add<CanvasGroup>(), picture, area));
+        return area.With(new HandIndicatorComponent { Pointer = slots });
     });
 
     public static void Register(Catalogue catalogue) => catalogue.AddScene(SceneData.Module_UI_HandIndicator, () =>

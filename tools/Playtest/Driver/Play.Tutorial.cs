@@ -13,11 +13,13 @@ public sealed partial class Play
     {
         get
         {
-            if (SceneLoader.Find(SceneData.TutorialModal)?.Roots[0].Get<TutorialModalManager>() is not { GlobalCanvasGroup.Alpha: 1 } screen)
+            if (SceneLoader.Find(SceneData.TutorialModal)?.Roots[0].Get<TutorialModalManager>() is not { } screen)
                 return null;
 
-            Button button = screen.rectTransform_parent_buttonTouch.Find<Button>() ?? screen.btn_next;
-            return button is { Clicked: not null, IsUsable: true } && Sight.AimAt(button.RectNode) is not null ? button : null;
+            Button? button = screen.rectTransform_parent_buttonTouch.Find<Button>()
+                ?? (screen.text_chatDialog.text.Length > 0 ? screen.btn_next : null);
+            bool isWaiting = screen.GlobalCanvasGroup.Alpha == 1 && button is { Clicked: not null };
+            return isWaiting && Sight.AimAt(button!.RectNode) is not null ? button : null;
         }
     }
 

@@ -114,8 +114,9 @@ public sealed class HeadNurse : RectNode
         body.AnchoredPosition = Vector2.Lerp(body.AnchoredPosition, new Vector2(0, lift), moment.Weight);
         moment.Turn(body, Maths.Euler(0, 0, lean));
         moment.Turn(head, Maths.Euler(0, 0, tilt));
+        float twinkle = 0.85f + 0.15f * Swing(moment, 2);
         foreach (Image each in (ReadOnlySpan<Image>)[stars, start])
-            each.Color = Color.White.WithAlpha(float.Lerp(each.Color.A, each == flourish ? 0.85f + 0.15f * Swing(moment, 2) : 0, moment.Weight));
+            each.Color = Color.White.WithAlpha(float.Lerp(each.Color.A, each == flourish ? twinkle : 0, moment.Weight));
     }
 
     private sealed class Arm

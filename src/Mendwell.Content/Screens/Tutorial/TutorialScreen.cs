@@ -9,7 +9,8 @@ public static class TutorialScreen
     private const float BubbleHeight = 330;
 
     private static readonly Plate Shade = new() { Fill = Palette.Ink.WithAlpha(0), FillBottom = Palette.Ink.WithAlpha(0.75f) };
-    private static readonly Plate Bubble = new() { Radius = 56, Lip = 12, LipColor = Plates.WellColor, Outline = 7, OutlineColor = Palette.Ink };
+    private static readonly Plate Bubble =
+        new() { Radius = 56, Lip = 12, LipColor = Plates.WellColor, Outline = 7, OutlineColor = Palette.Ink };
 
     public static void Register(Catalogue catalogue) => catalogue.AddScene(Data_Addressables.Modal_Tutorial, Build);
 

@@ -32,7 +32,8 @@ public sealed class HandIndicatorComponent : Module
         Area.LocalPosition = new Vector3(layer.ScreenToLocal(target.ScreenPoint), 0);
     }
 
-    protected override void OnSubscription(bool condition) => Middleware.Subscribe_Publish(condition, Key.HandIndicatorComponent_Clear, Clear);
+    protected override void OnSubscription(bool condition) =>
+        Middleware.Subscribe_Publish(condition, Key.HandIndicatorComponent_Clear, Clear);
 
     private void Clear() => StartRoutine(UI_HandIndicator_Module.Fade(Group, away: true).DoNext(Node.Destroy));
 }

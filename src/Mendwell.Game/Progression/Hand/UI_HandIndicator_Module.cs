@@ -49,8 +49,8 @@ public sealed class UI_HandIndicator_Module : Module
     {
         Animate(HandAnimation.Idle);
         Service.BlockUI.Block(true);
-        HandIndicatorComponent hand = HandIndicatorComponent.Lay(
-            pref_handIndicator, request.Target ?? rectTransform_defaultArea_buttonTouch, rectTransform_parent_buttonTouch, request.PivotOffset);
+        RectNode target = request.Target ?? rectTransform_defaultArea_buttonTouch;
+        var hand = HandIndicatorComponent.Lay(pref_handIndicator, target, rectTransform_parent_buttonTouch, request.PivotOffset);
         Button button = hand.Pointer.Get<Button>(BUTTON);
         hand.Area.Name = "Instance Button Touch";
         button.Clicked += () =>

@@ -80,7 +80,8 @@ public abstract partial class TutorialBehaviourData
     protected static double CostOf(int purchases, Func<int, double> price) =>
         Enumerable.Range(0, purchases).Sum(level => new MoneyData(price(level)).Amount);
 
-    protected static void RaiseBalanceTo(double price) => Service.Data.Get.__SetCurrency(Math.Max(Service.Data.Get.GetCurrencyAmount, price));
+    protected static void RaiseBalanceTo(double price) =>
+        Service.Data.Get.__SetCurrency(Math.Max(Service.Data.Get.GetCurrencyAmount, price));
 
     protected static void Complete(ETutorialStep step, ETutorialStep next = ETutorialStep.None)
     {

@@ -14,7 +14,8 @@ public sealed class TutorialManager : Module, IUpdater<IUpdate>
         Service.Tutorial.Check_OnSaved_TutorialManager();
         if (Service.Tutorial.IsTutorialNone)
             Service.Data.Get.tutorialStep = DueMilestone();
-        if (Service.Tutorial.IsTutorialNone || isLoadingTutorial || CameraManager.CameraIsTargeted || Service.Scene.Contains(SceneData.MODAL))
+        if (Service.Tutorial.IsTutorialNone || isLoadingTutorial
+            || CameraManager.CameraIsTargeted || Service.Scene.Contains(SceneData.MODAL))
             return;
 
         isLoadingTutorial = true;

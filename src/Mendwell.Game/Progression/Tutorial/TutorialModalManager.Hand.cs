@@ -11,8 +11,8 @@ public sealed partial class TutorialModalManager
     {
         yield return null;
         t.Animate_TutorialHand(HandAnimation.Idle);
-        HandIndicatorComponent hand = HandIndicatorComponent.Lay(
-            pref_pointer_buttonTouch, target.Exists() ? target : rectTransform_defaultArea_buttonTouch, rectTransform_parent_buttonTouch, offset);
+        target = target.Exists() ? target : rectTransform_defaultArea_buttonTouch;
+        var hand = HandIndicatorComponent.Lay(pref_pointer_buttonTouch, target, rectTransform_parent_buttonTouch, offset);
         Button button = hand.Pointer.Get<Button>(BUTTON);
         bool isPressed = false;
         button.Clicked += () =>

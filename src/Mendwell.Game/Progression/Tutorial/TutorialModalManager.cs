@@ -7,6 +7,8 @@ namespace Mendwell;
 /// <summary>Plays the script of the pending tutorial step, and keeps every other input away for as long as it is loaded.</summary>
 public sealed partial class TutorialModalManager : ModalManagerBase, ITutorialBehaviour
 {
+    private const double ClosingSeconds = 2;
+
     public Pointer pointer_modal = null!;
     public required CanvasGroup canvasGroup_tutorialHuman;
     public required Animator animator_tutorialHuman;
@@ -78,7 +80,24 @@ public sealed partial class TutorialModalManager : ModalManagerBase, ITutorialBe
     private IEnumerator RunTutorial()
     {
         yield return Wait.EndOfFrame;
+        if (Service.Tutorial.IsTutorialPending)
+            yield return CloseOtherScreens();
         yield return Run(Service.Data.Get.tutorialStep);
+    }
+
+    /// <summary>A screen that was asked for in the same frame as this one would lie under it, where the player cannot close it.</summary>
+    private IEnumerator CloseOtherScreens()
+    {
+        for (double end = GameTime.Real + ClosingSeconds; ExistAnotherModalScene && GameTime.Real < end;)
+        {
+            foreach (LoadedScene scene in SceneLoader.Loaded.Where(scene => scene != Node.Scene).ToArray())
+            {
+                if (scene.Name.Contains(SceneData.MODAL, StringComparison.Ordinal))
+                    Service.Scene.First(scene.Name, out ModalManagerBase? _)?.PressExit();
+            }
+
+            yield return null;
+        }
     }
 
     private IEnumerator Run(ETutorialStep step)

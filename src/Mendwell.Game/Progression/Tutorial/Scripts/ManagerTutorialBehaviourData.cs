@@ -51,11 +51,7 @@ public sealed class ManagerTutorialBehaviourData : TutorialBehaviourData
         yield return null;
         yield return Service.Manager.Tutorial_MoveTo_Department_1;
         yield return Wait.Seconds(1);
-
-        // A tap anywhere stops the scroll, and the player cannot finish it.
-        Button? buy = Service.Manager.Tutorial_Buy_Department_1;
-        BringIntoView(buy);
-        yield return PointAndPress(t, buy);
+        yield return PointAndPress(t, Service.Manager.Tutorial_Buy_Department_1);
         yield return Wait.Seconds(1);
 
         var world = t.PointerMap.Get<WorldManager>(EPointerMap.WorldManager);
@@ -63,14 +59,5 @@ public sealed class ManagerTutorialBehaviourData : TutorialBehaviourData
         yield return Until(() => world.ExistLevel && world.last_pointer_level!.Node.Name == building, BuildingSeconds);
         yield return Wait.Seconds(1);
         yield return null;
-    }
-
-    private static void BringIntoView(Button? button)
-    {
-        if (button?.Node.FindAbove<ScrollView>() is not { RectNode: var window } list)
-            return;
-
-        float below = window.Rect.Min.Y + button.RectNode.Height - window.ScreenToLocal(button.RectNode.ScreenPoint).Y;
-        list.Offset += Math.Max(below, 0);
     }
 }

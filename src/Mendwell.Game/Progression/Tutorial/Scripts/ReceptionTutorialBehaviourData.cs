@@ -24,7 +24,8 @@ public sealed class ReceptionTutorialBehaviourData : TutorialBehaviourData
 
         yield return ShowTouchLayer(t);
         yield return PointAtWorld(t);
-        yield return Open(SceneData.ReceptionModal, t.PointerMap.Get<DepartmentsManager>(EPointerMap.DepartmentsManager).OpenReceptionModal);
+        var departments = t.PointerMap.Get<DepartmentsManager>(EPointerMap.DepartmentsManager);
+        yield return Open(SceneData.ReceptionModal, departments.OpenReceptionModal);
         yield return Wait.Seconds(2);
         yield return null;
 

@@ -44,7 +44,9 @@ public sealed class VIPTutorialBehaviourData : TutorialBehaviourData
         CameraManager.Enabled = true;
         double gift = new MoneyData(Service.Manager.PriceToBuild_Department(DepartmentData.Type.Department_1)).Amount;
         yield return Until(() => Service.Data.Get.GetCurrencyAmount >= gift, FlightSeconds);
-        yield return Service.Tutorial.IsTutorialCompleted_NewDepartment ? t.ExitTutorial(t) : t.ContinueTutorial(ETutorialStep.NewDepartment);
+        yield return Service.Tutorial.IsTutorialCompleted_NewDepartment
+            ? t.ExitTutorial(t)
+            : t.ContinueTutorial(ETutorialStep.NewDepartment);
     }
 
     private static IEnumerator BringVip(ITutorialBehaviour t, AdsManager ads)

@@ -1,0 +1,148 @@
+using Mendwell.Playtest;
+using static Mendwell.ETutorialStep;
+using static Mendwell.Game.Tests.TutorialTests;
+
+namespace Mendwell.Game.Tests;
+
+/// <summary>The world does not do what a script expects of it.</summary>
+public class TutorialMishapTests
+{
+    private static ref SavedData Saved => ref Service.Data.Get;
+
+    [Fact]
+    public void With_no_car_to_be_had_the_first_patient_comes_on_foot()
+    {
+        using Play game = new Play().SignIn().WaitForScene(SceneData.MAP).WaitUntil(() => Play.Manager<WorldManager>().ExistParking);
+        Play.Manager<VehicleManager>().comp_generator.SetPoints(null);
+        game.Start().FollowTutorial(4).WaitForPrompt();
+
+        Assert.Empty(Play.Manager<VehicleManager>().list_vehicles);
+        Assert.True(Saved.GetCurrencyAmount > 0);
+        AssertLearnt(game.FollowTutorial(), Init);
+    }
+
+    [Fact]
+    public void A_first_car_that_has_let_its_patient_out_already_is_not_waited_for()
+    {
+        using Play game = Play.From(Stage.Early).Start();
+        game.WaitUntil(() => Play.Manager<VehicleManager>().list_vehicles is [{ CurrentStatus: VehicleComponent.Status.WaitingHuman }, ..]);
+        Saved.tutorialStep = Init;
+        AssertLearnt(game.FollowTutorial(), Init);
+    }
+
+    [Theory]
+    [InlineData(1, "leaves angry")]
+    [InlineData(2, "leaves angry")]
+    [InlineData(1, "goes through it all")]
+    [InlineData(2, "goes through it all")]
+    [InlineData(1, "never moves")]
+    public void The_lesson_goes_on_whatever_the_first_patient_does_during_a_chat(int taps, string mishap)
+    {
+        using Play game = new Play().Start().FollowTutorial(taps);
+        game.WaitForPrompt();
+        HumanComponent patient = CameraManager.TargetCamera!.Get<HumanComponent>()!;
+        if (mishap == "leaves angry")
+            patient.CurrentStatus = HumanComponent.Status.WantExit;
+        else if (mishap == "never moves")
+            patient.SetSpeed(0);
+        else
+            game.Do(_ => Utils.TimeActivity(true)).WaitUntil(() => !patient.IsAlive, 60);
+
+        double began = GameTime.Real;
+        game.FollowTutorial(5 - taps).WaitForPrompt();
+        Assert.Equal(UpgradeDepartment, Saved.tutorialStep);
+        Assert.InRange(GameTime.Real - began, 0, mishap == "never moves" ? 130 : 15);
+    }
+
+    [Fact]
+    public void Prices_that_each_round_up_are_all_affordable()
+    {
+        // The boosts cost 2.25, 3.375 and 5.0625 and the level 10.006: paid one by one that is 20.70, but their sum rounds to 20.69.
+        using Play game = Play.From(Stage.AtTutorial(Parking), money: 1_000_000).SignIn().WaitForScene(SceneData.MAP);
+        ParkingData prices = Service.Parking.ParkingData;
+        (prices.boost, prices.stat_level) = (prices.boost with { baseCost = 1.5 }, new ParkingData.Stat(10.006, 1));
+        Service.Local.Get.tutorial.list[Parking] = new ParkingTutorialBehaviourData { levelToUpgradeParking = 1, levelToBoostParking = 3 };
+        Play.Manager<HumanManager>().Enabled = false;
+
+        game.Start().WaitForPrompt();
+        Assert.Equal(20.70, Saved.GetCurrencyAmount);
+        game.FollowTutorial(8).WaitForPrompt();
+        Assert.Equal((1, 3, 0), (Saved.CurrentParking, Saved.CurrentParkingBoost, Saved.GetCurrencyAmount));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_waiting_vip_is_used_and_one_whose_offer_has_run_out_is_replaced(bool hasRunOut)
+    {
+        using Play game = Play.From(Stage.AtTutorial(VIP).With((ref saved) => saved.tutorialStep = None)).Start();
+        AdsManager ads = Service.Ads.Manager;
+        VehicleComponent first = ads.Tutorial_Handle_VIP();
+        game.WaitUntil(() => ads.IsVIPReady);
+        if (hasRunOut)
+            game.WaitUntil(() => first.CurrentStatus == VehicleComponent.Status.Exit, 40);
+
+        Saved.tutorialStep = VIP;
+        game.WaitUntil(() => game.TutorialPrompt?.Node.Name == "Touch");
+        Assert.Equal(hasRunOut, ads.vehicle_vip != first);
+        Assert.True(ads.IsVIPReady);
+        AssertLearnt(game.FollowTutorial(), VIP);
+    }
+
+    [Fact]
+    public void A_tap_that_stops_the_overviews_scroll_does_not_leave_the_button_out_of_reach()
+    {
+        using Play game = Play.From(Stage.AtTutorial(NewDepartment)).Start().FollowTutorial(2).WaitForScene(SceneData.ManagerModal);
+        for (double end = GameTime.Real + 2.5; GameTime.Real < end;)
+            game.Tap(new Vector2(5, 700));
+
+        game.WaitForPrompt();
+        RectNode button = Service.Manager.Tutorial_Buy_Department_1!.RectNode;
+        Assert.True(button.FindAbove<ScrollView>()!.RectNode.ScreenRect.Contains(button.ScreenPoint));
+        AssertLearnt(game.FollowTutorial(), NewDepartment);
+    }
+
+    [Theory]
+    [InlineData(NewDepartment, 0, 2)]
+    [InlineData(NewHospital, 1, 0)]
+    public void A_milestone_that_the_player_outran_neither_takes_nor_gives(ETutorialStep step, int world, int building)
+    {
+        Stage stage = Stage.AtTutorial(step).With((ref saved) => (saved.CurrentWorld, saved.CurrentLevel) = (world, building));
+        using Play game = Play.From(stage).Start();
+
+        Assert.False(game.WaitForPrompt());
+        Assert.Equal((world, building, 0), (Saved.CurrentWorld, Saved.CurrentLevel, Saved.GetCurrencyAmount));
+        Assert.Contains(step, Saved.tutorial_steps!);
+        AssertPlayable(game);
+    }
+
+    [Theory]
+    [InlineData("Overview")]
+    [InlineData("Settings")]
+    [InlineData("Shop")]
+    [InlineData("car park")]
+    [InlineData("back")]
+    public void A_milestone_that_falls_due_as_something_opens_is_played_to_its_end(string opener)
+    {
+        for (int frames = 0; frames < 4; frames++)
+        {
+            using Play game = Play.From(Stage.AtTutorial(VIP).With((ref saved) => saved.tutorialStep = None)).Start().Wait(1);
+            if (opener == "car park")
+                game.TapProp(Service.Parking.Totem.Get<InteractableComponent>()!);
+            else if (opener == "back")
+                game.Back();
+            else
+                game.Find<HudModalManager>().Node.FindAll<Button>().First(button => button.Node.Name == opener).Press();
+            game.Frames(frames);
+            Saved.tutorialStep = VIP;
+
+            // Either the other screen came first and the player closes it, or the tutorial has the stage to itself.
+            if (!game.Wait(3).HasScene(SceneData.TutorialModal))
+                game.Back().WaitForScene(SceneData.TutorialModal);
+            Assert.Equal(1, Service.Scene.CountOf(SceneData.MODAL));
+            if (opener == "back")
+                game.Tap("Stay");
+            AssertLearnt(game.FollowTutorial(), VIP);
+        }
+    }
+}

@@ -1,0 +1,210 @@
+using Mendwell.Playtest;
+using static Mendwell.DepartmentData.Type;
+using static Mendwell.ETutorialStep;
+
+namespace Mendwell.Game.Tests;
+
+public class TutorialTests
+{
+    private static ref SavedData Saved => ref Service.Data.Get;
+
+    [Fact]
+    public void A_new_player_who_reads_everything_is_taught_in_order_within_six_minutes()
+    {
+        using var game = new Play().Start();
+        List<string> lesson = [];
+        while (game.WaitForPrompt())
+        {
+            lesson.Add(game.TutorialPrompt!.Node.Name == "Next" ? LineNumber(game) : "tap");
+            Assert.Empty(game.LabelFaults());
+            Assert.False(Service.Scene.Exist(SceneData.Modal_DaylyReward, SceneData.WelcomeModal));
+            game.FollowTutorial(1, readingSeconds: 12);
+        }
+
+        Assert.Equal(
+            "1 2 3 4 5 6 tap tap tap tap tap tap 7 11 tap tap 12 13 tap tap tap 14 8 9 tap tap 10 15 16 17", string.Join(' ', lesson));
+        Assert.InRange(GameTime.Real, 0, 6 * 60);
+        Assert.Equal([Init, UpgradeDepartment, Parking, Reception, Quest], Saved.tutorial_steps);
+        Assert.Equal(20, Saved.CurrencyGems);
+        AssertLearnt(game, Init);
+
+        game.Kill().Relaunch().Start();
+        Assert.False(game.IsInTutorial);
+        Assert.True(Service.WelcomePack.IsPromotionAvailable);
+    }
+
+    [Theory]
+    [InlineData(Init)]
+    [InlineData(VIP)]
+    [InlineData(NewHospital)]
+    public void It_ends_on_twenty_seeds_whether_followed_or_fought_with_taps_drags_and_escape(ETutorialStep step)
+    {
+        for (int seed = 1; seed <= 20; seed++)
+        {
+            using (Play calm = Launch(step, seed).Start().FollowTutorial())
+                AssertLearnt(calm, step);
+
+            using Play wild = Launch(step, seed).SignIn();
+            var random = new Random(seed);
+            while (wild.IsInTutorial)
+            {
+                if (GameTime.Real > 15 * 60)
+                    Assert.Fail($"Seed {seed} is stuck.\n{wild.Describe()}");
+
+                _ = random.Next(12) switch
+                {
+                    0 => wild.Back(),
+                    1 => wild.Wheel(random.Next(-3, 4), Anywhere()),
+                    2 => wild.Drag(Anywhere(), Anywhere(), 0.05, fling: true),
+                    _ => wild.Tap(Anywhere()),
+                };
+            }
+
+            // The last wild tap may have come after the end, and opened something.
+            if (!wild.Wait(0.5).Start().Wait(2).CanTap("Overview"))
+                wild.Back().Wait(1);
+            AssertLearnt(wild, step);
+
+            Vector2 Anywhere() => App.ScreenSize * new Vector2(random.NextSingle(), random.NextSingle());
+        }
+    }
+
+    [Theory]
+    [InlineData(Init, 30)]
+    [InlineData(VIP, 7)]
+    [InlineData(NewHospital, 6)]
+    public void Stopped_at_any_chat_or_hand_it_starts_again_and_can_be_finished(ETutorialStep step, int prompts)
+    {
+        for (int taps = 0; taps < prompts; taps++)
+        {
+            foreach (bool killed in (bool[])[true, false])
+            {
+                using Play game = Launch(step, seed: taps).Start().FollowTutorial(taps);
+                Assert.True(game.WaitForPrompt());
+                LoadedScene map = SceneLoader.Find(SceneData.MAP)!;
+                (killed ? game.Kill().Relaunch() : game.GoAway(10)).Start();
+                Assert.NotSame(map, SceneLoader.Find(SceneData.MAP));
+                AssertLearnt(game.FollowTutorial(), step);
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(UpgradeDepartment, 1)]
+    [InlineData(UpgradeDepartment, 2)]
+    [InlineData(Parking, 1)]
+    [InlineData(Reception, 2)]
+    [InlineData(VIP, 1)]
+    [InlineData(NewDepartment, 1)]
+    [InlineData(NewHospital, 2)]
+    public void The_fingertip_is_on_the_thing_meant_at_any_window_shape(ETutorialStep step, int taps)
+    {
+        using Play game = Play.From(Stage.AtTutorial(step)).Start().FollowTutorial(taps);
+        game.WaitForPrompt();
+        foreach ((int width, int height) in new[] { (540, 960), (1920, 1080), (400, 1100), (700, 700) })
+        {
+            Vector2 tip = ((RectNode)game.Resize(width, height).Wait(0.2).TutorialPrompt!.Node.Children[0].Children[0]).ScreenPoint;
+            Assert.True(game.TutorialPrompt!.RectNode.ScreenRect.Contains(tip));
+            RectNode? button = (step, taps) switch
+            {
+                (UpgradeDepartment, 2) => game.Find<DepartmentModalManager>().Tutorial_ButtonLevelUp.RectNode,
+                (NewHospital, _) => game.Find<HudModalManager>().btn_change_world.RectNode,
+                _ => null,
+            };
+            if (button is not null)
+                Assert.InRange(Vector2.Distance(button.ScreenPoint, tip), 0, 1);
+            else
+                Assert.Same(Meant(step), PickBox.At(tip)?.Node.FindAbove<InteractableComponent>());
+        }
+
+        static InteractableComponent? Meant(ETutorialStep step) => (step switch
+        {
+            UpgradeDepartment => Service.Department.Zone(Department_0),
+            Parking => Service.Parking.Totem,
+            Reception => Service.Reception.Reception_Zone,
+            VIP => Service.Ads.Manager.vehicle_vip!.Node,
+            _ => Service.Manager.Zone,
+        }).Find<InteractableComponent>();
+    }
+
+    [Fact]
+    public void A_tap_beside_the_bubble_goes_on_once_the_text_is_there_and_time_stands_still_meanwhile()
+    {
+        using Play game = new Play().Start().FollowTutorial(2);
+        game.WaitForPrompt();
+        double stoppedAt = GameTime.Seconds;
+        Assert.Equal("3", LineNumber(game.Tap(game.Centre).Wait(3)));
+        Assert.Equal(stoppedAt, GameTime.Seconds);
+
+        game.Tap(game.Centre).Wait(0.3).WaitForPrompt();
+        Assert.Equal("4", LineNumber(game));
+    }
+
+    [Theory]
+    [InlineData(None)]
+    [InlineData(__Old_Ambulance)]
+    public void With_no_script_to_play_the_screen_leaves_for_good(ETutorialStep step)
+    {
+        using Play game = Play.From(Stage.Early).Start();
+        Saved.tutorialStep = step;
+        if (step == None)
+            Service.Tutorial.OpenTutorial().Coroutine();
+
+        Assert.False(game.Wait(1).IsInTutorial);
+        Assert.Single(game.Host.Lines, line => line.Message == "Tutorial step : NO, unloading...");
+        AssertPlayable(game);
+    }
+
+    [Fact]
+    public void A_milestone_waits_for_the_open_screen_to_close()
+    {
+        using Play game = Play.From(Stage.Early.With((ref saved) => saved.tutorial_steps!.Remove(VIP))).Start().Tap("Settings").Wait(1);
+        Saved.quest.LastQuestAssigned = 8;
+        Assert.False(game.Wait(1).IsInTutorial);
+
+        Saved.quest.LastQuestAssigned = 9;
+        Assert.False(game.Wait(1).HasScene(SceneData.TutorialModal));
+        Assert.Equal(VIP, Saved.tutorialStep);
+
+        // With the department's lesson already done, the gift is the player's to spend.
+        game.Back().FollowTutorial();
+        Assert.Equal(0, Saved.CurrentLevel);
+        Assert.True(Service.Manager.CanPurchaseNextDepartment);
+        AssertPlayable(game);
+    }
+
+    internal static void AssertLearnt(Play game, ETutorialStep first)
+    {
+        game.Wait(0.5).Start();
+        if (first == NewHospital)
+        {
+            Assert.Equal(1, Saved.CurrentWorld);
+        }
+        else if (first >= VIP)
+        {
+            Assert.Equal((1, 2), (Saved.CurrentLevel, Service.Department.Manager.Length));
+        }
+        else
+        {
+            Assert.Equal((5, 1, 3), (Saved[Department_0].level, Saved.CurrentParking, Saved.CurrentParkingBoost));
+            Assert.Equal(2, Saved[Department_Reception].workerLevels.Length);
+        }
+
+        Assert.Contains(first, Saved.tutorial_steps!);
+        Assert.Equal(None, Saved.tutorialStep);
+        if (!game.HasScene(SceneData.WelcomeModal))
+            AssertPlayable(game);
+    }
+
+    internal static void AssertPlayable(Play game)
+    {
+        game.Reach("Overview");
+        Assert.Equal((1, true, false), (GameTime.Scale, CameraManager.Enabled, CameraManager.CameraIsTargeted));
+    }
+
+    private static Play Launch(ETutorialStep step, int seed) =>
+        step == Init ? new Play(new PlaySetup { Seed = seed }) : Play.From(Stage.AtTutorial(step), setup: new PlaySetup { Seed = seed });
+
+    private static string LineNumber(Play game) => Enumerable.Range(1, 23).Select(number => $"{number}")
+        .Single(number => TranslateSystem.Translate("tutorial_anim_" + number) == game.Find<TutorialModalManager>().text_chatDialog.text);
+}

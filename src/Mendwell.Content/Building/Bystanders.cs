@@ -14,6 +14,8 @@ public static class Bystanders
         Node people = new Node("Bystanders").With(
             Cast.Manager("SitWork").Build().At(ControlCentre.Chair, yaw: 180),
             Standing(Cast.Nurse().Build(), new(-4.4f, 0, 11.5f), yaw: 150),
+            Seated(Cast.Patients[3], new(-4, 0, 17.6f), yaw: 90, Materials.Indoors),
+            Seated(Cast.Patients[8], new(21.2f, 0, -2.5f), yaw: 180, Materials.Outdoors),
             Cleaner().At(new(-0.6f, 0, Corridor.End(stage) - 5)),
             TherapyDog.Build().At(LobbyHall.DogBed with { Y = 0.3f }, yaw: 225),
             Visitor(
@@ -37,6 +39,14 @@ public static class Bystanders
 
     private static Node Standing(Node person, Vector3 at, float yaw) =>
         new Node("Nurse").At(at).With(person.At(default, yaw), NavArea.Furniture(default, 1, 1));
+
+    private static Node Seated(Template look, Vector3 at, float yaw, Material material)
+    {
+        Node person = look.Build().At(at, yaw);
+        person.Get<MeshRenderer>()!.Material = material;
+        person.Get<Animator>()!.Play("Seat");
+        return person;
+    }
 
     private static Node Cleaner()
     {

@@ -16,7 +16,7 @@ public static class Hospital
         int[] built = [.. Enumerable.Range(0, stage + 1)];
         var building = new Node("Hospital");
         building.With(Entrance.Model(), LobbyHall.Model(), Corridor.Model(stage), HospitalGardens.Model(stage), Bystanders.Of(stage));
-        building.With(built.Select(WardHall.Model));
+        building.With(built.Select(WardHall.Model)).With(Unveiling.Of(building, Ward(stage)));
 
         var slots = new Pointer
         {

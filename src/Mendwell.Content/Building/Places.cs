@@ -11,6 +11,9 @@ public static class Places
     /// <summary>From a focus point to the spot that it shows.</summary>
     public static readonly Vector3 FocusGap = new(6, 0, 6);
 
+    /// <summary>Where a room's balloon hangs: low enough on the screen to be clear of the quests when the game opens.</summary>
+    private static readonly Vector3 Doorway = new(0, 1.2f, -7.5f);
+
     /// <summary>Seats stand with their backs to the rooms, between the doors, and are added in this order.</summary>
     private static readonly float[] WardSeats = [12 - SeatPitch, 12, 12 + SeatPitch, 24 - SeatPitch, 24, 24 + SeatPitch];
 
@@ -27,7 +30,10 @@ public static class Places
             FocusFor(wing.Point(10.5f, 16.5f)),
             seats: WardSeats.Select(outward => new Node("Seat").At(wing.Point(outward, 9.7f), yaw: 180)),
             posts: Enumerable.Range(0, RoomsPerWard).Select(room => Post(
-                wing.Room(room), new Node().At(layout.Worker, layout.WorkerYaw), new Node().At(layout.Patient, layout.PatientYaw))),
+                wing.Room(room),
+                new Node().At(layout.Worker, layout.WorkerYaw),
+                new Node().At(layout.Patient, layout.PatientYaw),
+                Doorway)),
             waiting: [wing.Point(11, 6.6f), wing.Point(19, 6.6f)],
             balloon: wing.Point(WingLength / 2, RoomSize),
             TapArea(wing, wallLength: WingLength));
@@ -37,7 +43,7 @@ public static class Places
         FocusFor(LobbyHall.Desk(1) + new Vector3(0, 0, -2.5f)),
         seats: Enumerable.Range(0, 12).Select(i => new Node("Seat").At(LobbySeat(i), yaw: 270)),
         posts: Enumerable.Range(0, LobbyHall.Desks).Select(desk => Post(
-            LobbyHall.Desk(desk), new Node().At(new(0, 0, 2.1f), yaw: 180), new Node().At(new(0, 0, -2.3f)))),
+            LobbyHall.Desk(desk), new Node().At(new(0, 0, 2.1f), yaw: 180), new Node().At(new(0, 0, -2.3f)), new(0, BalloonHeight, 0))),
         waiting: [new(16, 0, 8)],
         balloon: LobbyHall.Desk(2),
         TapArea(Lobby, wallLength: ControlCentre.West - CorridorWidth / 2));
@@ -65,9 +71,9 @@ public static class Places
         PointsComponent? List(string name, IEnumerable<Node> points) => plan.AddChild(Points(name, points)).Get<PointsComponent>();
     }
 
-    private static Node Post(Vector3 centre, Node worker, Node patient)
+    private static Node Post(Vector3 centre, Node worker, Node patient, Vector3 balloon)
     {
-        Node above = new Node("Balloon").At(new(0, BalloonHeight, 0));
+        Node above = new Node("Balloon").At(balloon);
         ParticleEmitter dust = Puffs.Refit();
         return new Node("Post").At(centre).With(worker.Named("Worker"), patient.Named("Patient"), above, dust, new Pointer
         {

@@ -49,7 +49,7 @@ public static class WardHall
         part.Declare(NavKind.Floor, wing.Point(0, 0), wing.Point(WingLength, WingDepth))
             .Chequer(wing.Point(0, 0), wing.Point(WingLength, RoomSize), colour.Lighter(0.56f), colour.Lighter(0.46f))
             .Paint(wing.Point(0, 0), wing.Point(0.5f, RoomSize), colour, layer: 1)
-            .Paint(wing.Point(lane, 0) with { Z = 3 }, wing.Point(lane + 0.36f, 6.98f), colour, layer: 2)
+            .Paint(wing.Point(lane, 0) with { Z = 3 }, wing.Point(lane + 0.24f, 6.98f), colour, layer: 2)
             .Paint(wing.Point(lane, 6.62f), wing.Point(0, 6.98f), colour, layer: 2);
 
         // The line goes on through the hall in white, and branches off to each door.

@@ -7,9 +7,9 @@ public static class Visitors
     {
         var root = new Node("Patient");
         Node shadow = Person.Shadow();
-        Node render = root.AddChild(new Node("Render").With(new Node("Body").As(out var body), shadow, BusBadge().As(out var badge)));
+        Node render = root.AddChild(new Node("Render").With(new Node("Body").As(out var body), shadow, BusBadge.Build().As(out var badge)));
         WaitComponent patience = Balloons.Timer(Palette.Coral);
-        return root.With(patience.Node, new TriggerBody(), new HumanComponent
+        root.With(patience.Node, new TriggerBody(), new HumanComponent
         {
             agent = root.Add<NavAgent>(),
             onVisibilityComponent = root.Add<OnVisibilityComponent>(),
@@ -20,11 +20,8 @@ public static class Visitors
             obj_vip_buss = badge,
             tr_parent_particles = root.AddChild(new Node("Effects").With(Puffs.Smoke().Node, Puffs.Healing().Node)),
             tr_parent_particles_status = root.AddChild(new Node("Emotes").With(Puffs.Angry().Node, Puffs.Happy().Node)),
-        });
+        }.As(out var human));
+        render.Add(new Footwork(human));
+        return root;
     });
-
-    private static Node BusBadge() => Model.Shared("BusBadge", kit => kit
-        .Surface(Materials.Screen)
-        .Cone(new(0, 5.3f, 0), 0.55f, 0.6f, Palette.Yellow, sides: 4)
-        .Cone(new(0, 4.6f, 0), 0.02f, 0.7f, Palette.Yellow.Darker(0.12f), topRadius: 0.55f, sides: 4)).ToNode("Badge");
 }

@@ -8,7 +8,7 @@ public static class CameraScene
     private const Layers Shown = Layers.All;
 
     private static readonly Vector2 Zoom = new(12, 60);
-    private static readonly Vector3 Opening = new(11, 0, 27.5f);
+    private static readonly Vector3 Opening = new(12.5f, 0, 28.5f);
     private static readonly Bounds Roam = new(new(-85, 0, -70), new(85, 0, 150));
 
     public static void Register(Catalogue catalogue) => catalogue.AddScene(SceneData.System_Camera, Build);

@@ -10,6 +10,8 @@ public sealed class Driver(VehicleComponent vehicle, float nose) : Component
 
     private const float BrakingDistance = 9;
 
+    private const float VanishingDistance = 8;
+
     /// <summary>Seconds of giving way after which it drives on regardless, so that nothing can jam.</summary>
     private const float Patience = 3;
 
@@ -29,6 +31,8 @@ public sealed class Driver(VehicleComponent vehicle, float nose) : Component
 
     private bool IsAboutToBackOut => isReversing && Movement.index <= 1;
 
+    private bool IsLeavingTown => Movement.index == Movement.Length - 1 && Movement.Position.Length() >= Site.RoadEnd;
+
     protected override void OnFrame()
     {
         SetMoving(Movement.isSubscribed && !Movement.NoPoints);
@@ -36,6 +40,9 @@ public sealed class Driver(VehicleComponent vehicle, float nose) : Component
             return;
 
         Vector3 ahead = Movement.Position - Node.Position;
+        if (IsLeavingTown && ahead.Length() < VanishingDistance)
+            vehicle.tr_parent_mesh.Parent!.LocalScale = new(Ease.Out(ahead.Length() / VanishingDistance));
+
         float turn = 2 * MathF.Acos(Math.Min(Math.Abs(Quaternion.Dot(Node.Rotation, Movement.Rotation)), 1)) / Maths.Radians;
         isReversing = Status == VehicleComponent.Status.Exit && Vector3.Dot(ahead, Node.Forward) < 0;
         float wanted = isReversing ? Reversing : turn > 1 ? Cornering : 1;

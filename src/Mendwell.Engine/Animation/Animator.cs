@@ -46,6 +46,13 @@ public sealed class Animator(AnimatorController? controller = null) : Component
             Enter(state, progress);
     }
 
+    /// <summary>Starts a state without fading from the one before.</summary>
+    public void Cut(string name)
+    {
+        hasPosed = false;
+        Play(name);
+    }
+
     public float GetFloat(string name, float unset = 0) => parameters?.GetValueOrDefault(name, unset) ?? unset;
 
     public void SetFloat(string name, float value) => (parameters ??= [])[name] = value;

@@ -1,59 +1,5 @@
 namespace Mendwell.Content;
 
-public enum Hairdo
-{
-    Short,
-    Parted,
-    Quiff,
-    Bob,
-    Long,
-    Bun,
-    Ponytail,
-    Pigtails,
-    Curls,
-    Balding,
-}
-
-public enum Headwear
-{
-    None,
-    Cap,
-    Beanie,
-    SunHat,
-    TopHat,
-    Bandage,
-    NurseCap,
-    ScrubCap,
-    HeadMirror,
-    Headset,
-}
-
-public enum Outfit
-{
-    TShirt,
-    Jumper,
-    Stripes,
-    Dress,
-    Jacket,
-    Coat,
-}
-
-[Flags]
-public enum Extras
-{
-    None = 0,
-    Glasses = 1,
-    Sunglasses = 2,
-    Beard = 4,
-    Moustache = 8,
-    Mask = 16,
-    Stethoscope = 32,
-    Tie = 64,
-    Backpack = 128,
-    Plaster = 256,
-    Badge = 512,
-}
-
 /// <summary>Everything that makes one person look unlike the next.</summary>
 public sealed record Appearance(Color Skin, Hairdo Hairdo, Color Hair, Outfit Outfit, Color Top, Color Trousers)
 {

@@ -2,12 +2,6 @@ using System.Runtime.InteropServices;
 
 namespace Mendwell.Engine;
 
-/// <summary>A member of a <see cref="Roster{T}"/>, which keeps its place here.</summary>
-public interface IRostered
-{
-    int Place { get; set; }
-}
-
 /// <summary>An unordered list that members join and leave in constant time.</summary>
 public sealed class Roster<T> where T : class, IRostered
 {

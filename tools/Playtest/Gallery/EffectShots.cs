@@ -14,7 +14,7 @@ internal sealed class EffectShots : IShots
     public IEnumerable<Shot> Shots =>
     [
         new("effects-earning", setup => Lawn(setup).Do(Earn).Wait(0.3).Do(Earn).Wait(0.2).Tap(new Vector2(120, 200)).Wait(0.12)),
-        new("effects-inauguration", setup => Lawn(setup).Do(_ => Middleware.Invoke_Publish("OnInaguration")).Wait(0.7)),
+        new("effects-inauguration", setup => Lawn(setup).Do(_ => Middleware.Invoke_Publish(Key.OnInaguration)).Wait(0.7)),
         new("effects-money", setup => Lawn(setup).Do(Explode).Wait(0.45)),
         new("effects-rain", setup => Lawn(setup).Do(_ => Service.UI_VFX_Confetti.Display()).Wait(3)),
     ];

@@ -2,12 +2,6 @@ using Mendwell.Content;
 
 namespace Mendwell.Playtest;
 
-/// <summary>An area's pictures. The gallery finds every class that has them.</summary>
-public interface IShots
-{
-    IEnumerable<Shot> Shots { get; }
-}
-
 /// <summary>One picture of the gallery: <paramref name="Arrange"/> launches a game and plays it up to the moment.</summary>
 public sealed record Shot(string Name, Func<PlaySetup, Play> Arrange)
 {

@@ -1,7 +1,7 @@
 namespace Mendwell;
 
 /// <summary>Keys that the whole game shares.</summary>
-public static partial class Data_Key
+public static class Data_Key
 {
     public const string ShowCompletedMission = "Quest.ShowCompletedMission";
     public const string OnGameMetaManager_Inited = "OnGameMetaManager_Inited";

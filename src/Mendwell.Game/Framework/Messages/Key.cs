@@ -1,6 +1,6 @@
 namespace Mendwell;
 
-/// <summary>Keys of the world and of loading. A name can differ from the text it holds.</summary>
+/// <summary>The keys of the game's messages, in a file for each area. A name can differ from the text it holds.</summary>
 public static partial class Key
 {
     public const string RefreshTotalIncomePerMinute = "Dep_Manager_RefreshTotalIncomePerMinute";
@@ -14,4 +14,7 @@ public static partial class Key
     public const string UIEffectManager_GenerateUIMoneyEarned = "UIFXManager_GenerateUIMoneyEarned";
     public const string World_Manager_Initialize = "World_Manager_LoadAll";
     public const string World_Manager_NextPart = "World_Manager_NextPart";
+
+    public const string GetEventSystem = "GetEventSystem";
+    public const string OnSecond = "OnSecond";
 }

@@ -3,8 +3,6 @@ namespace Mendwell;
 /// <summary>Runs the five update channels, and hosts the routines that must outlive the scene that starts them.</summary>
 public sealed class OrvaneEventSystem : Module
 {
-    public const string GetEventSystemKey = "GetEventSystem";
-
     private static readonly Type TYPE_UPDATE_UPDATE = typeof(IUpdate);
     private static readonly Type TYPE_UPDATE_UPDATE_2 = typeof(IUpdate_2);
     private static readonly Type TYPE_UPDATE_UPDATE_3 = typeof(IUpdate_3);
@@ -80,7 +78,7 @@ public sealed class OrvaneEventSystem : Module
     }
 
     protected override void OnSubscription(bool condition) =>
-        Middleware<InputSwitch>.Subscribe_Publish(condition, GetEventSystemKey, GetEventSystem);
+        Middleware<InputSwitch>.Subscribe_Publish(condition, Key.GetEventSystem, GetEventSystem);
 
     protected override void OnFrame() => RunChannels(GameTime.Frame);
 

@@ -41,5 +41,5 @@ public sealed class AddEpicBuff_Benefit : BenefitsScriptableData
 
     public override void GetBenefitOfType() => Service.Data.Get.AddEpicBuff(EpicBuff, Qty);
 
-    public override void MiddlewareCastingOnBenefit() => Middleware<AddEpicBuff_Benefit>.Invoke_Publish(OnGetBenefit, this);
+    public override void MiddlewareCastingOnBenefit() => Middleware<AddEpicBuff_Benefit>.Invoke_Publish(Key.OnGetBenefit, this);
 }

@@ -35,5 +35,5 @@ public sealed class AdsCampaign_Benefit : BenefitsScriptableData
 
     public override void GetBenefitOfType() => Service.Ads.AddSeconds(SecondsToAdd);
 
-    public override void MiddlewareCastingOnBenefit() => Middleware<AdsCampaign_Benefit>.Invoke_Publish(OnGetBenefit, this);
+    public override void MiddlewareCastingOnBenefit() => Middleware<AdsCampaign_Benefit>.Invoke_Publish(Key.OnGetBenefit, this);
 }

@@ -5,9 +5,6 @@ namespace Mendwell;
 /// <summary>One reward of a pack: it applies itself to the record and words itself for each screen that shows it.</summary>
 public abstract class BenefitsScriptableData
 {
-    /// <summary>Each kind publishes under its own type, so a listener subscribes once for each kind.</summary>
-    public const string OnGetBenefit = "OnGetBenefit";
-
     public abstract string Item_CardItem_Type { get; }
 
     public abstract string Item_CardItem_Title { get; }

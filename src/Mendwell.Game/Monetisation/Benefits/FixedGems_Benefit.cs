@@ -37,5 +37,5 @@ public sealed class FixedGems_Benefit : BenefitsScriptableData
 
     public override void GetBenefitOfType() => Service.Data.Get.CurrencyGems += GemsToAdd;
 
-    public override void MiddlewareCastingOnBenefit() => Middleware<FixedGems_Benefit>.Invoke_Publish(OnGetBenefit, this);
+    public override void MiddlewareCastingOnBenefit() => Middleware<FixedGems_Benefit>.Invoke_Publish(Key.OnGetBenefit, this);
 }

@@ -7,8 +7,3 @@ public sealed class PackData
     public BenefitPackData benefitPackData_welcomePack = new();
     public BenefitPackData benefitPackData_noMoreWait = new();
 }
-
-public sealed partial class LocalData
-{
-    public PackData pack = new();
-}

@@ -45,5 +45,5 @@ public sealed class TimeWarp_Benefit : BenefitsScriptableData
 
     public override void GetBenefitOfType() => Service.Data.Get.__AddCurrency(Money.Amount);
 
-    public override void MiddlewareCastingOnBenefit() => Middleware<TimeWarp_Benefit>.Invoke_Publish(OnGetBenefit, this);
+    public override void MiddlewareCastingOnBenefit() => Middleware<TimeWarp_Benefit>.Invoke_Publish(Key.OnGetBenefit, this);
 }

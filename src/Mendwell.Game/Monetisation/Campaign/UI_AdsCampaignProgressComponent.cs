@@ -57,8 +57,3 @@ public sealed class UI_AdsCampaignProgressComponent : Module, IUpdater<IHalfUpda
         img_progress_fakeValueBackground.Fill = Service.AdsCampaign.ReachedLimitAds ? 1 : 0;
     }
 }
-
-public sealed partial class UIData
-{
-    public (Sprite? sprite_panel, Sprite? sprite_gems) ui_adsCampaignProgress_component;
-}

@@ -37,8 +37,3 @@ public sealed class InsuranceCardData
 }
 
 public sealed record IsuranceCardProductElement(InsuranceCardData.PopUpElement Element);
-
-public sealed partial class LocalData
-{
-    public InsuranceCardData insuranceCard = new();
-}

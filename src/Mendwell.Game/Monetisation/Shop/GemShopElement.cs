@@ -1,15 +1,5 @@
 namespace Mendwell;
 
-public enum GemShopItem
-{
-    _Handful_of_Gems,
-    _Bag_of_Gems,
-    _Basket_of_Games,
-    _Heap_of_Gems,
-    _Pile_of_Gems,
-    _Mountain_of_Gems,
-}
-
 public sealed record GemShopElement(
     int qty_gems, int discount_percent, Sprite? spr_icon, bool hasBestOffer = false, bool isPopular = false)
 {

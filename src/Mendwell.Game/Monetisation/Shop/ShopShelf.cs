@@ -17,17 +17,3 @@ public abstract class ShopShelf : Module
         rect_tr_parent_items.RebuildNow();
     }
 }
-
-public sealed class UI_Shop_TimeWarp : ShopShelf
-{
-    public required Template pref_subItem;
-
-    protected override void OnStart() => Stock("time_warp_title", GeneralScriptableData.instance.listEnum_timeJumpShop, pref_subItem);
-}
-
-public sealed class UI_Shop_GemPack : ShopShelf
-{
-    public required Template pref_subitem;
-
-    protected override void OnStart() => Stock("gemshop_label_gempack", GeneralScriptableData.instance.listEnum_gemShop, pref_subitem);
-}

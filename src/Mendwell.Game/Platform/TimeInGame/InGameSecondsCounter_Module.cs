@@ -3,17 +3,15 @@ namespace Mendwell;
 /// <summary>Counts seconds of game time into the record. It never saves: the next save of anything else writes them.</summary>
 public sealed class InGameSecondsCounter_Module : Module
 {
-    public const string OnSecondKey = "OnSecond";
-
     /// <summary>The game time at which the next second is due.</summary>
     private double counter;
 
-    protected override void OnSubscription(bool condition) => Middleware.Subscribe_Publish(condition, OnSecondKey, OnSecond);
+    protected override void OnSubscription(bool condition) => Middleware.Subscribe_Publish(condition, Mendwell.Key.OnSecond, OnSecond);
 
     protected override void OnFrame()
     {
         if (Know.Timer(1, ref counter))
-            Middleware.Invoke_Publish(OnSecondKey);
+            Middleware.Invoke_Publish(Mendwell.Key.OnSecond);
     }
 
     private static void OnSecond()

@@ -5,14 +5,3 @@ public sealed class DaylyRewardScriptableData(params DaylyRewardCycleScriptableD
 {
     public List<DaylyRewardCycleScriptableData> Cycles = [.. cycles];
 }
-
-/// <summary>A pack for each day. The last is the surprise.</summary>
-public sealed class DaylyRewardCycleScriptableData(params PackBenefitsScriptableData[] packs)
-{
-    public List<PackBenefitsScriptableData> Packs = [.. packs];
-}
-
-public sealed partial class LocalData
-{
-    public DaylyRewardScriptableData daylyReward = new();
-}

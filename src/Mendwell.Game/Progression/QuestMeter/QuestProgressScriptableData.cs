@@ -5,8 +5,3 @@ public sealed record QuestProgressScriptableData(int QuestCountToComplete, param
 {
     public int GetLength => Packs.Length;
 }
-
-public sealed partial class WorldData
-{
-    public required QuestProgressScriptableData QuestProgress;
-}

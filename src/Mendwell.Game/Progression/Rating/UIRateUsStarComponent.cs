@@ -3,8 +3,6 @@ namespace Mendwell;
 /// <summary>One of a row of stars. Pressing it lights it and those before it.</summary>
 public sealed class UIRateUsStarComponent : Module
 {
-    private const string PressKey = "RateUs.OnPressStarIndex";
-
     public required Image img_background;
     public required Image img_icon;
     public required Button button;
@@ -25,7 +23,7 @@ public sealed class UIRateUsStarComponent : Module
     protected override void OnSubscription(bool condition)
     {
         condition.Subscribe(button, Press);
-        Middleware<int>.Subscribe_Publish(condition, PressKey, OnPressStarIndex);
+        Middleware<int>.Subscribe_Publish(condition, Key.RateUs_OnPressStarIndex, OnPressStarIndex);
     }
 
     protected override void OnFrame()
@@ -35,7 +33,7 @@ public sealed class UIRateUsStarComponent : Module
         img_icon.Node.LocalRotation = Maths.Euler(0, 0, curve_rotation(progress) * 360);
     }
 
-    private void Press() => Middleware<int>.Invoke_Publish(PressKey, Node.SiblingIndex);
+    private void Press() => Middleware<int>.Invoke_Publish(Key.RateUs_OnPressStarIndex, Node.SiblingIndex);
 
     private void OnPressStarIndex(int index) => isOn = index >= Node.SiblingIndex;
 }

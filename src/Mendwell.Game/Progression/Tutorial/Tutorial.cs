@@ -71,7 +71,7 @@ public static class Tutorial
 
     public static IEnumerator OpenTutorial() => Addressables.LoadScene(Data_Addressables.Modal_Tutorial);
 
-    public static void Tutorial_Quest_Highlight(bool shown) => Middleware<bool>.Invoke_Publish("Tutorial.Quest.Highlight", shown);
+    public static void Tutorial_Quest_Highlight(bool shown) => Middleware<bool>.Invoke_Publish(Key.Tutorial_Quest_Highlight, shown);
 
-    public static void Tutorial_World_Highlight(bool shown) => Middleware<bool>.Invoke_Publish("Tutorial_World_Highlight", shown);
+    public static void Tutorial_World_Highlight(bool shown) => Middleware<bool>.Invoke_Publish(Key.Tutorial_World_Highlight, shown);
 }

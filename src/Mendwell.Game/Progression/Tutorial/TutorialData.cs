@@ -8,8 +8,3 @@ public sealed class TutorialData
     /// <summary>Null for a step that has been retired.</summary>
     public TutorialBehaviourData? Get(ETutorialStep step) => list.TryGetValue(step, out TutorialBehaviourData? script) ? script : null;
 }
-
-public sealed partial class LocalData
-{
-    public TutorialData tutorial = new();
-}

@@ -4,22 +4,17 @@ namespace Service;
 
 public static class BlockTime_UI
 {
-    public const string LoadKey = "BlockTime_UI.Load";
-    public const string AcceptKey = "BlockTime_UI.Get_Button_Accept";
-    public const string AdsKey = "BlockTime_UI.Get_Button_Ads";
-    public const string GemsKey = "BlockTime_UI.Get_Button_Gems";
+    public static Button? Get_Button_Accept => Middleware<Button>.Invoke_Publish(Key.BlockTime_UI_Get_Button_Accept);
 
-    public static Button? Get_Button_Accept => Middleware<Button>.Invoke_Publish(AcceptKey);
+    public static Button? Get_Button_Ads => Middleware<Button>.Invoke_Publish(Key.BlockTime_UI_Get_Button_Ads);
 
-    public static Button? Get_Button_Ads => Middleware<Button>.Invoke_Publish(AdsKey);
-
-    public static Button? Get_Button_Gems => Middleware<Button>.Invoke_Publish(GemsKey);
+    public static Button? Get_Button_Gems => Middleware<Button>.Invoke_Publish(Key.BlockTime_UI_Get_Button_Gems);
 
     /// <summary>Has the wait screen show this kind, whether it is open or still loading.</summary>
     public static void Load(Kind kind)
     {
         Module_BlockTime_UI.Pre_Type = kind;
-        Middleware<Kind>.Invoke_Publish(LoadKey, kind);
+        Middleware<Kind>.Invoke_Publish(Key.BlockTime_UI_Load, kind);
     }
 
     /// <summary>What a press on a stored wait does: it hands over the purchase if the time is up, and else shows the wait.</summary>

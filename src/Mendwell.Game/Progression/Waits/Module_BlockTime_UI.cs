@@ -75,10 +75,10 @@ public sealed partial class Module_BlockTime_UI : ModalManagerBase, IUpdater<IUp
         this.Subscribe<IUpdate>(condition);
         this.Subscribe<IHalfUpdate>(condition);
         Data.OnSaved.Subscribe_Void(condition, RefreshUI);
-        Middleware<Kind>.Subscribe_Publish(condition, BlockTime_UI.LoadKey, Load);
-        Middleware<Button>.Subscribe_Publish(condition, BlockTime_UI.AcceptKey, AcceptButton);
-        Middleware<Button>.Subscribe_Publish(condition, BlockTime_UI.AdsKey, AdsButton);
-        Middleware<Button>.Subscribe_Publish(condition, BlockTime_UI.GemsKey, GemsButton);
+        Middleware<Kind>.Subscribe_Publish(condition, Key.BlockTime_UI_Load, Load);
+        Middleware<Button>.Subscribe_Publish(condition, Key.BlockTime_UI_Get_Button_Accept, AcceptButton);
+        Middleware<Button>.Subscribe_Publish(condition, Key.BlockTime_UI_Get_Button_Ads, AdsButton);
+        Middleware<Button>.Subscribe_Publish(condition, Key.BlockTime_UI_Get_Button_Gems, GemsButton);
         condition.Subscribe(AdsButton(), PressAds);
         condition.Subscribe(GemsButton(), PressGems);
         condition.Subscribe(AcceptButton(), PressAccept);

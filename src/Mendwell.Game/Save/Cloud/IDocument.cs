@@ -16,7 +16,3 @@ public static class IDocumentExtensions
 
     public static string GetIdPath(this IDocument document) => $"{document.Collection}/{document.Document.Id}";
 }
-
-public record struct DocumentModel(string Id);
-
-public record struct ReferenceModel(string Reference);

@@ -6,8 +6,6 @@ namespace Mendwell;
 /// <summary>Where a department is levelled up, staffed and paid. It shows whichever is <see cref="Department.Type_UI"/>.</summary>
 public sealed class DepartmentModalManager : PlaceModalManager
 {
-    public const string GetterKey = "DepartmentModalManager";
-
     public bool blockLevelUpSound;
 
     /// <summary>In real seconds: when a held button last made its sound.</summary>
@@ -41,7 +39,7 @@ public sealed class DepartmentModalManager : PlaceModalManager
     protected override void OnSubscription(bool condition)
     {
         base.OnSubscription(condition);
-        Middleware<DepartmentModalManager>.Subscribe_Publish(condition, GetterKey, Self);
+        Middleware<DepartmentModalManager>.Subscribe_Publish(condition, Key.DepartmentModalManager, Self);
         Middleware.Subscribe_Publish(condition, Key.OnPassToNextDepartmentTier, OnNextTier);
         Middleware.Subscribe_Publish(condition, Key.PressedUpgrade_LevelUp, PlayLevelUpSound);
         condition.Subscribe(item_lv_up.Purchase.Button, LevelUp);

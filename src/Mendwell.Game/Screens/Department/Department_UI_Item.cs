@@ -54,10 +54,3 @@ public sealed class Department_UI_Item : Module
 public sealed class Department_UI_Button_Purchase : PurchaseButton;
 
 public sealed class Department_UI_Status : StatusLine;
-
-public sealed class Department_UI_Button_Ads : Module
-{
-    public Node? Obj_Enable;
-
-    protected override void OnSubscription(bool condition) { }
-}

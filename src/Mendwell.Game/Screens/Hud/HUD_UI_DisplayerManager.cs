@@ -61,8 +61,8 @@ public sealed class HUD_UI_DisplayerManager : Module
 
     protected override void OnSubscription(bool condition)
     {
-        Middleware<bool>.Subscribe_Publish(condition, "Tutorial.Quest.Highlight", Highlight_Quest);
-        Middleware<bool>.Subscribe_Publish(condition, "Tutorial_World_Highlight", Highlight_World);
+        Middleware<bool>.Subscribe_Publish(condition, Key.Tutorial_Quest_Highlight, Highlight_Quest);
+        Middleware<bool>.Subscribe_Publish(condition, Key.Tutorial_World_Highlight, Highlight_World);
     }
 
     private static void Handle_CanvasGroup_Instant(CanvasGroup group, bool display) => Apply(group, display, display ? 1 : 0);

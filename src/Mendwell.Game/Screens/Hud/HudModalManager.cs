@@ -65,8 +65,8 @@ public sealed partial class HudModalManager : ModalManagerBase, IUpdater<IUpdate
         condition.Subscribe(ref hud_welcomePack.OnPress_Button, OpenWelcomePack);
         condition.Subscribe(ref hud_noMoreWait.OnPress_Button, OpenNoMoreWaiting);
         Middleware<AskAdType>.Subscribe_Publish(condition, Key.HUD_OpenTemporalScene, OpenTemporalScene);
-        Middleware<Button>.Subscribe_Publish(condition, "Tutorial_Get_Button_ChangeWorld", GetButtonChangeWorld);
-        Middleware<Button>.Subscribe_Publish(condition, "HUD.GetButtonEpicBuff", GetButtonEpicBuff);
+        Middleware<Button>.Subscribe_Publish(condition, Key.Tutorial_Get_Button_ChangeWorld, GetButtonChangeWorld);
+        Middleware<Button>.Subscribe_Publish(condition, Key.HUD_GetButtonEpicBuff, GetButtonEpicBuff);
     }
 
     protected override void OnStart()

@@ -40,17 +40,3 @@ public abstract class QuestView : Component
 
     protected abstract string ProgressText(QuestStateDataBase state, int slot);
 }
-
-public sealed class UI_HUD_QuestCompleted : QuestView
-{
-    protected override string ProgressText(QuestStateDataBase state, int slot) => Service.Translate.Text("collect_2");
-}
-
-public sealed class UI_HUD_QuestPending : QuestView
-{
-    public required Image img_fill;
-
-    public void OnUpdate(int slot) => img_fill.Fill = Eased(img_fill.Fill, Service.Data.Get.quest.Currents[slot].Progress, rate: 10);
-
-    protected override string ProgressText(QuestStateDataBase state, int slot) => state.VisualProgress(slot);
-}

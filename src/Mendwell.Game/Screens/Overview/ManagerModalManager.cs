@@ -53,7 +53,7 @@ public sealed class ManagerModalManager : ModalManagerBase
         Key.Manager_OpenReception.Store(OpenReception, condition);
         Key.Manager_Open_Department.Store<DepartmentData.Type>(OpenDepartment, condition);
         "Tutorial_Buy_Department_1".Store(SecondDepartmentButton, condition);
-        "Tutorial_ExitButton".Store(ExitButton, condition);
+        Key.Tutorial_ExitButton.Store(ExitButton, condition);
         "Tutorial_MoveTo_Department_1".Store(ScrollToSecondDepartment, condition);
     }
 

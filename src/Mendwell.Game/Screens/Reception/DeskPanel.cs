@@ -27,42 +27,4 @@ public abstract class DeskPanel : Module
     private void Press() => OnPurchaseButtonPressed?.Invoke();
 }
 
-public sealed class Reception_UI_Item_Buyed : DeskPanel
-{
-    public required TextUI IndexVisual;
-    public required Image Check;
-
-    public override void Render(int desk)
-    {
-        Icon.Sprite = Reception.Icon_Worker(desk);
-        Title.text = Translate.Text("reception_sub_boost_title");
-        Description.text = Translate.Text("reception_sub_boost_description");
-        IndexVisual.text = Invariant($"{Reception.WorkerLevel(desk) + 1}");
-        Check.Enabled = Reception.IsWorker_MaxLevel(desk);
-        Purchase.Render("reception_sub_boost_button", PriceOf(desk), !Check.Enabled, Reception.IsWorker_BoostButton_Interactable(desk));
-    }
-}
-
-public sealed class Reception_UI_Item_Buyable : DeskPanel
-{
-    public Action? OnBlockTimeButtonPressed;
-
-    public override void Render(int desk)
-    {
-        Icon.Sprite = Reception.Icon_Worker(desk);
-        Description.text = Translate.Text("reception_sub_contract_description");
-        RenderVacancy(desk, Reception.IsNotBlockTime_NewWorker, canHire: true);
-    }
-}
-
-public sealed class Reception_UI_Item_UnBuyable : DeskPanel
-{
-    public override void Render(int desk)
-    {
-        Icon.Sprite = Reception.Icon_Worker_B_N(desk);
-        Description.text = Reception.Description_Unbuyable_Worker(desk) ?? "";
-        RenderVacancy(desk, showsButton: true, canHire: false);
-    }
-}
-
 public sealed class Reception_UI_Button_Purchase : PurchaseButton;

@@ -16,7 +16,7 @@ public sealed class ChangeWorldModalManager : ModalManagerBase
     protected override void OnSubscription(bool condition)
     {
         Data.OnSaved.Subscribe_Void(condition, Render);
-        Middleware<Button>.Subscribe_Publish(condition, "Tutorial.Modal_ChangeWorld.BuyButton", SecondWorldButton);
+        Middleware<Button>.Subscribe_Publish(condition, Key.Tutorial_Modal_ChangeWorld_BuyButton, SecondWorldButton);
     }
 
     protected override void OnStart()
@@ -27,7 +27,7 @@ public sealed class ChangeWorldModalManager : ModalManagerBase
 
     // The slider counts from the top, where the last world is.
     private static void SlideToNextWorld() =>
-        Middleware<int>.Invoke_Publish(ChangeWorldSlider.OnIndexChangeKey, ChangeWorld.MaxWorldsIndex - ChangeWorld.NextWorldIndex);
+        Middleware<int>.Invoke_Publish(Key.ChangeWorldSlide_OnIndexChange, ChangeWorld.MaxWorldsIndex - ChangeWorld.NextWorldIndex);
 
     private void Render()
     {

@@ -5,8 +5,6 @@ namespace Mendwell;
 /// <summary>A vertical list that always comes to rest on a row.</summary>
 public sealed class ChangeWorldSlider : Module, IDragHandler, IWheelHandler
 {
-    public const string OnIndexChangeKey = "ChangeWorldSlide.OnIndexChange";
-
     private const int Vertical = 1;
 
     public readonly DragComponent drag = new();
@@ -28,7 +26,7 @@ public sealed class ChangeWorldSlider : Module, IDragHandler, IWheelHandler
         {
             int index = Math.Max(Math.Min(value, ChildCount - 1), 0);
             if (index != _index)
-                Middleware<int>.Invoke_Publish(OnIndexChangeKey, _index = index);
+                Middleware<int>.Invoke_Publish(Key.ChangeWorldSlide_OnIndexChange, _index = index);
         }
     }
 
@@ -95,7 +93,7 @@ public sealed class ChangeWorldSlider : Module, IDragHandler, IWheelHandler
 
     protected override void OnSubscription(bool condition)
     {
-        Middleware<int>.Subscribe_Publish(condition, OnIndexChangeKey, SetIndex);
+        Middleware<int>.Subscribe_Publish(condition, Key.ChangeWorldSlide_OnIndexChange, SetIndex);
         condition.Subscribe(ref drag.OnDragEnterNew, IndexFromPosition);
         condition.Subscribe(ref drag.OnDragEnter, Follow);
         condition.Subscribe(ref drag.OnDragExitNew, EndDrag);

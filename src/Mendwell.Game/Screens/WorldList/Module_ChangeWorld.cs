@@ -59,7 +59,7 @@ public sealed class Module_ChangeWorld : Module
     protected override void OnSubscription(bool condition)
     {
         condition.Subscribe(button_accept, Accept);
-        Middleware<Button>.Subscribe_Publish(condition, "Tutorial.ChangeWorld.Celebrate.Button", AcceptButton);
+        Middleware<Button>.Subscribe_Publish(condition, Key.Tutorial_ChangeWorld_Celebrate_Button, AcceptButton);
     }
 
     protected override void OnStart() => StartRoutine(Celebrate());
@@ -77,7 +77,7 @@ public sealed class Module_ChangeWorld : Module
         Conffetti();
         yield return Wait.RealSeconds(7);
         yield return Fade(canvas_group_accept, away: false, 0.3f);
-        Middleware.Invoke_Publish("OnFinishChangeWorldCelebration");
+        Middleware.Invoke_Publish(Key.OnFinishChangeWorldCelebration);
     }
 
     private IEnumerator CountReward()

@@ -61,7 +61,7 @@ public sealed class ExitConfirm_Module : Module
 
     private void Hide()
     {
-        Middleware.Invoke_Publish("OnClosePopUp");
+        Middleware.Invoke_Publish(Key.OnClosePopUp);
         StartRoutine(Turn(show: false));
     }
 

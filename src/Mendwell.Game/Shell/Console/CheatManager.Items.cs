@@ -104,8 +104,8 @@ public sealed partial class CheatManager
         AddText("", Color.White, item => OnFPSVisualStatus += item.OnText);
         AddText("", Color.White, item => OnFPS_TimerResponse += item.OnText);
         AddText("", Color.White, item => OnSecondResponse += () => item.SetText($"Window_ID (5min) {FPS.Window_ID_Timer}"));
-        AddButton(FPS.GenerateDataKey, FPS.GenerateDataKey.Dispatch, Color.Black);
-        AddButton(FPS.ResetTimerKey, FPS.ResetTimerKey.Dispatch, Color.Black);
+        AddButton(Key.FPS_Gen_New_Data, Key.FPS_Gen_New_Data.Dispatch, Color.Black);
+        AddButton(Key.FPS_ResetTimer, Key.FPS_ResetTimer.Dispatch, Color.Black);
         AddButton("Clear Window_ID", () => FPS.Window_ID_Timer = 0, Red);
     }
 }

@@ -10,7 +10,7 @@ public sealed partial class CheatManager : MonoRelay
     public Action<string>? OnFPS_TimerResponse;
     public Action<string>? OnFPSVisualStatus;
 
-    [MethodRelay(Service.Cheat.InitializeKey)]
+    [MethodRelay(Key.Cheats_Initialize)]
     public IEnumerator Initialize()
     {
         yield return null;
@@ -23,13 +23,13 @@ public sealed partial class CheatManager : MonoRelay
         yield return null;
     }
 
-    [MethodRelay(Service.Cheat.ToggleKey)]
+    [MethodRelay(Key.Cheats_Toggle)]
     public void OnToggle() => canvas.Enabled = !canvas.Enabled;
 
-    [StateRelay(Service.FPS.TimerKey)]
+    [StateRelay(Key.FPS_Timer)]
     public void OnFPS_Timer(string text) => OnFPS_TimerResponse?.Invoke(text);
 
-    [StateRelay(Service.FPS.VisualStatusKey)]
+    [StateRelay(Key.FPS_VisualStatus)]
     public void OnVisualStatus(string text) => OnFPSVisualStatus?.Invoke(text);
 
     protected override void OnCreate() => obj_container.Active = false;
@@ -37,7 +37,7 @@ public sealed partial class CheatManager : MonoRelay
     protected override void OnRelay(bool condition)
     {
         condition.Subscribe(btn_cheat, OnPressButton);
-        Middleware.Subscribe_Publish(condition, InGameSecondsCounter_Module.OnSecondKey, OnSecond);
+        Middleware.Subscribe_Publish(condition, Key.OnSecond, OnSecond);
     }
 
     private void OnPressButton() => obj_container.Active = !obj_container.Active;

@@ -9,16 +9,16 @@ public sealed class CheatModule : MonoRelay
     public required Template pref_input;
     public required Template pref_text;
 
-    [MethodRelay(Service.Cheat.ButtonKey)]
+    [MethodRelay(Key.Cheats_Generate_Button)]
     public void GenerateButton(Action<ButtonItem>? callback) => Generate(pref_button, callback);
 
-    [MethodRelay(Service.Cheat.SliderKey)]
+    [MethodRelay(Key.Cheats_Generate_Slider)]
     public void GenerateSlider(Action<SliderItem>? callback) => Generate(pref_slider, callback);
 
-    [MethodRelay(Service.Cheat.InputKey)]
+    [MethodRelay(Key.Cheats_Generate_Input)]
     public void GenerateInput(Action<InputItem>? callback) => Generate(pref_input, callback);
 
-    [MethodRelay(Service.Cheat.TextKey)]
+    [MethodRelay(Key.Cheats_Generate_Text)]
     public void GenerateText(Action<TextItem>? callback) => Generate(pref_text, callback);
 
     private void Generate<T>(Template template, Action<T>? callback) where T : Component =>

@@ -23,21 +23,21 @@ public sealed class HudEffectsManager : FrameWidget
         }
 
         isPendingEffec = false;
-        Middleware.Invoke_Publish("OnRewardBenefit");
+        Middleware.Invoke_Publish(Key.OnRewardBenefit);
     }
 
     protected override void OnSubscription(bool condition)
     {
         base.OnSubscription(condition);
-        Middleware<AddEpicBuff_Benefit>.Subscribe_Publish(condition, BenefitsScriptableData.OnGetBenefit, QueueEpicBuff);
-        Middleware<AdsCampaign_Benefit>.Subscribe_Publish(condition, BenefitsScriptableData.OnGetBenefit, QueueAdsCampaign);
-        Middleware<FixedGems_Benefit>.Subscribe_Publish(condition, BenefitsScriptableData.OnGetBenefit, QueueGems);
-        Middleware<TimeWarp_Benefit>.Subscribe_Publish(condition, BenefitsScriptableData.OnGetBenefit, QueueMoney);
+        Middleware<AddEpicBuff_Benefit>.Subscribe_Publish(condition, Key.OnGetBenefit, QueueEpicBuff);
+        Middleware<AdsCampaign_Benefit>.Subscribe_Publish(condition, Key.OnGetBenefit, QueueAdsCampaign);
+        Middleware<FixedGems_Benefit>.Subscribe_Publish(condition, Key.OnGetBenefit, QueueGems);
+        Middleware<TimeWarp_Benefit>.Subscribe_Publish(condition, Key.OnGetBenefit, QueueMoney);
     }
 
     private void QueueEpicBuff(AddEpicBuff_Benefit buff) => Enqueue(() =>
         Middleware<(Vector3, EpicBuffData.EpicBuffID), UIFollowComponent>.Invoke_Publish(
-            UIEffectManager.EpicBuffKey, (Origin, buff.EpicBuff)));
+            Key.UI_GenerateUI_EpicBuff, (Origin, buff.EpicBuff)));
 
     private void QueueAdsCampaign(AdsCampaign_Benefit _) => Enqueue(pi_eff_time.Play);
 

@@ -11,11 +11,11 @@ public sealed class Module_UI_FX_Particles : Module
     protected override void OnSubscription(bool condition)
     {
         Middleware.Subscribe_Publish(condition, Key.OnInaguration, ThrowConfetti);
-        Middleware.Subscribe_Publish(condition, "OnTutorialInvest", ThrowConfetti);
-        Middleware.Subscribe_Publish(condition, "OnQuestCompletedAccept", ThrowQuestConfetti);
+        Middleware.Subscribe_Publish(condition, Key.OnTutorialInvest, ThrowConfetti);
+        Middleware.Subscribe_Publish(condition, Key.OnQuestCompletedAccept, ThrowQuestConfetti);
         Middleware.Subscribe_Publish(condition, Key.OnReachAdsCampaignReward, ThrowQuestConfetti);
-        Middleware.Subscribe_Publish(condition, "OnRewardBenefit", ThrowQuestConfetti);
-        Middleware<Node>.Subscribe_Publish(condition, "UIFX.GenerateBurstMoney", ThrowMoney);
+        Middleware.Subscribe_Publish(condition, Key.OnRewardBenefit, ThrowQuestConfetti);
+        Middleware<Node>.Subscribe_Publish(condition, Key.UIFX_GenerateBurstMoney, ThrowMoney);
     }
 
     private void ThrowConfetti() => template_fx_confettiFullscreen.Create(tr_contentDisplay);

@@ -3,10 +3,6 @@ namespace Mendwell;
 /// <summary>Confetti that falls until it is told to stop.</summary>
 public sealed class UI_VFX_Confetti_Module : Module
 {
-    public const string DisplayKey = "UI_VFX_Confetti.Display";
-    public const string HideKey = "UI_VFX_Confetti.Hide";
-    public const string HideDelayKey = "UI_VFX_Confetti.HideDelay";
-
     public required Canvas canvas;
     public required ParticleEmitter particle;
 
@@ -14,9 +10,9 @@ public sealed class UI_VFX_Confetti_Module : Module
 
     protected override void OnSubscription(bool condition)
     {
-        Middleware.Subscribe_Publish(condition, DisplayKey, Display);
-        Middleware.Subscribe_Publish(condition, HideKey, Hide);
-        Middleware<float>.Subscribe_Publish(condition, HideDelayKey, HideDelay);
+        Middleware.Subscribe_Publish(condition, Key.UI_VFX_Confetti_Display, Display);
+        Middleware.Subscribe_Publish(condition, Key.UI_VFX_Confetti_Hide, Hide);
+        Middleware<float>.Subscribe_Publish(condition, Key.UI_VFX_Confetti_HideDelay, HideDelay);
     }
 
     private void Display()

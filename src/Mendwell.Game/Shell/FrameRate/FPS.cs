@@ -8,11 +8,6 @@ public static class FPS
     /// <summary>Within the data folder.</summary>
     public const string PATH = PATH_FILE;
 
-    public const string VisualStatusKey = "FPS.VisualStatus";
-    public const string TimerKey = "FPS.Timer";
-    public const string GenerateDataKey = "FPS.Gen_New_Data";
-    public const string ResetTimerKey = "FPS.ResetTimer";
-
     private const string WindowPreference = "FPS.Window_ID.Timer";
     private const string CounterPreference = "FPS.Timer_Counter";
 

@@ -14,17 +14,17 @@ public sealed class FPS_Detector : MonoRelay
     /// <summary>The frames from one readout to the next.</summary>
     public int debug_frame_updater = EveryFrame;
 
-    [MethodRelay(FPS.GenerateDataKey)]
+    [MethodRelay(Key.FPS_Gen_New_Data)]
     public void GenerateData() => counter.GenerateData();
 
-    [MethodRelay(FPS.ResetTimerKey)]
+    [MethodRelay(Key.FPS_ResetTimer)]
     public void ResetTimer() => timer.counter = 0;
 
     protected override void OnRelay(bool condition)
     {
         Data.OnSaved.Subscribe_Void(condition, OnSaved);
         condition.Subscribe(ref timer.OnTimesUp, OnTimesUp);
-        Middleware<(int, int)>.Subscribe_Publish(condition, "OnLogLandmarkFTUE", OnLogLandmark);
+        Middleware<(int, int)>.Subscribe_Publish(condition, Key.OnLogLandmarkFTUE, OnLogLandmark);
     }
 
     protected override void OnFrame()
@@ -36,10 +36,10 @@ public sealed class FPS_Detector : MonoRelay
 
     private void Report(FPSData data)
     {
-        FPS.VisualStatusKey.DispatchState(
+        Key.FPS_VisualStatus.DispatchState(
             FormattableString.Invariant($"FPS: {data.FPS:0.} (Min: {data.Min:0.} Max: {data.Max:0.} Avg: {data.Avg:0.})"));
         debug_timer_window_id = FPS.Window_ID_Timer;
-        FPS.TimerKey.DispatchState(timer.VisualTime);
+        Key.FPS_Timer.DispatchState(timer.VisualTime);
     }
 
     private void OnSaved()

@@ -62,7 +62,7 @@ public abstract class ModalManagerBase : Module
         Service.Audio.Play(GeneralSounds._0_Cerrar_Pantalla);
         HandleCullingWorld(false);
         if (enable_propagate_OnClosePopUp)
-            Middleware.Invoke_Publish("OnClosePopUp");
+            Middleware.Invoke_Publish(Key.OnClosePopUp);
         _OnPressedExit?.Invoke();
 
         // An entry that is still under way would fight the fade-out and then hide the world for good.

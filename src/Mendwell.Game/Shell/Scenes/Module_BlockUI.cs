@@ -10,5 +10,5 @@ public sealed class Module_BlockUI : Module
     protected override void OnCreate() => Block(false);
 
     protected override void OnSubscription(bool condition) =>
-        Middleware<bool>.Subscribe_Publish(condition, Service.BlockUI.BlockKey, Block);
+        Middleware<bool>.Subscribe_Publish(condition, Key.BlockUI_Block, Block);
 }

@@ -5,8 +5,6 @@ namespace Mendwell;
 /// <summary>The root of scene 0. It brings the whole game up, at the launch and again at every restart.</summary>
 public sealed class Bootstrap : Module
 {
-    private const string SnapshotMissingKey = "CloudSaving.OnSnapshoNotExist";
-
     public bool isCheatsEnabled;
 
     /// <summary>Treats every start as a return after a long absence.</summary>
@@ -33,7 +31,7 @@ public sealed class Bootstrap : Module
     }
 
     protected override void OnSubscription(bool condition) =>
-        Middleware.Subscribe_Publish(condition, SnapshotMissingKey, OnCloudSavingSnapshoNotExist);
+        Middleware.Subscribe_Publish(condition, Key.CloudSaving_OnSnapshoNotExist, OnCloudSavingSnapshoNotExist);
 
     protected override void OnStart() => StartRoutine(Start());
 
@@ -131,7 +129,7 @@ public sealed class Bootstrap : Module
         yield return HandleNotification();
         yield return Service.Scene.Add(SceneData.Module_Notifications);
         yield return Service.Scene.Add(SceneData.Module_UI_HandIndicator);
-        Middleware.Invoke_Publish("HandIndicator.Display");
+        Middleware.Invoke_Publish(Key.HandIndicator_Display);
         yield return Service.Scene.Add(SceneData.Module_UI_FX_Particles);
     }
 

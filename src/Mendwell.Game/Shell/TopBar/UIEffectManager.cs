@@ -3,8 +3,6 @@ namespace Mendwell;
 /// <summary>Makes the icons that fly to the counters. They credit nothing: whoever grants the reward listens for the arrival.</summary>
 public sealed class UIEffectManager : Module
 {
-    public const string EpicBuffKey = "UI.GenerateUI.EpicBuff";
-
     private const float LingerSeconds = 2;
 
     private Pointer p_permanent_modal = null!;
@@ -31,7 +29,7 @@ public sealed class UIEffectManager : Module
     public UIFollowComponent GenerateUIEpicBuffEarned((Vector3 position, EpicBuffData.EpicBuffID id) buff)
     {
         // Before the HUD is up there is no button to aim at.
-        RectNode goal = Middleware<Button>.Invoke_Publish("HUD.GetButtonEpicBuff")?.RectNode ?? manager_permanent.tr_total_gem_icon_point;
+        RectNode goal = Middleware<Button>.Invoke_Publish(Key.HUD_GetButtonEpicBuff)?.RectNode ?? manager_permanent.tr_total_gem_icon_point;
         UIFollowComponent icon = Launch(local.prefabs.pref_UiEpicBuffItems, buff.position, goal);
         PictureOf(icon).Sprite = local.epicBuff[buff.id].spr_icon;
         Service.Audio.Play_Sound_Rewards();
@@ -50,7 +48,7 @@ public sealed class UIEffectManager : Module
         Middleware<Vector3, UIFollowComponent>.Subscribe_Publish(
             condition, Key.UIEffectManager_GenerateUIMoneyEarned, GenerateUIMoneyEarned);
         Middleware<(Vector3, EpicBuffData.EpicBuffID), UIFollowComponent>.Subscribe_Publish(
-            condition, EpicBuffKey, GenerateUIEpicBuffEarned);
+            condition, Key.UI_GenerateUI_EpicBuff, GenerateUIEpicBuffEarned);
     }
 
     private static UIFollowComponent Launch(Template template, Vector3 position, RectNode goal)

@@ -1,7 +1,7 @@
 namespace Mendwell;
 
 /// <summary>The object templates that several features share.</summary>
-public sealed partial class PrefabsData
+public sealed class PrefabsData
 {
     // Icons that fly to the top bar and to the epic-buff button.
     public Template pref_UiGemsItem = null!;

@@ -14,7 +14,7 @@ public static class Manager
 
     public static Button? Tutorial_Buy_Department_1 => "Tutorial_Buy_Department_1".Dispatch<Button>();
 
-    public static Button? Tutorial_ExitButton => "Tutorial_ExitButton".Dispatch<Button>();
+    public static Button? Tutorial_ExitButton => Key.Tutorial_ExitButton.Dispatch<Button>();
 
     public static IEnumerator? Tutorial_MoveTo_Department_1 => "Tutorial_MoveTo_Department_1".Dispatch<IEnumerator>();
 

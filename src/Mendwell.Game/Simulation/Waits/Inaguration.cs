@@ -28,9 +28,9 @@ public static class Inaguration
     public static void Inagurate_department_new_worker(DepartmentData.Type type, BlockTimeItemModel item) =>
         Department.PressUpgrade_AddWorker(type, item);
 
-    public static void Load(Kind kind) => Middleware<Kind>.Invoke_Publish("Inaguration.Load", kind);
+    public static void Load(Kind kind) => Middleware<Kind>.Invoke_Publish(Key.Inaguration_Load, kind);
 
-    public static IEnumerator? Display() => Middleware.Invoke_IEnumerator("Inaguration.Display");
+    public static IEnumerator? Display() => Middleware.Invoke_IEnumerator(Key.Inaguration_Display);
 
-    public static IEnumerator? Fade() => Middleware.Invoke_IEnumerator("Inaguration.Fade");
+    public static IEnumerator? Fade() => Middleware.Invoke_IEnumerator(Key.Inaguration_Fade);
 }

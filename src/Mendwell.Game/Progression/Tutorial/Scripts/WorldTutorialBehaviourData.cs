@@ -20,7 +20,7 @@ public sealed class WorldTutorialBehaviourData : TutorialBehaviourData
         CameraManager.Enabled = false;
         yield return ShowTutor(t);
         yield return Chat(t, 21, Idle);
-        Middleware.Invoke_Publish("OnTutorialInvest");
+        Middleware.Invoke_Publish(Key.OnTutorialInvest);
         RaiseBalanceTo(Service.ChangeWorld.Cost(Service.ChangeWorld.NextWorldIndex));
         Service.Data.Save();
         yield return Chat(t, 22, Successfull);
@@ -30,13 +30,13 @@ public sealed class WorldTutorialBehaviourData : TutorialBehaviourData
         yield return Chat(t, 23, Idle);
         FadeTutor(t, fadeOut: true);
         yield return ShowTouchLayer(t);
-        yield return PointAndPress(t, Middleware<Button>.Invoke_Publish("Tutorial.Modal_ChangeWorld.BuyButton"));
+        yield return PointAndPress(t, Middleware<Button>.Invoke_Publish(Key.Tutorial_Modal_ChangeWorld_BuyButton));
 
         CelebrationEnd celebration = t.GlobalCanvasGroup.Node.AddChild(new Node(nameof(CelebrationEnd))).Add<CelebrationEnd>();
         yield return Until(() => celebration.HasCome, CelebrationSeconds);
         celebration.Node.Destroy();
 
-        Button? accept = Middleware<Button>.Invoke_Publish("Tutorial.ChangeWorld.Celebrate.Button");
+        Button? accept = Middleware<Button>.Invoke_Publish(Key.Tutorial_ChangeWorld_Celebrate_Button);
         yield return PointAt(t, accept);
         CameraManager.Enabled = true;
         Complete(ETutorialStep.NewHospital);
@@ -54,7 +54,7 @@ public sealed class WorldTutorialBehaviourData : TutorialBehaviourData
         Service.Tutorial.Tutorial_World_Highlight(true);
         yield return Wait.Seconds(1);
         t.Fade_ButtonTouchParent(false).Coroutine();
-        yield return PointAt(t, Middleware<Button>.Invoke_Publish("Tutorial_Get_Button_ChangeWorld"));
+        yield return PointAt(t, Middleware<Button>.Invoke_Publish(Key.Tutorial_Get_Button_ChangeWorld));
         Service.Tutorial.Tutorial_World_Highlight(false);
         yield return Wait.Seconds(1);
         yield return Service.Scene.Add(SceneData.Modal_ChangeWorld);
@@ -67,7 +67,7 @@ public sealed class WorldTutorialBehaviourData : TutorialBehaviourData
         public bool HasCome { get; private set; }
 
         protected override void OnSubscription(bool condition) =>
-            Middleware.Subscribe_Publish(condition, "OnFinishChangeWorldCelebration", OnFinish);
+            Middleware.Subscribe_Publish(condition, Key.OnFinishChangeWorldCelebration, OnFinish);
 
         private void OnFinish() => HasCome = true;
     }

@@ -1,0 +1,11 @@
+namespace Mendwell.Content;
+
+public enum Outfit
+{
+    TShirt,
+    Jumper,
+    Stripes,
+    Dress,
+    Jacket,
+    Coat,
+}

@@ -1,0 +1,21 @@
+namespace Mendwell.Engine;
+
+/// <summary>The stages of a frame, in order.</summary>
+public enum FramePhase
+{
+    Touches,
+    Pointer,
+    Tasks,
+    Components,
+    Routines,
+    Navigation,
+    Triggers,
+    Animation,
+    LateComponents,
+    Particles,
+    Audio,
+    EndOfFrame,
+    Scenes,
+    Layout,
+    Visibility,
+}

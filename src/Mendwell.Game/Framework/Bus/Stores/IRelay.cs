@@ -1,0 +1,6 @@
+namespace Halvern.Relayor.Core.Internal;
+
+internal interface IRelay<in TKey>
+{
+    void Dispatch(TKey key);
+}

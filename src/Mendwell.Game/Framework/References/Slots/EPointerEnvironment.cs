@@ -1,0 +1,14 @@
+namespace Mendwell;
+
+/// <summary>The town around the hospital.</summary>
+public enum EPointerEnvironment
+{
+    POINTS_AMBULANCE_SPAWNPOINT,
+    POINTER_ROUTE_AMBULANCE,
+    POINTS_BUSS_SPAWNPOINT,
+    POINTER_ROUTE_BUSS,
+    POINTER_ROUTE_TRASH_TRUCK,
+    POINTS_PEDESTRIAN_TRANSIT,
+    POINTS_VEHICLE_TRANSIT,
+    TRANSFORM_PARENT_INTERACTABLES_MONEY,
+}

@@ -1,0 +1,6 @@
+namespace Mendwell;
+
+public enum EPointerUI3D_MoneyItem : byte
+{
+    SPRITE,
+}

@@ -1,0 +1,8 @@
+namespace Mendwell;
+
+public enum EPointerUI_ButtonTab : byte
+{
+    IMAGE,
+    BUTTON,
+    TEXT,
+}

@@ -1,0 +1,16 @@
+namespace Mendwell;
+
+public enum EPointerUI_DepartmentSlot
+{
+    TEXT_CHIP_LEVEL,
+    IMAGE_ICON,
+    TEXT_TITLE,
+    TEXT_VALUE,
+    TEXT_INCOMES,
+    TEXT_CLIENTS_ATTENDED,
+    OBJECT_BEST,
+    OBJECT_WORST,
+    TEXT_VALUE_TITLE,
+    TEXT_INCOMES_TITLE,
+    TEXT_CLIENTS_ATTENDED_TITLE,
+}

@@ -1,0 +1,11 @@
+namespace Mendwell;
+
+public enum EPointerUI_DetailItem
+{
+    POINTER_UI_VALUE_ITEM,
+    TEXT_TOP_TITLE,
+    IMAGE_BOT_ICON,
+    TEXT_BOT_CAPTION,
+    POINTER_UI_BOT_PROGRESS_ITEM,
+    POINTER_UI_VALUE_ITEM_INDEX,
+}

@@ -1,0 +1,7 @@
+namespace Mendwell;
+
+public enum EPointerUI_StatusItem
+{
+    TEXT_TITLE,
+    POINTER_UI_VALUE_ITEM,
+}

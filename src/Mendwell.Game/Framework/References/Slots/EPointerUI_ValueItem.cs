@@ -1,0 +1,7 @@
+namespace Mendwell;
+
+public enum EPointerUI_ValueItem
+{
+    IMAGE,
+    TEXT,
+}

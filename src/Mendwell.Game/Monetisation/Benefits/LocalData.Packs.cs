@@ -1,0 +1,6 @@
+namespace Mendwell;
+
+public sealed partial class LocalData
+{
+    public PackData pack = new();
+}

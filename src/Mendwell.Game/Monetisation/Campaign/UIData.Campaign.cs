@@ -1,0 +1,9 @@
+using static Mendwell.SavedData.AdsCampaignData;
+using static Mendwell.TranslateSystem;
+
+namespace Mendwell;
+
+public sealed partial class UIData
+{
+    public (Sprite? sprite_panel, Sprite? sprite_gems) ui_adsCampaignProgress_component;
+}

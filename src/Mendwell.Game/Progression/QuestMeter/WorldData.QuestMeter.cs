@@ -1,0 +1,6 @@
+namespace Mendwell;
+
+public sealed partial class WorldData
+{
+    public required QuestProgressScriptableData QuestProgress;
+}

@@ -1,0 +1,3 @@
+namespace Mendwell;
+
+public record struct AccountModel(string Provider, string Token);

@@ -1,0 +1,6 @@
+namespace Mendwell;
+
+public sealed class SliderItem : Component
+{
+    public required Slider Slider { get; set; }
+}

@@ -1,0 +1,9 @@
+using Mendwell.Content;
+
+namespace Mendwell.Playtest;
+
+/// <summary>An area's pictures. The gallery finds every class that has them.</summary>
+public interface IShots
+{
+    IEnumerable<Shot> Shots { get; }
+}

@@ -6,6 +6,7 @@ namespace Mendwell.Desktop;
 internal sealed class GameLoop : IDisposable
 {
     private const int MinimisedWakeMilliseconds = 1000;
+    private const int FramesInHaste = 8;
 
     private readonly DesktopHost host;
     private readonly GameWindow window;
@@ -70,6 +71,9 @@ internal sealed class GameLoop : IDisposable
     {
         App.SetFocus(true);
         Runtime.Frame();
+        for (int frame = 1; App.InHaste && frame < FramesInHaste; frame++)
+            Runtime.Frame();
+
         if (App.WantedScreenshot is { } file)
         {
             App.WantedScreenshot = null;

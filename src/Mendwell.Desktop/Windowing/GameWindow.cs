@@ -8,8 +8,6 @@ namespace Mendwell.Desktop;
 /// <summary>The window and its OpenGL 3.3 context.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
-    public const int StencilBits = 8;
-
     private const float Shape = 9f / 16;
     private const int TitleBarAllowance = 64;
     private const int IconPixels = 128;
@@ -38,7 +36,6 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
 
         Vector2 first = size ?? TallestFit();
@@ -70,10 +67,8 @@ public sealed unsafe class GameWindow : IDisposable
     public void SetIcon(Sprite icon)
     {
         using var bitmap = new SKBitmap(IconPixels, IconPixels, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var canvas = new SKCanvas(bitmap);
-        var box = SKRect.Create(IconPixels, IconPixels);
-        canvas.Clear();
-        icon.Draw(new DrawContext(canvas, box, 1, SKMatrix.Identity), box, Color.White);
+        using SKImage picture = icon.Rasterise(IconPixels, IconPixels);
+        picture.ReadPixels(bitmap.Info, bitmap.GetPixels());
 
         SDL_Surface* surface = SDL_CreateSurfaceFrom(
             bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);

@@ -14,6 +14,7 @@ public static class App
         WantedScreenshot = null;
         TargetFrameRate = 0;
         RenderInterval = 1;
+        InHaste = false;
         RenderScale = 1;
     });
 
@@ -47,6 +48,9 @@ public static class App
 
     /// <summary>The host draws one frame in this many.</summary>
     public static int RenderInterval { get; set; }
+
+    /// <summary>Lets a host run several frames in the time of one, for steps that count frames. Time goes no faster.</summary>
+    public static bool InHaste { get; set; }
 
     /// <summary>The world's share of the surface's resolution. The interface is always drawn in full.</summary>
     public static float RenderScale { get; set; }

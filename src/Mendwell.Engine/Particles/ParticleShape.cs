@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Mendwell.Engine;
 
 /// <summary>A flat figure about one unit across, y up, made of coloured pieces drawn in order. Make each one once and share it.</summary>
@@ -20,6 +18,8 @@ public sealed class ParticleShape
             .Select(corner => Vector2.Transform(corner, Matrix3x2.CreateRotation(arm * MathF.PI / 2))))]);
 
     internal List<Piece> Pieces { get; } = [];
+
+    internal ShapeSprite Picture => field ??= new ShapeSprite(this);
 
     /// <summary>Every corner must be in sight of the corners' average.</summary>
     public ParticleShape Polygon(Color colour, params Vector2[] outline)
@@ -60,15 +60,5 @@ public sealed class ParticleShape
         return this;
     }
 
-    internal sealed record Piece(Color Colour, Vector2[] Outline, Vector2[] Triangles)
-    {
-        public SKPath Path => field ??= Trace();
-
-        private SKPath Trace()
-        {
-            using var path = new SKPathBuilder();
-            path.AddPoly([.. Outline.Select(corner => new SKPoint(corner.X, -corner.Y))], close: true);
-            return path.Detach();
-        }
-    }
+    internal sealed record Piece(Color Colour, Vector2[] Outline, Vector2[] Triangles);
 }

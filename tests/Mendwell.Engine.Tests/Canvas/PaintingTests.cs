@@ -90,15 +90,15 @@ public sealed class PaintingTests : CanvasTest
             Box(80, 80).With(new Image { Sprite = RedSquare, Fill = 0.4f, FillMode = FillMode.Clockwise, Greyscale = true }));
         Screen(Box(400, 400).With(new Mask(), new ScrollView { Content = content }, content));
         Screen();
-        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
-        SKCanvas canvas = surface.Canvas;
+        List<Stamp> stamps = [];
 
         // The first frames fill the caches, and the runtime may itself allocate in any one of the others.
         Assert.Contains(0, Enumerable.Range(0, 10).Select(_ =>
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
             Host.Step();
-            CanvasPainter.Paint(canvas);
+            stamps.Clear();
+            CanvasPainter.Paint(stamps);
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }));
     }
@@ -106,13 +106,27 @@ public sealed class PaintingTests : CanvasTest
     /// <summary>Twice, because a graphic that has just changed size is drawn roughly for one frame.</summary>
     private SKBitmap Paint()
     {
-        var shot = new SKBitmap(540, 960);
-        using var canvas = new SKCanvas(shot);
+        List<Stamp> stamps = [];
         for (int i = 0; i < 2; i++)
         {
             Host.Step();
-            canvas.Clear(SKColors.Black);
-            CanvasPainter.Paint(canvas);
+            stamps.Clear();
+            CanvasPainter.Paint(stamps);
+        }
+
+        var shot = new SKBitmap(540, 960);
+        using var canvas = new SKCanvas(shot);
+        canvas.Clear(SKColors.Black);
+        foreach (Stamp stamp in stamps)
+        {
+            using var restore = new SKAutoCanvasRestore(canvas);
+            using var paint = new SKPaint { Color = stamp.Ink.Tint.ToSkia() };
+            canvas.ClipRect(stamp.Clip);
+            canvas.SetMatrix(stamp.Matrix);
+            if (stamp.Picture is null)
+                canvas.DrawRect(stamp.Target, paint);
+            else
+                canvas.DrawImage(stamp.Picture, stamp.Source, stamp.Target, SKSamplingOptions.Default, paint);
         }
 
         return shot;

@@ -47,6 +47,8 @@ internal sealed class BakedMesh
 
     public List<Patch> Translucent { get; } = [];
 
+    public static Task<BakedMesh> InBackground(Mesh mesh, Quaternion? toView) => Task.Run(() => new BakedMesh(mesh, toView));
+
     private static (int Row, int Column) PatchOf(Vector3 a, Vector3 b, Vector3 c)
     {
         (Vector3 min, Vector3 max) = (Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));

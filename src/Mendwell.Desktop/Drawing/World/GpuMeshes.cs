@@ -10,6 +10,7 @@ internal sealed class GpuMeshes(GL gl) : IDisposable
     private const float CoarseBelowPixelsPerUnit = 11;
 
     private readonly Dictionary<(Mesh Mesh, int QuarterTurns), GpuMesh> uploaded = [];
+    private readonly Dictionary<(Mesh Mesh, int QuarterTurns), Task<BakedMesh>> baking = [];
     private readonly HashSet<Mesh> wanted = [];
     private Quaternion cameraRotation;
     private bool isFarOut;
@@ -25,16 +26,31 @@ internal sealed class GpuMeshes(GL gl) : IDisposable
             Sweep(renderers);
     }
 
+    /// <summary>Bakes on other threads whatever the renderers may come to show. True in the frame in which the last is uploaded.</summary>
+    public bool Prepare(OrthoCamera camera, ReadOnlySpan<MeshRenderer> renderers)
+    {
+        BeginFrame(camera, renderers);
+        foreach (MeshRenderer renderer in renderers)
+        {
+            Request(KeyOf(renderer, coarse: false));
+            Request(KeyOf(renderer, coarse: true));
+        }
+
+        bool wasBaking = baking.Count > 0;
+        foreach (var (key, bake) in baking)
+        {
+            if (bake.IsCompleted)
+                Upload(key);
+        }
+
+        return wasBaking && baking.Count == 0;
+    }
+
     public GpuMesh For(MeshRenderer renderer)
     {
-        Mesh shown = isFarOut && renderer.Coarse is { } coarse ? coarse.WithMaterials(renderer.Mesh.Materials) : renderer.Mesh;
-        wanted.Add(shown);
-        int turns = renderer.Poser is null ? QuarterTurnsOf(renderer.Node) : AnyFacing;
-        if (uploaded.TryGetValue((shown, turns), out GpuMesh? mesh))
-            return mesh;
-
-        Quaternion? toView = turns == AnyFacing ? null : Quaternion.Conjugate(cameraRotation) * Maths.Yaw(90 * turns);
-        return uploaded[(shown, turns)] = new GpuMesh(gl, new BakedMesh(shown, toView));
+        (Mesh Mesh, int QuarterTurns) key = KeyOf(renderer, isFarOut);
+        wanted.Add(key.Mesh);
+        return uploaded.GetValueOrDefault(key) ?? Upload(key);
     }
 
     public void Dispose()
@@ -42,7 +58,12 @@ internal sealed class GpuMeshes(GL gl) : IDisposable
         foreach (GpuMesh mesh in uploaded.Values)
             mesh.Dispose();
         uploaded.Clear();
+        baking.Clear();
     }
+
+    private static (Mesh Mesh, int QuarterTurns) KeyOf(MeshRenderer renderer, bool coarse) => (
+        coarse && renderer.Coarse is { } cheaper ? cheaper.WithMaterials(renderer.Mesh.Materials) : renderer.Mesh,
+        renderer.Poser is null ? QuarterTurnsOf(renderer.Node) : AnyFacing);
 
     // Nearly everything that stands still is upright, evenly scaled and square to the street plan.
     private static int QuarterTurnsOf(Node node)
@@ -53,10 +74,25 @@ internal sealed class GpuMeshes(GL gl) : IDisposable
         return askew < 1e-4f && scale.X > 0 && scale == new Vector3(scale.X) ? (int)MathF.Round(turns) & 3 : AnyFacing;
     }
 
+    private Quaternion? ToView(int turns) => turns == AnyFacing ? null : Quaternion.Conjugate(cameraRotation) * Maths.Yaw(90 * turns);
+
+    private void Request((Mesh Mesh, int QuarterTurns) key)
+    {
+        if (key.Mesh.TriangleCount > 0 && !uploaded.ContainsKey(key) && !baking.ContainsKey(key))
+            baking[key] = BakedMesh.InBackground(key.Mesh, ToView(key.QuarterTurns));
+    }
+
+    private GpuMesh Upload((Mesh Mesh, int QuarterTurns) key) => uploaded[key] =
+        new GpuMesh(gl, baking.Remove(key, out Task<BakedMesh>? bake) ? bake.Result : new BakedMesh(key.Mesh, ToView(key.QuarterTurns)));
+
     private void Sweep(ReadOnlySpan<MeshRenderer> renderers)
     {
         foreach (MeshRenderer renderer in renderers)
+        {
             wanted.Add(renderer.Mesh);
+            wanted.Add(KeyOf(renderer, coarse: true).Mesh);
+        }
+
         foreach (var (key, mesh) in uploaded)
         {
             if (!wanted.Contains(key.Mesh) && uploaded.Remove(key))

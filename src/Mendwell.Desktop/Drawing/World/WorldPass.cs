@@ -47,6 +47,17 @@ public sealed class WorldPass(GL gl) : IDisposable
         gl.BindVertexArray(0);
     }
 
+    /// <summary>
+    /// In place of <see cref="Draw"/> while nothing of the world can be seen, as when it loads. Gets every mesh ready, and then
+    /// draws them once unseen, because a driver may not compile a shader until it is used.
+    /// </summary>
+    public void Prepare(int width, int height)
+    {
+        ResetState();
+        if (OrthoCamera.Main is { } camera && meshes.Prepare(camera, Runtime.Get<WorldContents>().Renderers.Members))
+            Draw(width, height);
+    }
+
     public void Dispose()
     {
         surface.Dispose();

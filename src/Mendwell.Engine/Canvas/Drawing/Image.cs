@@ -58,10 +58,7 @@ public sealed class Image : Graphic
         }
         else
         {
-            context.Canvas.Save();
-            context.Canvas.ClipRect(Shown(box));
-            DrawWhole(context, box);
-            context.Canvas.Restore();
+            DrawWhole(context.Within(Shown(box)), box);
         }
     }
 
@@ -81,7 +78,7 @@ public sealed class Image : Graphic
     private void DrawWhole(in DrawContext context, SKRect box)
     {
         if (Sprite is null)
-            context.Canvas.DrawRect(box, Ink.Solid(context, Color, Greyscale));
+            context.Fill(box, Ink.Solid(context, Color, Greyscale));
         else
             Sprite.Draw(context, box, Ink.For(context, Color, Greyscale));
     }

@@ -11,7 +11,7 @@ public sealed partial class Plate
     private float Spill => Shadow.A > 0 ? MathF.Abs(ShadowDrop) + ShadowBlur * 1.5f : 0;
 
     // The picture holds only the corners and a few pixels between them, which are stretched. So any size costs one draw.
-    internal override void Draw(in DrawContext context, SKRect box, SKPaint paint)
+    internal override void Draw(in DrawContext context, SKRect box, Ink ink)
     {
         float scale = float.Exp2(MathF.Round(MathF.Log2(context.RasterScale) * 64) / 64);
         SKRect target = new(box.Left * scale, box.Top * scale, box.Right * scale, box.Bottom * scale);
@@ -33,19 +33,37 @@ public sealed partial class Plate
         var key = new Rasters.Key(this, width + 2 * margin, height + 2 * margin, scale);
         SKImage image = Rasters.Get(key, static (canvas, key) => ((Plate)key.Sprite).RenderWithShadow(canvas, key));
 
-        int saved = context.Canvas.Save();
-        if (context.Exact)
-            context.Canvas.ResetMatrix();
-        else
-            context.Canvas.Scale(1 / scale);
         target.Inflate(margin, margin);
-        SKFilterMode filter = context.Exact ? SKFilterMode.Nearest : SKFilterMode.Linear;
-        context.Canvas.DrawImageNinePatch(image, SKRectI.Create(key.Width / 2, key.Height / 2, 1, 1), target, filter, paint);
-        context.Canvas.RestoreToCount(saved);
+        SKMatrix matrix = context.Exact ? SKMatrix.Identity : context.Matrix.PreConcat(SKMatrix.CreateScale(1 / scale, 1 / scale));
+        Span<Band> columns = Bands(key.Width, target.Left, target.Right, stackalloc Band[3]);
+        foreach (Band row in Bands(key.Height, target.Top, target.Bottom, stackalloc Band[3]))
+        {
+            foreach (Band column in columns)
+            {
+                var source = new SKRect(column.First, row.First, column.Last, row.Last);
+                context.Add(image, source, new SKRect(column.From, row.From, column.To, row.To), matrix, ink, smooth: !context.Exact);
+            }
+        }
     }
 
     private protected override void Render(SKCanvas canvas, Rasters.Key key) =>
         RenderBody(canvas, SKRect.Create(key.Width, key.Height), key.Scale);
+
+    /// <summary>Lays a side of the picture along a longer stretch: its two halves as they are, and its middle pixel between them.</summary>
+    private static Span<Band> Bands(int pixels, float from, float to, Span<Band> bands)
+    {
+        if (to - from < pixels + 1)
+        {
+            bands[0] = new Band(0, pixels, from, to);
+            return bands[..1];
+        }
+
+        int middle = pixels / 2;
+        bands[0] = new Band(0, middle, from, from + middle);
+        bands[2] = new Band(middle + 1, pixels, to - (pixels - middle - 1), to);
+        bands[1] = new Band(middle, middle + 1, bands[0].To, bands[2].From);
+        return bands;
+    }
 
     private int Margin(float scale) => (int)MathF.Ceiling(Spill * scale) + 1;
 
@@ -111,4 +129,7 @@ public sealed partial class Plate
 
         SKPoint Round(float radius) => new(radius * scale, radius * scale);
     }
+
+    /// <summary>A run of the picture's pixels, and where it goes.</summary>
+    private readonly record struct Band(int First, int Last, float From, float To);
 }

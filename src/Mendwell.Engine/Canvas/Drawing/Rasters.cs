@@ -6,10 +6,8 @@ namespace Mendwell.Engine;
 internal static class Rasters
 {
     private const int LongestSide = 4096;
-    private const long Budget = 64 << 20;
+    private const long Budget = 24 << 20;
 
-    private static readonly SKSamplingOptions Sharp = new(SKFilterMode.Nearest);
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly Dictionary<Key, Entry> Kept = [];
     private static long bytes;
     private static long paints;
@@ -43,18 +41,13 @@ internal static class Rasters
     }
 
     /// <summary>An <paramref name="exact"/> picture lands on whole pixels, unfiltered.</summary>
-    public static void Draw(in DrawContext context, SKImage image, SKRect box, SKPaint paint, bool exact)
+    public static void Draw(in DrawContext context, SKImage image, SKRect box, Ink ink, bool exact)
     {
-        if (!exact)
-        {
-            context.Canvas.DrawImage(image, box, Smooth, paint);
-            return;
-        }
-
-        SKPoint corner = Snap(context, box.Left, box.Top);
-        context.Canvas.ResetMatrix();
-        context.Canvas.DrawImage(image, corner.X, corner.Y, Sharp, paint);
-        context.Canvas.SetMatrix(context.Matrix);
+        var whole = SKRect.Create(image.Width, image.Height);
+        if (exact)
+            context.Add(image, whole, SKRect.Create(Snap(context, box.Left, box.Top), whole.Size), SKMatrix.Identity, ink, smooth: false);
+        else
+            context.Add(image, whole, box, context.Matrix, ink, smooth: true);
     }
 
     /// <summary>The pixel corner nearest to a point. Halves are common, so the tie is moved where rounding errors cannot flip it.</summary>

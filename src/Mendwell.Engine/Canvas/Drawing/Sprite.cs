@@ -13,21 +13,22 @@ public abstract class Sprite
     /// <summary>The text is not parsed until the sprite is first drawn.</summary>
     public static Sprite FromSvg(string svg) => new SvgSprite(svg);
 
-    /// <summary>For a graphic that draws many sprites. The box may change size, and the canvas may be turned, from call to call.</summary>
-    public void Draw(in DrawContext context, SKRect box, Color tint)
-    {
-        if (box.Width > 0 && box.Height > 0)
-            Draw(context with { Steady = false }, box, Ink.For(context, tint));
-    }
+    /// <summary>A picture of its own, for the caller to dispose of.</summary>
+    public SKImage Rasterise(int width, int height) =>
+        Rasters.Make(width, height, new Rasters.Key(this, width, height, Scale: 1), static (canvas, key) => key.Sprite.Render(canvas, key));
 
-    internal virtual void Draw(in DrawContext context, SKRect box, SKPaint paint)
+    internal virtual void Draw(in DrawContext context, SKRect box, Ink ink) =>
+        Rasters.Draw(context, Whole(KeyFor(context, box) with { Scale = 0 }), box, ink, context.Exact);
+
+    /// <summary>For a graphic that draws many sprites, each moved, turned and scaled in its own way.</summary>
+    internal void DrawPosed(in DrawContext context, SKRect box, in SKMatrix pose, Ink ink)
     {
-        SKImage image = Rasters.Get(KeyFor(context, box) with { Scale = 0 }, static (canvas, key) => key.Sprite.Render(canvas, key));
-        Rasters.Draw(context, image, box, paint, context.Exact);
+        SKImage image = Whole(KeyFor(context with { Steady = false }, box) with { Scale = 0 });
+        Rasters.Draw(context with { Matrix = context.Matrix.PreConcat(pose) }, image, box, ink, exact: false);
     }
 
     /// <summary>Sectors are kept as pictures, a few degrees apart, because a smooth clip costs a great deal on every frame.</summary>
-    internal void DrawSector(in DrawContext context, SKRect box, float share, SKPaint paint)
+    internal void DrawSector(in DrawContext context, SKRect box, float share, Ink ink)
     {
         int sweep = Math.Clamp((int)MathF.Round(share * 360 / SweepStep) * SweepStep, 1, 359);
         SKImage image = Rasters.Get(KeyFor(context, box) with { Sweep = sweep }, static (canvas, key) =>
@@ -37,11 +38,13 @@ public abstract class Sprite
             SKRect disc = SKRect.Inflate(SKRect.Create(key.Width, key.Height), key.Width, key.Height);
             canvas.DrawArc(disc, key.Sweep - 90, 360 - key.Sweep, useCenter: true, eraser);
         });
-        Rasters.Draw(context, image, box, paint, context.Exact);
+        Rasters.Draw(context, image, box, ink, context.Exact);
     }
 
     /// <summary>Fills a picture of the key's size.</summary>
     private protected abstract void Render(SKCanvas canvas, Rasters.Key key);
+
+    private static SKImage Whole(Rasters.Key key) => Rasters.Get(key, static (canvas, key) => key.Sprite.Render(canvas, key));
 
     private Rasters.Key KeyFor(in DrawContext context, SKRect box)
     {

@@ -30,7 +30,7 @@ public partial class Label
         float left = context.Box.Left + (context.Box.Width - block.X) * Alignment.X;
         float top = context.Box.Top + (context.Box.Height - block.Y) * (1 - Alignment.Y);
         if (ShowsCaret)
-            context.Canvas.DrawRect(left + block.X, top, fittedSize / 12, block.Y, Ink.Solid(context, Color));
+            context.Fill(SKRect.Create(left + block.X, top, fittedSize / 12, block.Y), Ink.Solid(context, Color));
         if (letters.Count == 0 || fittedSize <= 0)
             return;
 

@@ -39,7 +39,7 @@ public sealed class Bootstrap : Module
     {
         LoadRecord();
         yield return null;
-        yield return AddFoundations();
+        yield return InHaste(AddFoundations());
 
         StartRoutine(HandlePresentation(obj_canvas_bg));
         yield return Service.Scene.Add(SceneData.Module_Android);
@@ -47,7 +47,7 @@ public sealed class Bootstrap : Module
         yield return Handle_Localization();
         yield return Service.Scene.Add(SceneData.ZKT_InternetStatus);
         Service.InternetStatus.Connect((pingEndpoint, true));
-        yield return WaitForScene(SceneData.LoadingModal);
+        yield return InHaste(WaitForScene(SceneData.LoadingModal));
 
         Service.LoadingModal.Set_TargetProgress(0.25f);
         if (Service.Data.Get.LastLandmark == 1)
@@ -64,7 +64,7 @@ public sealed class Bootstrap : Module
         Service.LoadingModal.Set_TargetProgress(0.75f);
         yield return AddServices();
         yield return Handle_CreateWorldInitialization(isTimeOutOfGame);
-        yield return AddLateModules();
+        yield return InHaste(AddLateModules());
         Supply.Print("---- END ----", "black");
         HasEnded = true;
     }

@@ -57,7 +57,7 @@ public static partial class _Bootstrap
 
     private static IEnumerator OpenHospital(bool isTimeOutOfGame)
     {
-        yield return Parking.Initialize_GenerateRandomVehicles();
+        yield return InHaste(Parking.Initialize_GenerateRandomVehicles());
         if (!isTimeOutOfGame)
         {
             yield return UnloadLoadingModal();

@@ -108,6 +108,14 @@ public static partial class _Bootstrap
         throw new InvalidOperationException("Error Connection");
     }
 
+    /// <summary>For steps that take many frames and little work, while the player can only wait.</summary>
+    internal static IEnumerator InHaste(IEnumerator? steps)
+    {
+        App.InHaste = true;
+        yield return steps;
+        App.InHaste = false;
+    }
+
     internal static IEnumerator WaitForScene(string part)
     {
         while (!Scene.Contains(part))

@@ -3,12 +3,14 @@ using System.Text.RegularExpressions;
 
 namespace Mendwell.Desktop;
 
-/// <summary>This run's log as plain text. When it outgrows its cap, the older half goes. A disk that refuses it is ignored.</summary>
+/// <summary>This run's log as plain text. When it outgrows its cap, the older half goes.</summary>
 public sealed partial class PlayerLog : IDisposable
 {
     public const string FileName = "player.log";
+    private const int MostWaiting = 1000;
 
     private readonly Lock gate = new();
+    private readonly Queue<string> waiting = [];
     private readonly FileStream? file;
     private readonly int maxBytes;
     private bool closed;
@@ -37,7 +39,7 @@ public sealed partial class PlayerLog : IDisposable
             if (file is null || closed)
                 Console.Error.WriteLine(line);
             else
-                Append(file, Encoding.UTF8.GetBytes(line[..Math.Min(line.Length, maxBytes / 8)] + "\n"));
+                Append(file, line[..Math.Min(line.Length, maxBytes / 8)]);
         }
     }
 
@@ -50,17 +52,25 @@ public sealed partial class PlayerLog : IDisposable
         }
     }
 
-    private void Append(FileStream stream, byte[] line)
+    private void Append(FileStream stream, string line)
     {
+        waiting.Enqueue(line);
         try
         {
-            if (stream.Position + line.Length > maxBytes)
-                DropOlderHalf(stream);
-            stream.Write(line);
+            for (; waiting.TryPeek(out string? next); waiting.Dequeue())
+            {
+                byte[] bytes = Encoding.UTF8.GetBytes(next + "\n");
+                if (stream.Position + bytes.Length > maxBytes)
+                    DropOlderHalf(stream);
+                stream.Write(bytes);
+            }
         }
         catch (IOException)
         {
-            // There is nowhere left to say so, and the next line tries again.
+            // A full disk refuses the very line that says so. The terminal gets it now, and the file once there is room.
+            Console.Error.WriteLine(line);
+            if (waiting.Count > MostWaiting)
+                waiting.Dequeue();
         }
     }
 

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Mendwell.Desktop;
 
 namespace Mendwell.Playtest;
 
@@ -28,8 +27,8 @@ internal static class ProcessBench
     private static Figure[] Measure(VirtualDesktop desktop, string folder, Vector2 size)
     {
         var watch = Stopwatch.StartNew();
-        Process game = desktop.Start(Path.Join(AppContext.BaseDirectory, "Mendwell"), "--size", $"{size.X}x{size.Y}", "--data-dir", folder);
-        while (!HasStarted(Path.Join(folder, PlayerLog.FileName)))
+        Process game = desktop.StartGame(folder, size);
+        while (!VirtualDesktop.HasStarted(folder))
         {
             if (game.WaitForExit(20) || watch.Elapsed > Patience)
                 throw new PlayException("The game did not finish starting.");
@@ -48,14 +47,5 @@ internal static class ProcessBench
             new("Resident memory of the game, at its peak", game.PeakWorkingSet64 / 1e6, 350, "MB", "started, then zoomed fully out"),
             new("CPU while minimised", share, 1, "%", $"of one core, over {MinimisedSeconds} s"),
         ];
-    }
-
-    private static bool HasStarted(string log)
-    {
-        if (!File.Exists(log))
-            return false;
-
-        using var reader = new StreamReader(new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        return reader.ReadToEnd().Contains("---- END ----");
     }
 }

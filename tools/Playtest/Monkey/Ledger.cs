@@ -36,7 +36,9 @@ internal sealed class Ledger
         (int worldBefore, int boughtBefore) = last ?? (world, bought);
         last = (world, bought);
         Require(world == worldBefore || world == worldBefore + 1, $"World {worldBefore} was followed by world {world}.");
-        Require(world > worldBefore || bought >= boughtBefore, $"{boughtBefore - bought} purchases were lost.");
+
+        // A lesson that is begun again takes back what was bought in it.
+        Require(world > worldBefore || bought >= boughtBefore || Service.Tutorial.IsTutorialPending, "Something that was bought is gone.");
         Moves += world - worldBefore;
         Purchases += world == worldBefore ? bought - boughtBefore : 0;
     }

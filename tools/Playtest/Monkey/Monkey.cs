@@ -17,11 +17,9 @@ internal sealed partial class Monkey : IDisposable
     private int stops;
     private int starts;
 
-    public Monkey(PlaySetup setup)
+    public Monkey(PlaySetup setup, Stage? stage)
     {
         random = new Random(setup.Seed);
-        Stage? stage = MonkeyStarts.For(setup.Seed);
-        StartName = stage?.Name ?? "new";
         game = stage is null ? new Play(setup) : Play.From(stage, setup: setup);
         WatchScenes();
         moves =
@@ -31,8 +29,6 @@ internal sealed partial class Monkey : IDisposable
             (6, Interrupt),
         ];
     }
-
-    public string StartName { get; }
 
     public HashSet<string> ScenesReached { get; } = [];
 

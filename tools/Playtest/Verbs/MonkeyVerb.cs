@@ -8,24 +8,26 @@ internal static class MonkeyVerb
         (int minutes, int seeds) = (arguments.Number("--minutes", 0), arguments.Number("--seeds", 1));
         SortedSet<string> reached = [];
         int passed = Enumerable.Range(arguments.Setup.Seed, seeds)
-            .Count(seed => Passes(arguments.Setup with { Seed = seed }, minutes, reached));
+            .Count(seed => Passes(arguments.Setup with { Seed = seed }, StartFor(seed), minutes, reached));
         Console.WriteLine($"Reached: {string.Join(", ", reached.Where(WayBack.IsOverlay))}");
         Console.WriteLine($"{passed} of {seeds} seeds passed {minutes} minutes.");
         return passed == seeds;
+
+        Stage? StartFor(int seed) => arguments.Text("--start") is { } name ? MonkeyStarts.Named(name) : MonkeyStarts.For(seed);
     }
 
-    private static bool Passes(PlaySetup setup, int minutes, ISet<string> reached)
+    private static bool Passes(PlaySetup setup, Stage? start, int minutes, ISet<string> reached)
     {
-        using var monkey = new Monkey(setup);
+        using var monkey = new Monkey(setup, start);
         try
         {
             monkey.Run(minutes);
-            Console.WriteLine($"ok    seed {setup.Seed} ({monkey.StartName}): {monkey.Figures}");
+            Console.WriteLine($"ok    seed {setup.Seed} ({MonkeyStarts.NameOf(start)}): {monkey.Figures}");
             return true;
         }
         catch (Exception fault) when (fault is PlayException or InvalidDataException)
         {
-            Console.WriteLine($"FAIL  seed {setup.Seed} ({monkey.StartName}): {monkey.Figures}");
+            Console.WriteLine($"FAIL  seed {setup.Seed} ({MonkeyStarts.NameOf(start)}): {monkey.Figures}");
             Console.WriteLine(string.Join('\n', [fault.Message, .. monkey.LastMoves, monkey.Describe(), ""]));
             return false;
         }

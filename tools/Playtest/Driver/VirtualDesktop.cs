@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using Mendwell.Desktop;
 
 namespace Mendwell.Playtest;
 
@@ -16,6 +17,23 @@ internal sealed class VirtualDesktop : IDisposable
         Thread.Sleep(TimeSpan.FromSeconds(1));
     }
 
+    /// <summary>The log of the game that runs, or last ran, on a data folder.</summary>
+    public static string ReadLog(string folder)
+    {
+        string log = Path.Join(folder, PlayerLog.FileName);
+        if (!File.Exists(log))
+            return "";
+
+        using var reader = new StreamReader(new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd();
+    }
+
+    public static bool HasStarted(string folder) => ReadLog(folder).Contains("---- END ----");
+
+    /// <summary>Starts the real executable.</summary>
+    public Process StartGame(string folder, Vector2 size) =>
+        Start(Path.Join(AppContext.BaseDirectory, "Mendwell"), "--size", $"{size.X}x{size.Y}", "--data-dir", folder);
+
     public Process Start(string program, params string[] arguments)
     {
         var command = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
@@ -30,7 +48,7 @@ internal sealed class VirtualDesktop : IDisposable
         catch (Win32Exception)
         {
             Dispose();
-            throw new PlayException($"{program} could not be started. This bench needs Linux with Xvfb, openbox and xdotool.");
+            throw new PlayException($"{program} could not be started. This needs Linux with Xvfb, openbox and xdotool.");
         }
     }
 

@@ -5,8 +5,8 @@ internal sealed partial class Monkey : IDisposable
 {
     private const int MovesRemembered = 30;
     private const int FramesAMinute = 3600;
-    private const double MeanMinutesBetweenStops = 1.5;
 
+    private readonly int seed;
     private readonly Random random;
     private readonly Play game;
     private readonly Ledger ledger = new();
@@ -19,7 +19,7 @@ internal sealed partial class Monkey : IDisposable
 
     public Monkey(PlaySetup setup, Stage? stage)
     {
-        random = new Random(setup.Seed);
+        random = new Random(seed = setup.Seed);
         game = stage is null ? new Play(setup) : Play.From(stage, setup: setup);
         WatchScenes();
         moves =
@@ -41,17 +41,20 @@ internal sealed partial class Monkey : IDisposable
     private double Minutes => (double)(framesOfEarlierLaunches + GameTime.Frame) / FramesAMinute;
 
     /// <exception cref="PlayException">Something that must always hold did not.</exception>
-    public void Run(double minutes)
+    /// <param name="pictures">A folder for a PNG of each stop. Nothing is drawn without one.</param>
+    public void Run(double minutes, string? pictures)
     {
         while (Minutes < minutes)
         {
-            double stop = Math.Min(minutes, Minutes + Between(0, 2 * MeanMinutesBetweenStops));
-            while (Minutes < stop)
+            // Most bouts are short, since a later move often undoes the harm of an earlier one before it is seen.
+            for (int left = 1 + random.Next(Chance(0.85) ? 12 : 300); left > 0 && Minutes < minutes; left--)
                 Move();
 
             Note("stop");
             stops++;
-            new WayBack(game, random, Reopen).Check(untilPaid: Minutes >= minutes || Chance(0.1));
+            if (pictures is not null)
+                game.Screenshot(Path.Join(pictures, $"seed-{seed}-stop-{stops}.png"));
+            new WayBack(game, random, Reopen).Check(untilPaid: Minutes >= minutes || Chance(0.02));
         }
     }
 

@@ -20,10 +20,13 @@ internal sealed class WayBack(Play game, Random random, Action reopen)
     private static bool AsksToQuit =>
         Service.Scene.First(SceneData.System_ExitConfirm, out ExitConfirm_Module? _) is { canvasGroup.Alpha: > 0 };
 
+    private static bool PointsAtSomething =>
+        Service.Scene.First(SceneData.Module_UI_HandIndicator, out HandIndicatorComponent? _) is not null;
+
     public static bool IsOverlay(string scene) => Overlays.Any(scene.Contains);
 
     /// <summary>Whether the game has started and nothing lies over the hospital.</summary>
-    public static bool IsClear(Play game) => game.HasStarted && !Service.Scene.Contains(Overlays) && !AsksToQuit;
+    public static bool IsClear(Play game) => game.HasStarted && !Service.Scene.Contains(Overlays) && !AsksToQuit && !PointsAtSomething;
 
     public void Check(bool untilPaid)
     {
@@ -74,7 +77,8 @@ internal sealed class WayBack(Play game, Random random, Action reopen)
         }
     }
 
-    private static bool IsInTheWay(RectNode control) => control.Scene?.Name is { } scene && (IsOverlay(scene) || control.Name == "Guest");
+    private static bool IsInTheWay(RectNode control) =>
+        control.Scene?.Name is { } scene && (IsOverlay(scene) || scene is SceneData.Module_SignIn or SceneData.Module_UI_HandIndicator);
 
     /// <summary>Gives up early when something comes over the hospital.</summary>
     private bool Within(double seconds, Func<bool> condition)

@@ -6,7 +6,7 @@ namespace Mendwell.Playtest;
 /// <summary>Kills the real executable as it begins a save, again and again on one data folder.</summary>
 internal sealed class KillsVerb(VirtualDesktop desktop, string folder, Vector2 settings, Vector2 vibration)
 {
-    private const int MostSavesFirst = 8;
+    private const int MostSavesFirst = 4;
     private const int MostMicrosecondsLate = 100;
 
     private static readonly PlaySetup Small = new() { Size = new Vector2(216, 384) };
@@ -55,7 +55,9 @@ internal sealed class KillsVerb(VirtualDesktop desktop, string folder, Vector2 s
         int halfDone = 0;
         for (int kill = 1; kill <= count; kill++)
         {
-            int seen = PlayAndKill(savesFirst: random.Next(MostSavesFirst), random.Next(MostMicrosecondsLate));
+            // A launch saves once, long before the hospital stands. Half of the kills hit that save, and the rest one made in play.
+            int savesFirst = random.Next(2) * (1 + random.Next(MostSavesFirst));
+            int seen = PlayAndKill(savesFirst, random.Next(MostMicrosecondsLate));
             string log = VirtualDesktop.ReadLog(folder);
             string? fault = !log.Contains("---- OLD USER ----") || log.Contains("[Exception]") ? "the start did not go well"
                 : NumberOf(SaveFile) is not { } kept ? "the save does not load"
@@ -85,16 +87,10 @@ internal sealed class KillsVerb(VirtualDesktop desktop, string folder, Vector2 s
             if (++saves < savesFirst)
                 seen = NumberOf(SaveFile) ?? int.MaxValue;
         };
-        watcher.Created += (_, _) =>
-        {
-            if (saves < savesFirst)
-                return;
 
-            for (long began = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(began).TotalMicroseconds < microsecondsLate;)
-                Thread.SpinWait(1);
-            isKilled = true;
-            game.Kill();
-        };
+        // A draft that the last kill left behind is not created, but changed.
+        watcher.Created += OnSaving;
+        watcher.Changed += OnSaving;
 
         bool isInSettings = false;
         for (var watch = Stopwatch.StartNew(); !game.WaitForExit(100) && watch.Elapsed < Patience;)
@@ -104,6 +100,17 @@ internal sealed class KillsVerb(VirtualDesktop desktop, string folder, Vector2 s
         }
 
         return isKilled ? seen : throw new PlayException($"The game ended by itself, or stopped saving. The data folder is {folder}.");
+
+        void OnSaving(object sender, FileSystemEventArgs change)
+        {
+            if (saves < savesFirst)
+                return;
+
+            for (long began = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(began).TotalMicroseconds < microsecondsLate;)
+                Thread.SpinWait(1);
+            isKilled = true;
+            game.Kill();
+        }
     }
 
     // The window may be gone by the time of the click.

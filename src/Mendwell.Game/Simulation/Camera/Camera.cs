@@ -42,8 +42,8 @@ public static partial class Camera
             Vector3 before = view.Position;
             yield return null;
 
-            // A screen that opens on the way holds the camera, and the journey goes on once it has closed.
-            bool isHeld = !CameraManager.Enabled && CameraManager.TargetCamera == target;
+            // A screen that opens on the way holds the camera, and the journey goes on once it has closed. A lesson cannot wait.
+            bool isHeld = !CameraManager.Enabled && CameraManager.TargetCamera == target && !Tutorial.ExistTutorialScene;
             still = !isHeld && Vector3.Distance(before, view.Position) < StillDistance ? still + 1 : 0;
         }
     }

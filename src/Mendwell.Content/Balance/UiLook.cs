@@ -20,7 +20,7 @@ public static class UiLook
         sprite_gem_benefits = Icons.Gem,
         spr_time_warp = Icons.Hourglass,
         spr_adsCampaign = Icons.Megaphone,
-        ui_epicUpgrade_item = PerksPage.Product,
+        ui_epicUpgrade_item = PerksSheet.Product,
         ui_adsCampaignProgress_component = (Plates.Card, Icons.Gem),
 
         spr_currency_money = Icons.Money,

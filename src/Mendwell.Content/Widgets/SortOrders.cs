@@ -31,8 +31,11 @@ public static class SortOrders
     public const int TouchEffect = 950;
     public const int Blocker = 1000;
 
-    /// <summary>The one thing that can be tapped through the blocker.</summary>
+    /// <summary>The one thing of the game that can be tapped through the blocker.</summary>
     public const int QuestHand = 1050;
+
+    /// <summary>The back key can ask to quit while the blocker is up, and the journey that raised it then waits for the answer.</summary>
+    public const int Quit = 1075;
 
     public const int Console = 1100;
 }

@@ -41,4 +41,16 @@ public sealed class HastyPlayerTests
 
         Assert.True(CameraManager.Enabled || game.HasScene("Modal_Department"));
     }
+
+    [Fact]
+    public void Asking_to_quit_on_the_way_to_the_bus_can_be_answered_and_the_offer_follows()
+    {
+        using var game = Play.From(Stage.Early).Start();
+        BussManager.WANT_GEN_BUSS = true;
+        game.WaitUntil(() => Service.Buss.Manager.IsBussReady, 200).Find<HudModalManager>().OpenTemporalScene(AskAdType.buss);
+
+        game.Back().Wait(1).Tap("Stay").WaitForScene("Modal_AskForAds").Tap("Decline").WaitForSceneToGo("Modal_AskForAds");
+
+        Assert.True(CameraManager.Enabled);
+    }
 }

@@ -52,6 +52,14 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void A_quest_can_be_followed_from_the_perks()
+    {
+        using var game = Play.From(Stage.Early).Start();
+
+        game.Tap("EpicBuffs").Wait(1).Tap("Quest1").WaitForScene("Modal_Department").WaitForSceneToGo("Modal_EpicBuffs");
+    }
+
+    [Fact]
     public void The_campaign_button_counts_down_and_then_invites_again()
     {
         using var game = Play.From(Stage.Early).Start();

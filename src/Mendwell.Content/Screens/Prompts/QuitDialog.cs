@@ -7,7 +7,7 @@ internal static class QuitDialog
 {
     public static Node Build()
     {
-        var dialog = new Dialog(Palette.Teal, sortOrder: SortOrders.Notice);
+        var dialog = new Dialog(Palette.Teal, sortOrder: SortOrders.Quit);
         var screen = new ExitConfirm_Module
         {
             canvasGroup = dialog.Group,

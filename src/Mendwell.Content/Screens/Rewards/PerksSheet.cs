@@ -3,24 +3,28 @@ using static Mendwell.Content.Kit;
 namespace Mendwell.Content;
 
 /// <summary>The list of epic buffs, which players know as perks.</summary>
-public static class PerksPage
+public static class PerksSheet
 {
+    // Four perks and the top of a fifth, which leaves the quests in reach.
+    private const float ListHeight = 940;
+
     public static Template Product { get; } = new(ProductRow);
 
     public static Node Build()
     {
-        var page = new Page(Icons.Star, Palette.Gem);
-        var list = new ScrollList();
+        var sheet = new Sheet(Icons.Star, Palette.Gem);
+        var list = new ScrollList(ListHeight);
         var screen = new EpicBuffModalManager
         {
             pref_product = Service.Local.Get.ui.ui_epicUpgrade_item,
             rect_parent_transform_content = list.Content,
-            text_title = page.Title,
+            text_title = sheet.Title,
             text_description = Body(32),
-            button_offscreen = page.Outside,
-            anim_close = page.Closing,
+            button_offscreen = sheet.Outside,
+            anim_close = sheet.Closing,
         };
-        return page.Show(screen, Well(screen.text_description), list);
+        sheet.Inside.Padded(new Insets(Margin, 22, Margin, 0));
+        return sheet.Show(screen, Well(screen.text_description), list);
     }
 
     private static Node ProductRow()

@@ -23,7 +23,7 @@ internal sealed class RewardShots : IShots
             .Do(_ => Service.PopUpReward.OpenPacks(Pack(Gems(5), DoubleIncome(minutes: 90))).Coroutine()).Tap("Open").Wait(5)),
         new("rewards-perks", setup => Play.From(Stage.Early, gems: 35, setup: setup).Start().Tap("EpicBuffs").Tap("Perk/Buy").Wait(1)),
         new("rewards-perks-end", setup => Play.From(Stage.Full, gems: 1_000_000, setup: setup).Start().Tap("EpicBuffs").Wait(1)
-            .Wheel(-100, new Vector2(setup.Size.X / 2f, setup.Size.Y / 2f)).Wait(2)),
+            .Wheel(-100, new Vector2(setup.Size.X / 2f, setup.Size.Y / 4f)).Wait(2)),
         Shot.Of("rewards-perk-icons", () => new ScreenFrame().With(Kit.Grid(
             5, [.. EpicBuffTable.All().listEnum_epicBuffSlot.Values.Select(buff => Kit.Tile(Kit.Icon(buff.spr_icon), Palette.Gem, 200))])
             .Stretched())),

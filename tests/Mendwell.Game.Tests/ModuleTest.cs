@@ -3,21 +3,11 @@ using Mendwell.Playtest;
 namespace Mendwell.Game.Tests;
 
 /// <summary>A game that stands on an empty scene, to which a test adds the modules it is about.</summary>
-public abstract class ModuleTest : IDisposable
+public abstract class ModuleTest : GameTest
 {
     private RoutineHost host = null!;
 
     protected ModuleTest() => Game = Play.Showing(() => new Node().With(host = new RoutineHost()));
-
-    protected Play Game { get; }
-
-    protected IEnumerable<string> Logged => Game.Host.Lines.Select(line => line.Message);
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected void Load(params string[] scenes)
     {

@@ -37,8 +37,6 @@ public static class FloorPlan
     {
         public float South => Row * WingDepth;
 
-        public float North => South + WingDepth;
-
         /// <summary>The point that far from the corridor's edge and that far north of the wing's south side.</summary>
         public Vector3 Point(float outward, float northward) => new((CorridorWidth / 2 + outward) * (East ? 1 : -1), 0, South + northward);
 

@@ -22,7 +22,7 @@ public static class Hospital
         {
             [EPointerLevel.TRANSFORM_PARENT_INTERACTABLES_MANAGER] = Below(ControlCentre.TapTargets()),
             [EPointerLevel.TRANSFORM_ENTRY_POINT] = Below(new Node("Entry").At(Entrance.Threshold)),
-            [EPointerLevel.POINTS_DEPARTMENTS] = Below(Places.Points("Departments", built.Select(Places.Ward))).Get<PointsComponent>(),
+            [EPointerLevel.POINTS_DEPARTMENTS] = Below(built.Select(Places.Ward).ToPoints("Departments").Node).Get<PointsComponent>(),
             [EPointerLevel.POINTER_RECEPTION_DEPARTMENT_INFO] = Below(Places.Reception()).Get<Pointer>(),
             [EPointerLevel.TRANSFORM_PARENT_DOORS] = Below(new Node("Doors").With(SlidingDoors.Build())),
             [EPointerLevel.TRANSFORM_PARENT_TVS] = Below(LobbyHall.NumberScreens()),

@@ -20,8 +20,6 @@ public static class Places
     /// <summary>The point for the camera to centre, so that a spot shows midway between the quests and a bottom sheet.</summary>
     public static Vector3 FocusFor(Vector3 spot) => spot - FocusGap;
 
-    public static Node Points(string name, IEnumerable<Node> points) => new Node(name).With(points).With(new PointsComponent());
-
     public static Node Ward(int department)
     {
         Wing wing = FloorPlan.Ward(department);
@@ -68,7 +66,7 @@ public static class Places
             [EPointerDepartmentInfo.TRANSFORM_ICON_BALLOON] = above,
         });
 
-        PointsComponent? List(string name, IEnumerable<Node> points) => plan.AddChild(Points(name, points)).Get<PointsComponent>();
+        PointsComponent? List(string name, IEnumerable<Node> points) => plan.AddChild(points.ToPoints(name).Node).Get<PointsComponent>();
     }
 
     private static Node Post(Vector3 centre, Node worker, Node patient, Vector3 balloon)

@@ -52,14 +52,6 @@ public sealed partial class MeshKit
         return Pop();
     }
 
-    /// <summary>Copies a finished mesh in, with its own materials.</summary>
-    public MeshKit Add(Mesh mesh, Vector3 at = default, float yaw = 0, float scale = 1)
-    {
-        Push(at, yaw).Scale(scale);
-        writer.Append(mesh, brush.Frame);
-        return Pop();
-    }
-
     public MeshKit At(Vector3 at, Action<MeshKit> part) => At(at, 0, part);
 
     public MeshKit At(Vector3 at, float yaw, Action<MeshKit> part) => Push(at, yaw).Add(part).Pop();

@@ -28,8 +28,4 @@ public static class Model
     }
 
     public static Node ToNode(this Mesh mesh, string name = "Model") => new Node(name).With(new MeshRenderer(mesh));
-
-    /// <summary>A shadow for something that moves, on a node of its own.</summary>
-    public static Node BlobShadow(float width, float depth) =>
-        Shared((width, depth), kit => kit.Shadow(Vector3.Zero, new Vector2(width, depth))).ToNode("Shadow");
 }

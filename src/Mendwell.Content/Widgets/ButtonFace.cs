@@ -6,16 +6,6 @@ public sealed class ButtonFace(ButtonComponent feedback, RectNode content, Tone 
     private TextUI[] labels = [];
     private Image[] pictures = [];
 
-    public Tone Tone
-    {
-        get => tone;
-        set
-        {
-            tone = value;
-            Render();
-        }
-    }
-
     protected override void OnCreate()
     {
         labels = [.. content.FindAll<TextUI>()];

@@ -51,12 +51,6 @@ public static partial class Kit
         });
     }
 
-    public static Toggle CheckBox(string name)
-    {
-        Image mark = Icon(Icons.Check).Stretched(6);
-        return new RectNode(name).Sized(76, 76).On(Field).With(mark).Add(new Toggle { Mark = mark.Node });
-    }
-
     public static Slider SliderBar(string name, Color? color = null)
     {
         RectNode fill = Pile().Named("Fill").Stretched().On(Plates.Bar, color ?? Palette.Teal);

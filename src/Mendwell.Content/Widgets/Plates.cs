@@ -8,8 +8,6 @@ public static class Plates
     public static readonly Plate Card = CardOf(Color.White);
     public static readonly Plate CardGood = CardOf(Color.Hex(0xe0f9e8));
     public static readonly Plate CardReward = CardOf(Color.Hex(0xfff3cd));
-    public static readonly Plate CardAlert = CardOf(Color.Hex(0xffe4df));
-    public static readonly Plate CardOff = CardOf(Color.Hex(0xdde3ef));
     public static readonly Plate Well = new() { Radius = 28, Fill = WellColor };
     public static readonly Plate WellAlert = new() { Radius = 28, Fill = Color.Hex(0xffd3cc) };
 

@@ -3,7 +3,6 @@ namespace Mendwell.Content;
 /// <summary>The order of every canvas of the game, from the back to the front.</summary>
 public static class SortOrders
 {
-    public const int WorldSign = 0;
     public const int WorldTimer = 10;
     public const int WorldBalloon = 20;
     public const int WorldText = 30;
@@ -19,7 +18,6 @@ public static class SortOrders
     public const int TopBar = 300;
     public const int Celebration = 350;
     public const int Tutorial = 400;
-    public const int Hand = 450;
     public const int Effects = 500;
     public const int FlyingIcons = 550;
     public const int Ad = 600;

@@ -7,6 +7,5 @@ public static partial class Icons
     public static Sprite Postcard(int world) => Named(Invariant($"world-{world}"));
 
     public static Sprite GreyPostcard(int world) => Loaded.GetOrAdd(
-        Invariant($"world-{world}-grey"),
-        _ => Sprite.FromSvg(HexColour().Replace(Source(Invariant($"world-{world}")), Greyed)));
+        Invariant($"world-{world}-grey"), _ => Sprite.FromSvg(InGreys(Source(Invariant($"world-{world}")))));
 }

@@ -25,7 +25,7 @@ public static class MoneyTree
         Node crown = Model.Shared("Crown", Crown).ToNode("Crown").At(Fork).With(
             Feedback.Scaling(1.8f, share => Vector3.One * (1 + 0.04f * float.SinPi(2 * share))).Forever(),
             new Node("Glitter").With(new ParticleEmitter(Glitter) { PlaysOnEnable = true }));
-        return new Node("Money tree") { Tag = "tree" }.With(
+        return new Node("Money tree") { Tag = InteractableMoneyManager.Tree }.With(
             Model.Shared("Trunk", Trunk).ToNode("Trunk"),
             crown,
             PickBox.Standing(6, 9, 6),

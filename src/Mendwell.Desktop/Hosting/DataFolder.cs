@@ -29,7 +29,7 @@ public sealed class DataFolder : IDisposable
 
     public static string Default =>
         Path.Join(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-            "Mendwell");
+            Data_Product.Name);
 
     public DiskFiles Files { get; }
 

@@ -18,7 +18,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Without a size the window is as tall as fits. A hidden one is only drawn into, and is sized in pixels.</summary>
     public GameWindow(Vector2? size, bool hidden = false)
     {
-        SDL_SetAppMetadata("Mendwell", App.Version, "mendwell");
+        SDL_SetAppMetadata(Data_Product.Name, App.Version, "mendwell");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -41,7 +41,7 @@ public sealed unsafe class GameWindow : IDisposable
         Vector2 first = size ?? TallestFit();
         SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | (hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
-        window = SDL_CreateWindow("Mendwell", (int)first.X, (int)first.Y, flags);
+        window = SDL_CreateWindow(Data_Product.Name, (int)first.X, (int)first.Y, flags);
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
             throw Failure("OpenGL 3.3 is not available");

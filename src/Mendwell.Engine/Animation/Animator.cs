@@ -61,18 +61,12 @@ public sealed class Animator(AnimatorController? controller = null) : Component
 
     public void SetBool(string name, bool value) => SetFloat(name, value ? 1 : 0);
 
-    /// <summary>Stays set until a transition takes it. One named like a state plays that state at once.</summary>
+    /// <summary>Plays the state of this name, and does nothing where there is none.</summary>
     public void SetTrigger(string name)
     {
-        if (Controller?.Find(name) is null)
-            SetBool(name, true);
-        else
+        if (Controller?.Find(name) is not null)
             Play(name);
     }
-
-    public void ResetTrigger(string name) => SetBool(name, false);
-
-    internal bool TakeTrigger(string name) => GetBool(name) && parameters!.Remove(name);
 
     // Nobody saw the old pose, so there is nothing to fade from when it shows again.
     protected override void OnDisable() => (hasPosed, isHolding, fading, weight) = (false, false, null, 1);

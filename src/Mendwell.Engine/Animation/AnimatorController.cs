@@ -26,10 +26,6 @@ public sealed class AnimatorController
     public AnimatorController OnBool(string parameter, bool value, string from, string to) =>
         Transition(from, to, animator => animator.GetBool(parameter) == value);
 
-    /// <summary>A trigger named like a state needs none of this: it leads there from anywhere.</summary>
-    public AnimatorController OnTrigger(string trigger, string to, string? from = null) =>
-        Transition(from, to, animator => animator.TakeTrigger(trigger));
-
     /// <param name="from">Null for any state.</param>
     public AnimatorController Transition(string? from, string to, Func<Animator, bool> when)
     {

@@ -9,9 +9,5 @@ public readonly record struct AnimatorMoment(Animator Animator, float Progress, 
 {
     public Node Node => Animator.Node;
 
-    public void Move(Node node, Vector3 position) => node.LocalPosition = Vector3.Lerp(node.LocalPosition, position, Weight);
-
     public void Turn(Node node, Quaternion rotation) => node.LocalRotation = Quaternion.Slerp(node.LocalRotation, rotation, Weight);
-
-    public void Scale(Node node, Vector3 scale) => node.LocalScale = Vector3.Lerp(node.LocalScale, scale, Weight);
 }

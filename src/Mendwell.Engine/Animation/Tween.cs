@@ -27,10 +27,6 @@ public sealed class Tween : Wait
     /// <summary>Called when it has run to its end, not when it is stopped.</summary>
     public Action? Finished { get; set; }
 
-    /// <summary>Applies share 0 at once, and exactly 1 in the last frame.</summary>
-    public static Tween Run(Node owner, float seconds, Action<float> apply, Func<float, float>? ease = null, bool unscaled = false) =>
-        new Timeline().Then(seconds, apply, ease).Play(owner, unscaled);
-
     public void Stop() => stopped = true;
 
     private void Advance()

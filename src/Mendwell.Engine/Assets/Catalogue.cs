@@ -16,8 +16,6 @@ public sealed class Catalogue
 
     public IEnumerable<string> SceneNames => scenes.Keys;
 
-    public IEnumerable<string> AssetKeys => assets.Keys;
-
     public void AddScene(string name, Func<Node> build) => scenes.Add(name, build);
 
     /// <summary>A scene that is one component on a bare node.</summary>
@@ -30,8 +28,6 @@ public sealed class Catalogue
     public void AddAsset(string key, Func<object> make) => assets.Add(key, make);
 
     public void AddTemplate(string key, Func<Node> build) => AddAsset(key, () => new Template(build));
-
-    public bool HasScene(string name) => scenes.ContainsKey(name);
 
     internal Node BuildScene(string name) =>
         scenes.TryGetValue(name, out Func<Node>? build) ? build() : throw new KeyNotFoundException($"There is no scene \"{name}\".");

@@ -13,7 +13,6 @@ public enum FramePhase
     Animation,
     LateComponents,
     Particles,
-    Audio,
     EndOfFrame,
     Scenes,
     Layout,

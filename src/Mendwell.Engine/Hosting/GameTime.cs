@@ -36,8 +36,6 @@ public static class GameTime
 
     public static DateTime Now => Runtime.Host.Clock.Now;
 
-    public static DateTime UtcNow => Runtime.Host.Clock.UtcNow;
-
     internal static void BeginFrame(double real)
     {
         UnscaledDelta = (float)Math.Clamp(real - frameBegan, 0, MaxStep);

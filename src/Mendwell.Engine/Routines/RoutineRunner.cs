@@ -23,15 +23,6 @@ internal sealed class RoutineRunner : FrameSystem
         return routine;
     }
 
-    public void StopAll(Component owner)
-    {
-        foreach (Routine routine in routines)
-        {
-            if (routine.Owner == owner)
-                routine.Stop();
-        }
-    }
-
     protected internal override void Run()
     {
         Pass(endOfFrame: false);

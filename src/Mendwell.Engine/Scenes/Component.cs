@@ -31,8 +31,6 @@ public abstract class Component : SceneObject
     /// <summary>Runs the first step at once. The routine outlives <see cref="Enabled"/> and ends with the node's activity.</summary>
     public Routine StartRoutine(IEnumerator steps) => Runtime.Get<RoutineRunner>().Start(this, steps);
 
-    public void StopRoutines() => Runtime.Get<RoutineRunner>().StopAll(this);
-
     public override string ToString() => $"{Node?.Name} ({GetType().Name})";
 
     internal void Create()

@@ -41,14 +41,6 @@ public static class NodeBuilding
         return node;
     }
 
-    /// <summary>Puts the node and everything now below it on a layer.</summary>
-    public static T OnLayer<T>(this T node, Layers layer) where T : Node
-    {
-        foreach (Node each in node.Tree())
-            each.Layer = layer;
-        return node;
-    }
-
     /// <summary>Hands out a part in the middle of an expression, to be wired to a component.</summary>
     public static T As<T>(this T part, out T same) where T : SceneObject => same = part;
 }

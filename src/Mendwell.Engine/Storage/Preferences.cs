@@ -28,8 +28,6 @@ public static class Preferences
 
     public static void Set(string key, int value) => Set(key, value.ToString(CultureInfo.InvariantCulture));
 
-    public static void Set(string key, float value) => Set(key, value.ToString(CultureInfo.InvariantCulture));
-
     public static void Set(string key, string value)
     {
         Values[key] = value;

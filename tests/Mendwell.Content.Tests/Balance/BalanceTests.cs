@@ -2,7 +2,7 @@ using Mendwell.Playtest;
 
 namespace Mendwell.Content.Tests;
 
-public class BalanceTests
+public sealed class BalanceTests
 {
     [Fact]
     public void The_tables_hold_all_that_the_rules_and_the_building_look_up()

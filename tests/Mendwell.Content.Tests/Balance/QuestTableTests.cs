@@ -2,7 +2,7 @@ using Mendwell.Playtest;
 
 namespace Mendwell.Content.Tests;
 
-public class QuestTableTests
+public sealed class QuestTableTests
 {
     private static LocalData Tables => Service.Local.Get;
 

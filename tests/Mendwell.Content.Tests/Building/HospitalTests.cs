@@ -19,7 +19,7 @@ public sealed class HospitalTests
 
     [Theory]
     [MemberData(nameof(Stages))]
-    public void EverySeatWaitingSpotAndPostIsReachedByTheDoors(int stage)
+    public void Every_seat_waiting_spot_and_post_is_reached_by_the_doors(int stage)
     {
         using Play game = FullyStaffed(stage);
         Assert.Equal(stage + 1, Wards.Count());
@@ -48,7 +48,7 @@ public sealed class HospitalTests
     }
 
     [Fact]
-    public void AFocusPointShowsTheFirstTwoPostsAboveAHalfHeightSheet()
+    public void A_focus_point_shows_the_first_two_posts_above_a_half_height_sheet()
     {
         using Play game = FullyStaffed(10);
         Vector2 screen = App.ScreenSize;
@@ -69,7 +69,7 @@ public sealed class HospitalTests
     [Theory]
     [InlineData(0)]
     [InlineData(10)]
-    public void VendingMachinesAndTheOfficeTakeTheTapBeforeTheFloorTheyStandOn(int stage)
+    public void Vending_machines_and_the_office_take_the_tap_before_the_floor_they_stand_on(int stage)
     {
         using Play game = FullyStaffed(stage);
         IReadOnlyList<Node> machines = Building.Transform(EPointerLevel.TRANSFORM_PARENT_INTERACTABLES_MONEY).Children;
@@ -89,7 +89,7 @@ public sealed class HospitalTests
     }
 
     [Fact]
-    public void AMachineShowsItsCoinOnlyWhileItCanPay()
+    public void A_machine_shows_its_coin_only_while_it_can_pay()
     {
         using Play game = FullyStaffed(0).Wait(2);
         var machine = Building.Transform(EPointerLevel.TRANSFORM_PARENT_INTERACTABLES_MONEY).Find<InteractableComponent>()!;
@@ -101,7 +101,7 @@ public sealed class HospitalTests
     }
 
     [Fact]
-    public void TheDoorsSlideOpenForWhoeverComesNearAndShutBehindThem()
+    public void The_doors_slide_open_for_whoever_comes_near_and_shut_behind_them()
     {
         Node caller = new Node("Caller").At(new(0, 0, -9)).With(new TriggerBody());
         using Play game = Play.Showing(() => new Node().With(SlidingDoors.Build(), caller));

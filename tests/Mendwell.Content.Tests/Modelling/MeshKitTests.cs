@@ -26,7 +26,7 @@ public sealed class MeshKitTests
     /// <summary>The signed volume comes out right only for a closed skin whose every triangle faces outwards.</summary>
     [Theory]
     [MemberData(nameof(Names))]
-    public void SolidsAreClosedAndFaceOutwards(string name)
+    public void Solids_are_closed_and_face_outwards(string name)
     {
         Mesh mesh = Model.Build(kit => kit.KeepUndersides().At(new(7, 5, 3), Solids[name].Shape));
 
@@ -42,7 +42,7 @@ public sealed class MeshKitTests
     }
 
     [Fact]
-    public void OnlyTheFaceThatEndsUpUnderneathIsDropped()
+    public void Only_the_face_that_ends_up_underneath_is_dropped()
     {
         Mesh mesh = Model.Build(kit => kit.Push(default, pitch: 180).Box(default, Vector3.One, Any).Pop());
 

@@ -5,7 +5,7 @@ namespace Mendwell.Content.Tests;
 public sealed class FootworkTests
 {
     [Fact]
-    public void APatientIsSeenToCrossTheLastStepsToTheBed()
+    public void A_patient_is_seen_to_cross_the_last_steps_to_the_bed()
     {
         using Play game = Play.From(Stage.Early).Start();
         game.WaitUntil(() => Approaching() is not null, 120);

@@ -5,7 +5,7 @@ namespace Mendwell.Content.Tests;
 public sealed class PeopleTests
 {
     [Fact]
-    public void EveryLookIsFrugalAndTakesOneMaterialAtAnyDistance()
+    public void Every_look_is_frugal_and_takes_one_material_at_any_distance()
     {
         Template[] everyone =
         [
@@ -25,7 +25,7 @@ public sealed class PeopleTests
     [InlineData("Idle", 1, 0, 4)]
     [InlineData("Seat", -0.5f, Person.SeatHeight, 4.1f)]
     [InlineData("Sleep", 2.5f, Person.BedHeight, 3.2f)]
-    public void ABodyRestsOnItsFurniture(string state, float front, float bottom, float top)
+    public void A_body_rests_on_its_furniture(string state, float front, float bottom, float top)
     {
         Node person = Cast.Patients[0].Build();
         using var game = Play.Showing(() => person).Frames(2);
@@ -39,7 +39,7 @@ public sealed class PeopleTests
     }
 
     [Fact]
-    public void SpeedSetsThePaceOfTheStride()
+    public void Speed_sets_the_pace_of_the_stride()
     {
         Assert.InRange(StridesInTenSeconds(speed: 1), 10, 11);
         Assert.InRange(StridesInTenSeconds(speed: 2), 20, 22);

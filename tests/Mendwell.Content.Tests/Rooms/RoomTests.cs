@@ -8,7 +8,7 @@ public sealed class RoomTests
 
     [Theory]
     [MemberData(nameof(Departments))]
-    public void ThePatientsSpotIsReachedThroughTheDoorAndNoOtherWay(int department)
+    public void The_patients_spot_is_reached_through_the_door_and_no_other_way(int department)
     {
         var floor = new Node("Floor").With(NavArea.Floor(new(-20, 0, -20), new(20, 0, 20)));
         using var game = Play.Showing(() => floor).Frames(1);
@@ -28,7 +28,7 @@ public sealed class RoomTests
 
     [Theory]
     [MemberData(nameof(Departments))]
-    public void ARoomIsFrugalAndKeepsToItsSquare(int department) => Assert.All(EveryRoom(department), room =>
+    public void A_room_is_frugal_and_keeps_to_its_square(int department) => Assert.All(EveryRoom(department), room =>
     {
         MeshRenderer model = room.Get<MeshRenderer>()!;
         Vector3 reach = Vector3.Max(model.WorldBounds.Max, -model.WorldBounds.Min);

@@ -1,6 +1,6 @@
 namespace Mendwell.Content.Tests;
 
-public class SoundTests
+public sealed class SoundTests
 {
     [Fact]
     public void Every_effect_is_audible_unclipped_and_starts_and_ends_in_silence()

@@ -10,7 +10,7 @@ public sealed class CarParkTests
 
     [Theory]
     [MemberData(nameof(Levels))]
-    public void NoRouteMakesACarSlideSidewaysOrSpin(int level)
+    public void No_route_makes_a_car_slide_sideways_or_spin(int level)
     {
         Pointer park = CarParks.Build(level).Get<Pointer>()!;
         Pointer lane = Lane(park);
@@ -36,7 +36,7 @@ public sealed class CarParkTests
 
     [Theory]
     [MemberData(nameof(Levels))]
-    public void EveryPatientCanWalkToTheDoor(int level)
+    public void Every_patient_can_walk_to_the_door(int level)
     {
         using var game = Play.From(Stage.Early.With((ref saved) => saved.currentParking = level)).WaitForScene("Map");
         WorldManager world = game.Find<WorldManager>();
@@ -57,7 +57,7 @@ public sealed class CarParkTests
     }
 
     [Fact]
-    public void TheGateKeepsUpWithAFinishedHospital()
+    public void The_gate_keeps_up_with_a_finished_hospital()
     {
         using var game = Play.From(Stage.Full).WaitForScene("Map").Wait(10);
         GeneratorComponent arrivals = game.Find<VehicleManager>().comp_generator;
@@ -69,7 +69,7 @@ public sealed class CarParkTests
     }
 
     [Fact]
-    public void EachLevelAddsTwoSlotsAndMovesNone()
+    public void Each_level_adds_two_slots_and_moves_none()
     {
         Vector3[][] spots =
         [
@@ -83,7 +83,7 @@ public sealed class CarParkTests
     }
 
     [Fact]
-    public void EveryCarIsFrugalHasLampsAndLeavesRoomBehindIt()
+    public void Every_car_is_frugal_has_lamps_and_leaves_room_behind_it()
     {
         Assert.All(CarBodies.All().Select(body => body.Build().Get<MeshRenderer>()!), body =>
         {

@@ -11,7 +11,7 @@ public sealed class TownTests
     public static TheoryData<int> Worlds => [.. Enumerable.Range(0, GeneralScriptableData.MaxWorlds)];
 
     [Fact]
-    public void EveryVehicleDrivesNoseFirstFromWhereItAppears()
+    public void Every_vehicle_drives_nose_first_from_where_it_appears()
     {
         Pointer town = Towns.Build(0).Get<Pointer>()!;
         (Pointer ambulance, Pointer bus) = (town.Environment_AmbulanceRoute(), town.Environment_BussRoute());
@@ -35,7 +35,7 @@ public sealed class TownTests
     }
 
     [Fact]
-    public void ABusPassengerCanWalkHomeToEveryDoor()
+    public void A_bus_passenger_can_walk_home_to_every_door()
     {
         using Play game = Play.From(Stage.Early).Start();
 
@@ -45,7 +45,7 @@ public sealed class TownTests
 
     [Theory]
     [MemberData(nameof(Worlds))]
-    public void SceneryHidesTheWalkersDoorsButNothingThatIsPlayedWith(int world)
+    public void Scenery_hides_the_walkers_doors_but_nothing_that_is_played_with(int world)
     {
         Node town = Towns.Build(world);
         Mesh scenery = MeshRenderer.Merge(town.Children[0]);
@@ -65,7 +65,7 @@ public sealed class TownTests
     }
 
     [Fact]
-    public void TheWidestViewFromEachCornerOfThePanAreaIsBuiltUp()
+    public void The_widest_view_from_each_corner_of_the_pan_area_is_built_up()
     {
         using Play game = Play.From(Stage.Full, setup: new PlaySetup { Size = new(2100, 900) }).Start();
         CameraManager.__SetZoom(new Vector2(110));
@@ -84,7 +84,7 @@ public sealed class TownTests
     }
 
     [Fact]
-    public void AMoneyTreeIsBareWhileItRests()
+    public void A_money_tree_is_bare_while_it_rests()
     {
         using Play game = Play.From(Stage.Early).Start().Wait(2);
         InteractableComponent tree = game.Find<InteractableMoneyManager>().dictionary_moneyInteractable[WorldParts.Environment][0];

@@ -9,11 +9,11 @@ public sealed class DeviceTests
     [InlineData("", "de", "de")]
     [InlineData("fr_FR", "de_DE", "fr")]
     [InlineData(null, "C.UTF-8", "en")]
-    public void TheLanguageComesFromTheLocale(string? all, string lang, string expected) =>
+    public void The_language_comes_from_the_locale(string? all, string lang, string expected) =>
         Assert.Equal(expected, SystemLanguage.Read(name => name switch { "LC_ALL" => all, "LANG" => lang, _ => null }));
 
     [Fact]
-    public void ANoticeReachesTheNotifierAsPlainArguments()
+    public void A_notice_reaches_the_notifier_as_plain_arguments()
     {
         ProcessStartInfo command = Notifier.Command("--help", "\"; rm -r $HOME");
 
@@ -22,5 +22,5 @@ public sealed class DeviceTests
     }
 
     [Fact]
-    public async Task APingThatCannotBeSentIsMerelyUnanswered() => Assert.Null(await new Pinger("0.0.0.0").Ping("127.0.0.1"));
+    public async Task A_ping_that_cannot_be_sent_is_merely_unanswered() => Assert.Null(await new Pinger("0.0.0.0").Ping("127.0.0.1"));
 }

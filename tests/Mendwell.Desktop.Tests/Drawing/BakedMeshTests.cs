@@ -10,7 +10,7 @@ public sealed class BakedMeshTests
         .Surface(Materials.Glass).Panel(default, Vector2.One, Color.White));
 
     [Fact]
-    public void AStillMeshKeepsOnlyWhatFacesTheCameraInPatchesWithTheGroundLast()
+    public void A_still_mesh_keeps_only_what_faces_the_camera_in_patches_with_the_ground_last()
     {
         var baked = new BakedMesh(Street, Quaternion.Conjugate(Maths.Euler(45, 45, 0)));
 
@@ -21,7 +21,7 @@ public sealed class BakedMeshTests
     }
 
     [Fact]
-    public void AMeshThatMayTurnKeepsEverythingInOneDraw()
+    public void A_mesh_that_may_turn_keeps_everything_in_one_draw()
     {
         Assert.Equal(2 + 100 * 10, Assert.Single(new BakedMesh(Street, toView: null).Solid).Count / 3);
     }

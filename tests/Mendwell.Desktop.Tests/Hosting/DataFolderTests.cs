@@ -9,7 +9,7 @@ public sealed class DataFolderTests : IDisposable
     public void Dispose() => Directory.Delete(path, recursive: true);
 
     [Fact]
-    public void ASecondCopyIsTurnedAwayAndLeavesTheFirstOnesLogAlone()
+    public void A_second_copy_is_turned_away_and_leaves_the_first_ones_log_alone()
     {
         using (var first = new DataFolder(path))
         {
@@ -22,7 +22,7 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
-    public void AFileInTheFoldersPlaceIsRefused()
+    public void A_file_in_the_folders_place_is_refused()
     {
         File.WriteAllText(LogPath, "");
 
@@ -30,7 +30,7 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
-    public void TheLogStaysUnderItsCapAndKeepsTheNewestLinesWhole()
+    public void The_log_stays_under_its_cap_and_keeps_the_newest_lines_whole()
     {
         using (var log = new PlayerLog(LogPath, maxBytes: 1000))
         {

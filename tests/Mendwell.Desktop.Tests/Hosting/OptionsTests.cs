@@ -3,7 +3,7 @@ namespace Mendwell.Desktop.Tests;
 public sealed class OptionsTests
 {
     [Fact]
-    public void OptionsComeInAnyOrder() => Assert.Equal(
+    public void Options_come_in_any_order() => Assert.Equal(
         new Options(new Vector2(1920, 1080), "my saves", Cheats: true),
         Options.Parse(["--cheats", "--data-dir", "my saves", "--size", "1920x1080"]));
 
@@ -15,6 +15,6 @@ public sealed class OptionsTests
     [InlineData("--size 0x960", "is not a size")]
     [InlineData("--size 540x-960", "is not a size")]
     [InlineData("--size 540x99999999999", "is not a size")]
-    public void ABadOptionIsNamed(string line, string complaint) =>
+    public void A_bad_option_is_named(string line, string complaint) =>
         Assert.Contains(complaint, Assert.Throws<StartException>(() => Options.Parse(line.Split(' '))).Message);
 }

@@ -7,7 +7,7 @@ public sealed class SystemClockTests
     [InlineData(3600, 3600, true, 3600)]
     [InlineData(2, 2, false, 2)]
     [InlineData(1, -3600, false, 1)]
-    public void ASleepIsToldAsOfItsBeginningAndCountsAsRealTime(int steady, int wall, bool isSleep, int seconds)
+    public void A_sleep_is_told_as_of_its_beginning_and_counts_as_real_time(int steady, int wall, bool isSleep, int seconds)
     {
         var machine = new Machine();
         var clock = new SystemClock(machine);

@@ -8,7 +8,7 @@ public sealed class PlayTests
     private RectNode cover = null!;
 
     [Fact]
-    public void ATapScrollsToItsRowAndPressesThatRowsButton()
+    public void A_tap_scrolls_to_its_row_and_presses_that_rows_button()
     {
         using Play game = Play.Showing(Shop);
 
@@ -18,7 +18,7 @@ public sealed class PlayTests
     }
 
     [Fact]
-    public void WhatIsCoveredLockedOrHiddenIsNotTapped()
+    public void What_is_covered_locked_or_hidden_is_not_tapped()
     {
         using Play game = Play.Showing(Shop).Frames();
         Sight.Find("Row 0").Single().Find<Button>()!.Interactable = false;
@@ -32,7 +32,7 @@ public sealed class PlayTests
     }
 
     [Fact]
-    public void ALoggedExceptionFailsTheStep()
+    public void A_logged_exception_fails_the_step()
     {
         using Play game = Play.Showing(Shop).Frames();
         Sight.Find("Row 0").Single().Find<Button>()!.Clicked += () => throw new InvalidOperationException("sold out");
@@ -41,7 +41,7 @@ public sealed class PlayTests
     }
 
     [Fact]
-    public void OverflowsAndRawKeysAreFound()
+    public void Overflows_and_raw_keys_are_found()
     {
         using Play game = Play.Showing(() => new RectNode().With(
             new Canvas(),
@@ -53,7 +53,7 @@ public sealed class PlayTests
     }
 
     [Fact]
-    public void AScriptKeepsFilesAndTimeAcrossLaunchesAndNamesTheLineThatFails()
+    public void A_script_keeps_files_and_time_across_launches_and_names_the_line_that_fails()
     {
         using Play game = Play.Showing(Shop);
         DateTime start = game.Host.Clock.Now;

@@ -5,7 +5,7 @@ namespace Mendwell.Desktop.Tests;
 public sealed class RepeatabilityTests
 {
     [Fact]
-    public void TheSameSeedAndInputGiveTheSameRun()
+    public void The_same_seed_and_input_give_the_same_run()
     {
         Vector3[] first = Places(seed: 7);
 

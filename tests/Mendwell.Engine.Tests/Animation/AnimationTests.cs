@@ -1,6 +1,6 @@
 namespace Mendwell.Engine.Tests;
 
-public class AnimationTests : EngineTest
+public sealed class AnimationTests : EngineTest
 {
     [Fact]
     public void A_timeline_finishes_every_step_in_order_however_short()
@@ -21,8 +21,8 @@ public class AnimationTests : EngineTest
     {
         Node owner = Place(new Node());
         (float scaled, float unscaled) = (-1, -1);
-        Tween.Run(owner, 1, share => scaled = share);
-        Tween tween = Tween.Run(owner, 1, share => unscaled = share, unscaled: true);
+        new Timeline().Then(1, share => scaled = share).Play(owner, unscaled: false);
+        Tween tween = new Timeline().Then(1, share => unscaled = share).Play(owner, unscaled: true);
         GameTime.Scale = 0;
         Host.Run(0.5);
         owner.Active = false;
@@ -54,11 +54,11 @@ public class AnimationTests : EngineTest
     public void An_animator_blends_along_transitions_and_rests_while_inactive()
     {
         AnimatorController controller = new AnimatorController { FadeSeconds = 0.5f }
-            .Loop("Shut", 1, moment => moment.Move(moment.Node, Vector3.Zero))
-            .Loop("Open", 1, moment => moment.Move(moment.Node, new Vector3(4, 0, 0)))
+            .Loop("Shut", 1, moment => Slide(moment, Vector3.Zero))
+            .Loop("Open", 1, moment => Slide(moment, new Vector3(4, 0, 0)))
             .Once("Rattle", 0.25f, _ => { }, then: "Shut")
             .OnBool("Opened", true, "Shut", "Open")
-            .OnTrigger("Knock", "Rattle");
+            .OnBool("Knocked", true, "Open", "Rattle");
         Node door = Place(new Node().With(new Animator(controller).As(out var animator)));
         Host.Step();
         animator.SetBool("Opened", true);
@@ -67,7 +67,7 @@ public class AnimationTests : EngineTest
 
         door.Active = false;
         animator.SetBool("Opened", false);
-        animator.SetTrigger("Knock");
+        animator.SetBool("Knocked", true);
         Host.Run(1);
         Assert.Equal("Open", animator.State!.Name);
 
@@ -77,4 +77,7 @@ public class AnimationTests : EngineTest
         Host.Run(1);
         Assert.Equal(("Shut", 0), (animator.State.Name, door.LocalPosition.X));
     }
+
+    private static void Slide(AnimatorMoment moment, Vector3 to) =>
+        moment.Node.LocalPosition = Vector3.Lerp(moment.Node.LocalPosition, to, moment.Weight);
 }

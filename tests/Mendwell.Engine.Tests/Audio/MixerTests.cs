@@ -1,6 +1,6 @@
 namespace Mendwell.Engine.Tests;
 
-public class MixerTests : EngineTest
+public sealed class MixerTests : EngineTest
 {
     private readonly SoundSource source = new();
 

@@ -7,10 +7,10 @@ public sealed class LabelTests : CanvasTest
     [InlineData("<COLOR=red>a<color=\"#00ff0080\">b</color></color></color></b>", "ab")]
     [InlineData("1 < 2 <b>and</b> <kind> <color=nonsense>", "1 < 2 and <kind> <color=nonsense>")]
     [InlineData("<color=#12", "<color=#12")]
-    public void OnlyKnownTagsAreTakenOut(string text, string shown) => Assert.Equal(shown, new Label { Text = text }.PlainText);
+    public void Only_known_tags_are_taken_out(string text, string shown) => Assert.Equal(shown, new Label { Text = text }.PlainText);
 
     [Fact]
-    public void ALongPriceShrinksBesideItsIconAndReportsWhenItCannot()
+    public void A_long_price_shrinks_beside_its_icon_and_reports_when_it_cannot()
     {
         var price = new Label { Text = "10", FontSize = 40, MinFontSize = 20 };
         Screen(Box(200, 60).With(new RowLayout(), Box(50).As(out var icon), Box().With(price)));
@@ -27,7 +27,7 @@ public sealed class LabelTests : CanvasTest
     }
 
     [Fact]
-    public void ChangesAreAnnouncedOnceAFrame()
+    public void Changes_are_announced_once_a_frame()
     {
         Screen(Box().With(new Label().As(out var label)));
         int notices = 0;

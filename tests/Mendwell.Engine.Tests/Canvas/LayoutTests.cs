@@ -3,7 +3,7 @@ namespace Mendwell.Engine.Tests;
 public sealed class LayoutTests : CanvasTest
 {
     [Fact]
-    public void ARowSharesWhatIsLeftAndFillsAcross()
+    public void A_row_shares_what_is_left_and_fills_across()
     {
         RectNode row = Box(1000, 100).With(new RowLayout { Padding = 10, Spacing = 20 }, Box(40, 40), Box().Flexible(), Box().Flexible(2));
         Screen(row.With(Box(500, 500).OutsideLayout(), Box(500, 500).Hidden()));
@@ -14,7 +14,7 @@ public sealed class LayoutTests : CanvasTest
     }
 
     [Fact]
-    public void AFittedListFollowsChangesDeepInsideIt()
+    public void A_fitted_list_follows_changes_deep_inside_it()
     {
         var label = new Label { Text = "aaaa", FontSize = 50, LineHeight = 1, Wrap = true };
         RectNode card = Box().With(new ColumnLayout { Padding = 5 }, Box().With(label));
@@ -34,7 +34,7 @@ public sealed class LayoutTests : CanvasTest
     }
 
     [Fact]
-    public void AnimatingAChildDoesNotLayOutAgain()
+    public void Animating_a_child_does_not_lay_out_again()
     {
         Screen(Box(300, 100).With(new RowLayout(), Box(100).As(out var child)));
         child.LocalPosition += new Vector3(7, 0, 0);
@@ -45,7 +45,7 @@ public sealed class LayoutTests : CanvasTest
     }
 
     [Fact]
-    public void AGridCentresItsLastRow()
+    public void A_grid_centres_its_last_row()
     {
         RectNode grid = Box(210).With(new GridLayout { Spacing = 10 }, new ContentFitter { Height = true }, Box(0, 50), Box(), Box());
         Screen(grid);

@@ -15,7 +15,7 @@ public sealed class PaintingTests : CanvasTest
     [InlineData(FillMode.BottomToTop, "..##")]
     [InlineData(FillMode.Clockwise, ".#..")]
     [InlineData(FillMode.Bar, "#.#.")]
-    public void AFillShowsItsShareOfTheQuarters(FillMode mode, string expected)
+    public void A_fill_shows_its_share_of_the_quarters(FillMode mode, string expected)
     {
         Screen(Box(200, 200).With(new Image { Sprite = RedSquare, Fill = 0.3f, FillMode = mode }));
         using SKBitmap shot = Paint();
@@ -25,7 +25,7 @@ public sealed class PaintingTests : CanvasTest
     }
 
     [Fact]
-    public void APlateKeepsItsCornersAndLipAtAnySize()
+    public void A_plate_keeps_its_corners_and_lip_at_any_size()
     {
         var plate = new Plate { Radius = 40, Lip = 20, LipColor = Blue };
         Screen(Box().Anchored(Align.TopLeft).As(out var card).With(new Image { Sprite = plate }));
@@ -41,7 +41,7 @@ public sealed class PaintingTests : CanvasTest
     }
 
     [Fact]
-    public void GroupsFadeMasksClipAndSortOrderPutsTheWorldInFront()
+    public void Groups_fade_masks_clip_and_sort_order_puts_the_world_in_front()
     {
         OrthoCamera camera = AddCamera();
         RectNode icon = Place(Box(1, 1).With(new Canvas { Mode = CanvasMode.World, SortOrder = 1 }, new Image { Color = Blue }));
@@ -58,7 +58,7 @@ public sealed class PaintingTests : CanvasTest
     }
 
     [Fact]
-    public void ALabelIsDrawnAfreshWhenItsLookChanges()
+    public void A_label_is_drawn_afresh_when_its_look_changes()
     {
         var label = new Label { Text = "H<color=#0000ff>H</color>", FontSize = 100, Color = Red, VisibleCharacters = 1 };
         Screen(Box(400, 200).With(label));
@@ -82,7 +82,7 @@ public sealed class PaintingTests : CanvasTest
     }
 
     [Fact]
-    public void AnIdleFrameAllocatesNothing()
+    public void An_idle_frame_allocates_nothing()
     {
         AddCamera();
         RectNode content = Box().Across(1, 0).With(new ColumnLayout(), new ContentFitter { Height = true },

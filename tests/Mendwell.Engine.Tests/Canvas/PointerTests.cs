@@ -22,7 +22,7 @@ public sealed class PointerTests : CanvasTest
     [InlineData("culled", 0)]
     [InlineData("scaled to nothing", 0)]
     [InlineData("switched off", 0)]
-    public void ATapClicksOnlyWhatItReaches(string obstacle, int expected)
+    public void A_tap_clicks_only_what_it_reaches(string obstacle, int expected)
     {
         RectNode tall = Box(200, 2000).Anchored(Align.Top).With(button, Box().Stretched().With(new Image()));
         RectNode frame = Box(100, 100).Anchored(Align.Top).With(tall);
@@ -49,7 +49,7 @@ public sealed class PointerTests : CanvasTest
     }
 
     [Fact]
-    public void HandlersHearAHoldThatLeavesAndComesBack()
+    public void Handlers_hear_a_hold_that_leaves_and_comes_back()
     {
         var recorder = new Recorder();
         Screen(Box(200, 200).With(button, recorder));
@@ -68,7 +68,7 @@ public sealed class PointerTests : CanvasTest
     }
 
     [Fact]
-    public void AButtonThatShrinksFromUnderTheFingerStillClicksAndShieldsTheWorld()
+    public void A_button_that_shrinks_from_under_the_finger_still_clicks_and_shields_the_world()
     {
         Screen(Box(200, 200).With(button));
         button.Clicked += () => button.Node.Active = false;
@@ -80,7 +80,7 @@ public sealed class PointerTests : CanvasTest
     }
 
     [Fact]
-    public void APressThatIsCancelledOrCoveredDoesNotClick()
+    public void A_press_that_is_cancelled_or_covered_does_not_click()
     {
         Screen(Box(200, 200).With(button));
         Press(Middle);
@@ -95,7 +95,7 @@ public sealed class PointerTests : CanvasTest
     }
 
     [Fact]
-    public void ADragFromAButtonScrollsGlidesAndSettlesInsideTheList()
+    public void A_drag_from_a_button_scrolls_glides_and_settles_inside_the_list()
     {
         ScrollView list = ListOfOneButton();
         Press(Middle);
@@ -120,7 +120,7 @@ public sealed class PointerTests : CanvasTest
     }
 
     [Fact]
-    public void TheWheelScrollsAListAndIsLeftToTheWorldElsewhere()
+    public void The_wheel_scrolls_a_list_and_is_left_to_the_world_elsewhere()
     {
         ScrollView list = ListOfOneButton();
         foreach ((Vector2 point, float left) in new[] { (Middle, 0), (Vector2.Zero, -2) })
@@ -135,7 +135,7 @@ public sealed class PointerTests : CanvasTest
     }
 
     [Fact]
-    public void InTheWorldOnlyControlsTakeThePointer()
+    public void In_the_world_only_controls_take_the_pointer()
     {
         OrthoCamera camera = AddCamera();
         RectNode balloon = Box(400, 400).With(new Canvas { Mode = CanvasMode.World }, new Image(), Box(100, 100).With(button));
@@ -148,7 +148,7 @@ public sealed class PointerTests : CanvasTest
     }
 
     [Fact]
-    public void ASliderFollowsTheFingerToItsEnd()
+    public void A_slider_follows_the_finger_to_its_end()
     {
         List<float> values = [];
         RectNode fill = Box().Stretched();
@@ -161,7 +161,7 @@ public sealed class PointerTests : CanvasTest
     }
 
     [Fact]
-    public void AFieldTakesTypingBetweenATapAndEnter()
+    public void A_field_takes_typing_between_a_tap_and_enter()
     {
         List<string> entered = [];
         Screen(Box(400, 60).With(new Label().As(out var label), new TextField { Label = label, MaxLength = 4, EditEnded = entered.Add }));

@@ -6,7 +6,7 @@ public sealed class RectNodeTests : CanvasTest
     [InlineData(540, 960, 0, 540)]
     [InlineData(1920, 1080, 656.25f, 1263.75f)]
     [InlineData(540, 1200, 0, 540)]
-    public void ScreensKeepACentredColumnWhileBackdropsFillTheWindow(float width, float height, float left, float right)
+    public void Screens_keep_a_centred_column_while_backdrops_fill_the_window(float width, float height, float left, float right)
     {
         Screen(Box().Stretched().As(out var column).With(Box().OverWindow().As(out var backdrop)));
         Host.Device.ScreenSize = new Vector2(width, height);
@@ -19,7 +19,7 @@ public sealed class RectNodeTests : CanvasTest
     }
 
     [Fact]
-    public void AWorldPositionMapsBackToItsPixelInTheFrameTheCameraMoves()
+    public void A_world_position_maps_back_to_its_pixel_in_the_frame_the_camera_moves()
     {
         OrthoCamera camera = AddCamera();
         Screen(Box().Anchored(Align.TopLeft, 100, -60).As(out var icon));
@@ -34,7 +34,7 @@ public sealed class RectNodeTests : CanvasTest
     }
 
     [Fact]
-    public void MovingToAnotherCanvasCanKeepThePlaceOnScreen()
+    public void Moving_to_another_canvas_can_keep_the_place_on_screen()
     {
         AddCamera();
         RectNode target = Box(200, 100).Anchored(Align.BottomLeft, 40, 80).With(Box().Stretched().As(out var touchArea));

@@ -5,7 +5,7 @@ public sealed class TouchesTests : EngineTest
     private static readonly Vector2 Spot = new(100, 200);
 
     [Fact]
-    public void ClicksWithinOneFrameAllArriveWithAnEmptyFrameBetweenThem()
+    public void Clicks_within_one_frame_all_arrive_with_an_empty_frame_between_them()
     {
         Click(1.00);
         Click(1.01);
@@ -14,7 +14,7 @@ public sealed class TouchesTests : EngineTest
     }
 
     [Fact]
-    public void AClickDeliveredTwiceCountsOnce()
+    public void A_click_delivered_twice_counts_once()
     {
         Click(1.000);
         Click(1.001);
@@ -23,7 +23,7 @@ public sealed class TouchesTests : EngineTest
     }
 
     [Fact]
-    public void AFingerBeginsWhereItLandedAndThenMovesByTheSumOfItsSteps()
+    public void A_finger_begins_where_it_landed_and_then_moves_by_the_sum_of_its_steps()
     {
         Touches.Queue.Press(Spot);
         Touches.Queue.Move(new(110, 200));
@@ -38,7 +38,7 @@ public sealed class TouchesTests : EngineTest
     }
 
     [Fact]
-    public void CancellingEndsEveryFingerAndIgnoresTheirLateReleases()
+    public void Cancelling_ends_every_finger_and_ignores_their_late_releases()
     {
         Touches.Queue.Press(Spot, id: 1);
         Touches.Queue.Press(Spot * 2, id: 2);
@@ -52,7 +52,7 @@ public sealed class TouchesTests : EngineTest
     }
 
     [Fact]
-    public void TheWheelAndTypingLastOneFrameAndEachBackPressGetsItsOwn()
+    public void The_wheel_and_typing_last_one_frame_and_each_back_press_gets_its_own()
     {
         Touches.Queue.Wheel(1);
         Touches.Queue.Wheel(2);

@@ -1,6 +1,6 @@
 namespace Mendwell.Engine.Tests;
 
-public class NavigationTests : EngineTest
+public sealed class NavigationTests : EngineTest
 {
     private readonly List<Bounds> walls = [];
 

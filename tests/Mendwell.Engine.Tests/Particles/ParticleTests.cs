@@ -1,6 +1,6 @@
 namespace Mendwell.Engine.Tests;
 
-public class ParticleTests : EngineTest
+public sealed class ParticleTests : EngineTest
 {
     [Fact]
     public void A_burst_runs_its_course_and_takes_its_node_with_it()

@@ -6,7 +6,7 @@ public sealed class RenderingTests : EngineTest
     private static readonly Material Lamp = new("Lamp");
 
     [Fact]
-    public void AWatcherReportsEachChangeOnceWhileItsBodyIsHidden()
+    public void A_watcher_reports_each_change_once_while_its_body_is_hidden()
     {
         Place(new Node().With(new OrthoCamera { Size = 10 }));
         Node walker = Place(new Node().With(new Watcher().As(out var watcher), new Node("Body").Hidden()).At(new(0, 50, 0)));
@@ -21,7 +21,7 @@ public sealed class RenderingTests : EngineTest
     }
 
     [Fact]
-    public void AWatcherMaySwitchOthersOffWhenItHears()
+    public void A_watcher_may_switch_others_off_when_it_hears()
     {
         Place(new Node().With(new OrthoCamera()));
         Watcher[] watchers = [new(), new(), new()];
@@ -34,7 +34,7 @@ public sealed class RenderingTests : EngineTest
     }
 
     [Fact]
-    public void OnlyRunningRenderersAreDrawn()
+    public void Only_running_renderers_are_drawn()
     {
         MeshRenderer[] renderers = [new(), new(), new(), new()];
         Node[] nodes = [.. renderers.Select(renderer => Place(new Node().With(renderer)))];
@@ -49,7 +49,7 @@ public sealed class RenderingTests : EngineTest
     }
 
     [Fact]
-    public void SwappingAMaterialChangesOneRendererAndSwappingBackCostsNoMesh()
+    public void Swapping_a_material_changes_one_renderer_and_swapping_back_costs_no_mesh()
     {
         Mesh shared = Mesh.Merge([(Triangle(Paint), Matrix4x4.Identity), (Triangle(Lamp), Matrix4x4.Identity)]);
         var renderer = new MeshRenderer(shared) { Material = Lamp };
@@ -62,7 +62,7 @@ public sealed class RenderingTests : EngineTest
     }
 
     [Fact]
-    public void ATreeMergesInItsRootsSpaceWithoutWhatIsSwitchedOff()
+    public void A_tree_merges_in_its_roots_space_without_what_is_switched_off()
     {
         Node root = new Node().At(new(100, 0, 0)).With(
             new Node().With(new MeshRenderer(Triangle(Paint))).At(new(5, 0, 0)),

@@ -1,6 +1,6 @@
 namespace Mendwell.Engine.Tests;
 
-public class VolumeTests : EngineTest
+public sealed class VolumeTests : EngineTest
 {
     [Fact]
     public void A_body_enters_once_and_leaves_by_walking_out_or_by_being_destroyed()

@@ -7,7 +7,7 @@ namespace Mendwell.Game.Tests;
 public sealed class HelperTests : ModuleTest
 {
     [Fact]
-    public void ClampsAndIndexesKeepTheirOddRules()
+    public void Clamps_and_indexes_keep_their_odd_rules()
     {
         Assert.Equal([5, 3, 5, 7], [Get.Max(7, 5), Get.Max(3, 5), Get.Min(3, 5), Get.Min(7, 5)]);
         Assert.Equal([-4, 4, 6, 2], [Get.Limit(-9, 4), Get.Limit(9, 4), Get.Limit(9, 4, 6), Utils.MinMax(9, new(5, 2))]);
@@ -20,7 +20,7 @@ public sealed class HelperTests : ModuleTest
     }
 
     [Fact]
-    public void ATimerDropsWhatIsBeyondItsCooldown()
+    public void A_timer_drops_what_is_beyond_its_cooldown()
     {
         GameTime.Scale = 18;
         Game.Frames();
@@ -33,7 +33,7 @@ public sealed class HelperTests : ModuleTest
     [InlineData("en-GB")]
     [InlineData("sv-SE")]
     [InlineData("tr-TR")]
-    public void TextsReadTheSameInEveryCulture(string culture)
+    public void Texts_read_the_same_in_every_culture(string culture)
     {
         CultureInfo before = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = new CultureInfo(culture);
@@ -63,15 +63,15 @@ public sealed class HelperTests : ModuleTest
     [InlineData(3599, "59min 30s ")]
     [InlineData(9900, "2h 30min ")]
     [InlineData(133200, "1d 12h ")]
-    public void DurationsAreCutToTheHalfUnit(double seconds, string expected) => Assert.Equal(expected, Utils.Visual_Time(seconds));
+    public void Durations_are_cut_to_the_half_unit(double seconds, string expected) => Assert.Equal(expected, Utils.Visual_Time(seconds));
 
     [Fact]
-    public void ColoursParseOrTurnClear() => Assert.Equal(
+    public void Colours_parse_or_turn_clear() => Assert.Equal(
         [Color.Hex(0x35b8c4), Color.Hex(0xff0000, 0x88 / 255f), Color.Hex(0xff0000), Color.Clear],
         new[] { "#35b8c4", "#f008", "red", "#12345" }.Select(text => Utils.ToColor(text)));
 
     [Fact]
-    public void AFadeRunsWhileTimeStandsAndHidesOnlyAtItsEnd()
+    public void A_fade_runs_while_time_stands_and_hides_only_at_its_end()
     {
         var group = Place(new CanvasGroup());
         GameTime.Scale = 0;
@@ -88,7 +88,7 @@ public sealed class HelperTests : ModuleTest
     }
 
     [Fact]
-    public void ASlotThatIsEmptyOrOfAnotherKindGivesNothing()
+    public void A_slot_that_is_empty_or_of_another_kind_gives_nothing()
     {
         var doors = new Node();
         var park = new Pointer { [EPointerPark.TRANSFORM_PARENT_DOORS] = doors, [EPointerPark.POINTER_ROUTE_UNDERGROUND] = new Node() };
@@ -102,7 +102,7 @@ public sealed class HelperTests : ModuleTest
     [InlineData(99, false, false)]
     [InlineData(100, false, true)]
     [InlineData(100, true, true)]
-    public void APurchaseCanBeMadeWithTheExactPrice(double money, bool isDone, bool interactable)
+    public void A_purchase_can_be_made_with_the_exact_price(double money, bool isDone, bool interactable)
     {
         var (button, price, tick) = (new Button(), new TextUI(), new Image());
         var buy = new Pointer(button, null, new Pointer(null, price));
@@ -114,7 +114,7 @@ public sealed class HelperTests : ModuleTest
     }
 
     [Fact]
-    public void AStoredDictionaryKeepsItsListInStep()
+    public void A_stored_dictionary_keeps_its_list_in_step()
     {
         var dictionary = new GenericDictionary<string, int>(new("a", 1), new("b", 2), new("a", 3), new("c", 4));
         Assert.Equal((3, 1, true), (dictionary.Count, dictionary["a"], dictionary.keyCollision));
@@ -126,7 +126,7 @@ public sealed class HelperTests : ModuleTest
     }
 
     [Fact]
-    public void AValidatedListFollowsPositions()
+    public void A_validated_list_follows_positions()
     {
         var table = new ListEnum<DateTimeKind, int> { [DateTimeKind.Local] = 5, [DateTimeKind.Local] = 6 };
         Assert.Equal((5, 0), (table.Get(DateTimeKind.Local), table.Get(DateTimeKind.Utc)));

@@ -5,7 +5,7 @@ public sealed class MessageTests : ModuleTest
     private readonly List<int> heard = [];
 
     [Fact]
-    public void APublishRunsEachRegistrationOfItsOwnFormOnly()
+    public void A_publish_runs_each_registration_of_its_own_form_only()
     {
         Middleware<int>.Subscribe_Publish(true, "k", heard.Add);
         Middleware<int>.Subscribe_Publish(true, "k", heard.Add);
@@ -21,7 +21,7 @@ public sealed class MessageTests : ModuleTest
     }
 
     [Fact]
-    public void GettersGiveTheLastResultAndAbsentKeysANeutralOne()
+    public void Getters_give_the_last_result_and_absent_keys_a_neutral_one()
     {
         Middleware<int>.Subscribe_Publish(true, "k", () => 1);
         Middleware<int>.Subscribe_Publish(true, "k", () => 2);
@@ -36,7 +36,7 @@ public sealed class MessageTests : ModuleTest
     }
 
     [Fact]
-    public void ARequestHasOneOwnerAndItsWrapperAddsAFrame()
+    public void A_request_has_one_owner_and_its_wrapper_adds_a_frame()
     {
         Middleware<int>.Subscribe_IEnumerator(true, "k", frames => new object[frames].GetEnumerator());
         Assert.Throws<ArgumentException>(() => Middleware<int>.Subscribe_IEnumerator(true, "k", _ => null!));
@@ -47,7 +47,7 @@ public sealed class MessageTests : ModuleTest
     }
 
     [Fact]
-    public void AStateTellsOfChangesAndBriefsALateListener()
+    public void A_state_tells_of_changes_and_briefs_a_late_listener()
     {
         "k".StoreState<int>(heard.Add, true);
         Assert.False("k".GetState(out int _));
@@ -62,7 +62,7 @@ public sealed class MessageTests : ModuleTest
     }
 
     [Fact]
-    public void MarkedMethodsAreOnTheBusOnceWhileEnabled()
+    public void Marked_methods_are_on_the_bus_once_while_enabled()
     {
         var relay = Place(new Marked(heard));
         relay.Enabled = false;
@@ -78,12 +78,12 @@ public sealed class MessageTests : ModuleTest
     }
 
     [Fact]
-    public void AStateListenerOfTheWrongShapeIsRefused() => Assert.Equal(
+    public void A_state_listener_of_the_wrong_shape_is_refused() => Assert.Equal(
         "Error 'Wrong' : not treated as StateRelayAttribute, Remove Return value",
         Assert.Throws<InvalidOperationException>(() => MonoRelayExtension.Subscribe(new Misshapen(), true)).Message);
 
     [Fact]
-    public void AWatchedValueBriefsNewListenersAndCallsThoseThatTakeItFirst()
+    public void A_watched_value_briefs_new_listeners_and_calls_those_that_take_it_first()
     {
         var value = new ActionSuscriber<int>(4);
         value.SubscribeWithoutNotify_Void(true, () => heard.Add(0));
@@ -94,7 +94,7 @@ public sealed class MessageTests : ModuleTest
     }
 
     [Fact]
-    public void WhatRunsEveryFrameAllocatesNothing()
+    public void What_runs_every_frame_allocates_nothing()
     {
         Load(SceneData.ZKT_Localization);
         Run(Service.Localization.SetOSLang());

@@ -15,7 +15,7 @@ public sealed class SchedulerTests : ModuleTest
     [InlineData(16_777_217, new[] { 1 })]
     [InlineData(16_777_261, new[] { 1 })]
     [InlineData(6_000_000_030, new[] { 1, 2, 3, 30 })]
-    public void ChannelsRunInOrderInTheirFrames(long frame, int[] expected)
+    public void Channels_run_in_order_in_their_frames(long frame, int[] expected)
     {
         new Updater<ILazyUpdate>(() => ran.Add(60)).Subscribe(true);
         new Updater<IHalfUpdate>(() => ran.Add(30)).Subscribe(true);
@@ -28,7 +28,7 @@ public sealed class SchedulerTests : ModuleTest
     }
 
     [Fact]
-    public void APassSeesArrivalsAndSkipsTheSuccessorOfALeaver()
+    public void A_pass_sees_arrivals_and_skips_the_successor_of_a_leaver()
     {
         Updater<IUpdate> leaver = null!;
         leaver = new(() =>
@@ -44,7 +44,7 @@ public sealed class SchedulerTests : ModuleTest
     }
 
     [Fact]
-    public void ASecondSchedulerGoesAndTheFirstKeepsTheInputSwitch()
+    public void A_second_scheduler_goes_and_the_first_keeps_the_input_switch()
     {
         var second = Place(new OrvaneEventSystem());
         Game.Frames();
@@ -55,7 +55,7 @@ public sealed class SchedulerTests : ModuleTest
     }
 
     [Fact]
-    public void ATimerThatDoesNotLoopFiresItsCount()
+    public void A_timer_that_does_not_loop_fires_its_count()
     {
         Place(new TimerActionComponent { actionQty = 2, timer_rangeInterval = new(0.4f, 0.6f), onAction = () => ran.Add(1) });
         Game.Wait(0.35);
@@ -65,7 +65,7 @@ public sealed class SchedulerTests : ModuleTest
     }
 
     [Fact]
-    public void TheBridgesCarryResultsAndFailures()
+    public void The_bridges_carry_results_and_failures()
     {
         Assert.Equal(0, Run(Task.CompletedTask.ToCoroutine()));
         Assert.Equal(7, Finish(Later().ToCoroutine().ToTask()));

@@ -6,7 +6,7 @@ namespace Mendwell.Game.Tests;
 public sealed class ShopTests
 {
     [Fact]
-    public void AWarpIsBoughtFromTheHudAndRefusedOnceTheGemsRunShort()
+    public void A_warp_is_bought_from_the_HUD_and_refused_once_the_gems_run_short()
     {
         using var game = Play.From(Stage.Early, money: 0, gems: 115).Start().Tap("Shop").WaitFor("_2_HOURS");
         GameTime.Scale = 0;
@@ -29,7 +29,7 @@ public sealed class ShopTests
     [InlineData(1.5f, "1.5h")]
     [InlineData(36, "Day 1")]
     [InlineData(48, "Day 2")]
-    public void FractionsOfADayOrOfAGemAreCutOff(float hours, string length)
+    public void Fractions_of_a_day_or_of_a_gem_are_cut_off(float hours, string length)
     {
         using var game = Play.From(Stage.Early, gems: 1300).Start();
         GeneralScriptableData.instance.listEnum_timeJumpShop = new() { [TimeJumpItem._2_HOURS] = new(new(hours, 1212.9f, null)) };
@@ -40,7 +40,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void EverySaveHidesWhatCostsRealMoney()
+    public void Every_save_hides_what_costs_real_money()
     {
         using var game = Play.From(Stage.Early).Start().Tap("Shop").Wait(1);
         string[] parts = ["NoAds", "Perks", "LimitedOffers", "TimeWarps", "GemPacks", "NoAdsTab", "TimeWarpsTab", "GemsTab"];
@@ -54,7 +54,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void TheHiddenSectionsScrollByTheirTabsAndSellNothing()
+    public void The_hidden_sections_scroll_by_their_tabs_and_sell_nothing()
     {
         using var game = Play.From(Stage.Early.With((ref saved) => saved.welcomePackBeginsAt = GameTime.Now), gems: 40)
             .Start().Tap("Shop").Wait(1).OpenStore();

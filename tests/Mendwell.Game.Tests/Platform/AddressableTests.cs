@@ -14,7 +14,7 @@ public sealed class AddressableTests : ModuleTest
     }
 
     [Fact]
-    public void AnAssetStaysUntilEveryLoadIsReleased()
+    public void An_asset_stays_until_every_load_is_released()
     {
         Task<object?> first = Addressables.Load("room");
         Assert.Same(Finish(Addressables.Load("room")), Finish(first));
@@ -28,7 +28,7 @@ public sealed class AddressableTests : ModuleTest
     }
 
     [Fact]
-    public void CopiesGoByTheirNameOrAllTogetherEvenWhileLoading()
+    public void Copies_go_by_their_name_or_all_together_even_while_loading()
     {
         Node first = Finish(Copy())!;
         Node second = Finish(Copy())!;
@@ -44,7 +44,7 @@ public sealed class AddressableTests : ModuleTest
     }
 
     [Fact]
-    public void OnlyScenesThatItLoadedAreUnloaded()
+    public void Only_scenes_that_it_loaded_are_unloaded()
     {
         Run(Addressables.LoadScene(SceneData.ZKT_Mail));
         Assert.True(Scene.Exist(SceneData.ZKT_Mail) && Addressables.Exist(SceneData.ZKT_Mail));

@@ -11,7 +11,7 @@ public sealed class DeviceModuleTests : ModuleTest
     [InlineData(4.9, 0, false)]
     [InlineData(5, 0, true)]
     [InlineData(5, -60, false)]
-    public void FiveMinutesAwayRestartTheGameEvenWithTimeStopped(double minutes, double clockSetBy, bool restarts)
+    public void Five_minutes_away_restart_the_game_even_with_time_stopped(double minutes, double clockSetBy, bool restarts)
     {
         Load(SceneData.ZKT_TimeInGame, SceneData.System_TimeInGame);
         TimeInGame.SetLimit(Data_Time.MINUTES_OUT_OF_GAME);
@@ -25,7 +25,7 @@ public sealed class DeviceModuleTests : ModuleTest
     }
 
     [Fact]
-    public void SecondsAreCountedInGameTimeAndAFullMeterWaits()
+    public void Seconds_are_counted_in_game_time_and_a_full_meter_waits()
     {
         Load(SceneData.Data_GeneralScriptableData, SceneData.InGameSecondsCounter);
         ref SavedData saved = ref Data.Get;
@@ -44,7 +44,7 @@ public sealed class DeviceModuleTests : ModuleTest
     [InlineData(0, 20)]
     [InlineData(3, 20)]
     [InlineData(10, 6)]
-    public void DrawingThinsOutBetweenRequestedFrames(int frameToRender, int drawnOfTwenty)
+    public void Drawing_thins_out_between_requested_frames(int frameToRender, int drawnOfTwenty)
     {
         Load(SceneData.ZKT_RenderFrame);
         RenderFrames.Set((frameToRender, 30, 3));
@@ -55,7 +55,7 @@ public sealed class DeviceModuleTests : ModuleTest
     }
 
     [Fact]
-    public void TheConnectionFollowsThePings()
+    public void The_connection_follows_the_pings()
     {
         Load(SceneData.ZKT_InternetStatus);
         Assert.InRange(Run(InternetStatus.IsConnected(1)), 60, 62);
@@ -71,7 +71,7 @@ public sealed class DeviceModuleTests : ModuleTest
     }
 
     [Fact]
-    public void ANoticeSentAgainReplacesItselfAndShowsOnceEvenWhileMinimised()
+    public void A_notice_sent_again_replaces_itself_and_shows_once_even_while_minimised()
     {
         Load(SceneData.ZKT_Orvane_Notifications);
         Send("first", minutes: 10);
@@ -97,7 +97,7 @@ public sealed class DeviceModuleTests : ModuleTest
     }
 
     [Fact]
-    public void MailIsEscaped()
+    public void Mail_is_escaped()
     {
         Load(SceneData.ZKT_Mail);
         Mail.Send(("a@b.example", "1 + 1", "é\n&cc=x"));
@@ -106,7 +106,7 @@ public sealed class DeviceModuleTests : ModuleTest
     }
 
     [Fact]
-    public void VibrationObeysItsSwitch()
+    public void Vibration_obeys_its_switch()
     {
         Vibrations.Vibrate(50);
         Data.Get.isVibrationDisabled = true;

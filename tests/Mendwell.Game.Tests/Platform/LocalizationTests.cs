@@ -9,7 +9,7 @@ public sealed class LocalizationTests : ModuleTest
     [Theory]
     [InlineData("ja", "LocalizationTable_String_en")]
     [InlineData("id", "LocalizationTable_String_id")]
-    public void EveryDeviceGetsATableWithTexts(string language, string table)
+    public void Every_device_gets_a_table_with_texts(string language, string table)
     {
         Game.Host.Device.Language = language;
         Assert.False(ZKT.Localization.Service.IsInited);
@@ -20,7 +20,7 @@ public sealed class LocalizationTests : ModuleTest
     }
 
     [Fact]
-    public void WhatATableLacksIsEnglishAndAFailedLoadKeepsTheTable()
+    public void What_a_table_lacks_is_English_and_a_failed_load_keeps_the_table()
     {
         var english = new StringTable("en", new Dictionary<string, string> { ["level"] = "Level {0}", ["hire"] = "Hire" });
         Runtime.Catalogue.AddAsset("t", () => new StringTable("de", new Dictionary<string, string> { ["level"] = "Stufe {0}" }, english));
@@ -38,7 +38,7 @@ public sealed class LocalizationTests : ModuleTest
     [InlineData(DeviceLanguage.Spanish, DeviceLanguage.Indonesian)]
     [InlineData(DeviceLanguage.Indonesian, DeviceLanguage.English)]
     [InlineData((DeviceLanguage)22, DeviceLanguage.French)]
-    public void LanguagesGoRound(DeviceLanguage from, DeviceLanguage to)
+    public void Languages_go_round(DeviceLanguage from, DeviceLanguage to)
     {
         Service.Data.Get.currentLang = from;
         Service.Localization.ChangeNextLanguage();

@@ -6,7 +6,7 @@ using static Mendwell.QuestData.QuestType;
 
 namespace Mendwell.Game.Tests;
 
-public class QuestTests
+public sealed class QuestTests
 {
     private static ref SavedData.Quest Record => ref Data.Get.quest;
 

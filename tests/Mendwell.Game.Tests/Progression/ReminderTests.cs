@@ -11,7 +11,7 @@ public sealed class ReminderTests
     [Theory]
     [InlineData(0, 2)]
     [InlineData(1, 10)]
-    public void AStartSchedulesFiveAndTheFullTillIsToldWhileAway(int managers, int hours)
+    public void A_start_schedules_five_and_the_full_till_is_told_while_away(int managers, int hours)
     {
         using var game = Play.From(Stage.Mid.With((ref saved) => saved.AddEpicBuff(EpicBuffData.EpicBuffID.General_Manager, managers)))
             .Start();
@@ -24,7 +24,7 @@ public sealed class ReminderTests
     }
 
     [Fact]
-    public void ASaveMovesOnlyTheTillsReminderAndARestartMovesAll()
+    public void A_save_moves_only_the_tills_reminder_and_a_restart_moves_all()
     {
         using var game = Play.From(Stage.Early).Start();
 
@@ -38,7 +38,7 @@ public sealed class ReminderTests
     }
 
     [Fact]
-    public void TheSettingCancelsAllAndBringsThemBack()
+    public void The_setting_cancels_all_and_brings_them_back()
     {
         using var game = Play.From(Stage.Early).Start().Tap("Settings").Tap("NotificationsSwitch").Wait(1);
         Assert.Empty(HoursAhead);
@@ -52,7 +52,7 @@ public sealed class ReminderTests
     }
 
     [Fact]
-    public void AStarLightsItselfAndThoseBeforeIt()
+    public void A_star_lights_itself_and_those_before_it()
     {
         List<UIRateUsStarComponent> stars = [];
         using var game = Play.Showing(() => new RectNode().With(new Canvas(), Content.Kit.Row(Star(), Star(), Star(), Star()).Stretched()));

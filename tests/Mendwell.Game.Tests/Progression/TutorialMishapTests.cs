@@ -5,7 +5,7 @@ using static Mendwell.Game.Tests.TutorialTests;
 namespace Mendwell.Game.Tests;
 
 /// <summary>The world does not do what a script expects of it.</summary>
-public class TutorialMishapTests
+public sealed class TutorialMishapTests
 {
     private static ref SavedData Saved => ref Service.Data.Get;
 

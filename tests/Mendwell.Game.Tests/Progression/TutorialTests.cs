@@ -4,7 +4,7 @@ using static Mendwell.ETutorialStep;
 
 namespace Mendwell.Game.Tests;
 
-public class TutorialTests
+public sealed class TutorialTests
 {
     private static ref SavedData Saved => ref Service.Data.Get;
 

@@ -3,7 +3,7 @@ using static Mendwell.ETutorialStep;
 
 namespace Mendwell.Game.Tests;
 
-public class MigrationTests : SaveTest
+public sealed class MigrationTests : SaveTest
 {
     [Theory]
     [InlineData("", "1_2_0d 2_0_0 2_7_7 3_7_8 4_2_7 4_4_0 4_7_6 4_8_0 4_9_0 5_5_0 6_2_4 8_2_1")]

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Mendwell.Game.Tests;
 
-public class MoneyTests
+public sealed class MoneyTests
 {
     [Theory]
     [InlineData(-50, 0, "0,00", "0", "0")]

@@ -2,7 +2,7 @@ using System.Formats.Nrbf;
 
 namespace Mendwell.Game.Tests;
 
-public class SaveFileTests : SaveTest
+public sealed class SaveFileTests : SaveTest
 {
     private static byte[] Fixture => File.ReadAllBytes(Path.Join(AppContext.BaseDirectory, "Save", "release-9.0.0.binary"));
 

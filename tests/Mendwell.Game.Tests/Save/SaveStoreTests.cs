@@ -2,7 +2,7 @@ using Service;
 
 namespace Mendwell.Game.Tests;
 
-public class SaveStoreTests : SaveTest
+public sealed class SaveStoreTests : SaveTest
 {
     private IEnumerable<byte[]> SetAside => Files.Contents.Where(file => file.Key.Contains("damaged")).Select(file => file.Value);
 

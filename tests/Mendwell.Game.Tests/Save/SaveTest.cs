@@ -4,7 +4,7 @@ using Mendwell.Playtest;
 namespace Mendwell.Game.Tests;
 
 /// <summary>The early stage's record and the configuration, on a disk that can be made to fail.</summary>
-public abstract class SaveTest : IDisposable
+public abstract class SaveTest : GameTest
 {
     protected SaveTest() => Game = Play.Showing(Stage.Early, setup: new PlaySetup { Files = Files });
 
@@ -12,20 +12,10 @@ public abstract class SaveTest : IDisposable
 
     protected MemoryFiles Files { get; } = new();
 
-    protected Play Game { get; }
-
-    protected IEnumerable<string> Logged => Game.Host.Lines.Select(line => line.Message);
-
     protected byte[] SaveFile
     {
         get => Files.Contents[Service.Binary.PathFile];
         set => Files.Contents[Service.Binary.PathFile] = value;
-    }
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
     }
 
     protected static SavedData RecordIn(byte[] file) => ((DataStorage)NrbfReader.Deserialize(file)).saved;

@@ -2,7 +2,7 @@ using static Mendwell.EpicBuffData.EpicBuffID;
 
 namespace Mendwell.Game.Tests;
 
-public class SavedDataTests : SaveTest
+public sealed class SavedDataTests : SaveTest
 {
     [Fact]
     public void A_payment_takes_the_whole_balance_but_not_a_cent_more()

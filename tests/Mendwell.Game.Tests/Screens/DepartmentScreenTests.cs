@@ -5,7 +5,7 @@ using static Mendwell.DepartmentData.Type;
 
 namespace Mendwell.Game.Tests;
 
-public class DepartmentScreenTests
+public sealed class DepartmentScreenTests
 {
     private static readonly string[] Buttons = ["Improve/Buy", "Hire/Buy", "Salaries/Buy"];
     private static readonly NumberFormatInfo ShownMoney = new() { NumberDecimalSeparator = ",", NumberGroupSeparator = "." };

@@ -3,7 +3,7 @@ using Service;
 
 namespace Mendwell.Game.Tests;
 
-public class PlaceScreenTests
+public sealed class PlaceScreenTests
 {
     [Theory]
     [InlineData(SceneData.DepartmentModal)]

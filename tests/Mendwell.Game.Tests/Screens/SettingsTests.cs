@@ -3,7 +3,7 @@ using Service;
 
 namespace Mendwell.Game.Tests;
 
-public class SettingsTests
+public sealed class SettingsTests
 {
     private static readonly string[] Switches =
         ["MusicSwitch", "SoundSwitch", "VibrationSwitch", "PerformanceSwitch", "NotificationsSwitch"];

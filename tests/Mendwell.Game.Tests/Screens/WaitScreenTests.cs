@@ -4,7 +4,7 @@ using static Mendwell.Data_BlockTime.Type;
 
 namespace Mendwell.Game.Tests;
 
-public class WaitScreenTests
+public sealed class WaitScreenTests
 {
     [Fact]
     public void Gems_end_a_stored_wait_and_the_button_hands_the_purchase_over()

@@ -15,7 +15,7 @@ public sealed class ConsoleTests
         [.. SceneLoader.Find(SceneData.System_Cheat)!.Roots[0].Get<CheatModule>()!.tr_parent_scroller.Children.Cast<RectNode>()];
 
     [Fact]
-    public void EveryItemDoesWhatItsRowSays()
+    public void Every_item_does_what_its_row_says()
     {
         using var game = Play.From(Stage.Early, setup: WithCheats).Start().Wait(3);
         Bootstrap start = game.Find<Bootstrap>();
@@ -119,7 +119,7 @@ public sealed class ConsoleTests
     }
 
     [Fact]
-    public void ResettingAsksForTheSignInAndBeginsANewPlayer()
+    public void Resetting_asks_for_the_sign_in_and_begins_a_new_player()
     {
         using var game = Play.From(Stage.Mid, setup: WithCheats).Start().Tap("Cheats").Tap("Reset Saved Data");
 
@@ -129,7 +129,7 @@ public sealed class ConsoleTests
     }
 
     [Fact]
-    public void ARecordWithNoQuestsYetCanJumpAhead()
+    public void A_record_with_no_quests_yet_can_jump_ahead()
     {
         using var game = new Play(WithCheats).WaitFor("Guest", 10);
         Assert.Empty(Data.Get.quest.Currents);
@@ -140,7 +140,7 @@ public sealed class ConsoleTests
     }
 
     [Fact]
-    public void NonsenseChangesNothing()
+    public void Nonsense_changes_nothing()
     {
         using var game = Play.From(Stage.Early, money: 12, setup: WithCheats).Start().Tap("Cheats");
         GameTime.Scale = 0;
@@ -159,7 +159,7 @@ public sealed class ConsoleTests
     }
 
     [Fact]
-    public void AllTheMoneyThereIsBreaksNoScreen()
+    public void All_the_money_there_is_breaks_no_screen()
     {
         using var game = Play.From(Stage.Mid, setup: WithCheats).Start();
         game.Tap("Cheats").Tap("Max Money").Tap("Max Gem").Tap("Cheats").Wait(60);
@@ -185,7 +185,7 @@ public sealed class ConsoleTests
     }
 
     [Fact]
-    public void WithoutCheatsThereIsNoConsole()
+    public void Without_cheats_there_is_no_console()
     {
         using var game = Play.From(Stage.Early).Start();
 

@@ -5,7 +5,7 @@ namespace Mendwell.Game.Tests;
 public sealed class FrameRateTests : ModuleTest
 {
     [Fact]
-    public void HalvingTheCountKeepsTheAverage()
+    public void Halving_the_count_keeps_the_average()
     {
         Game.Frames();
         var data = new FPSData { DeltaTime = GameTime.UnscaledDelta, FrameCount = 18000, Total = 18001 * 45 - 60, Min = 20 };
@@ -18,7 +18,7 @@ public sealed class FrameRateTests : ModuleTest
     }
 
     [Fact]
-    public void WindowsCountOnlyAfterTheTutorial()
+    public void Windows_count_only_after_the_tutorial()
     {
         Binary.Initialize();
         Load(SceneData.System_Cheat);
@@ -37,7 +37,7 @@ public sealed class FrameRateTests : ModuleTest
     }
 
     [Fact]
-    public void LosingTheFocusMendsADamagedFileAndKeepsTheTimer()
+    public void Losing_the_focus_mends_a_damaged_file_and_keeps_the_timer()
     {
         Binary.Initialize();
         Data.Get.tutorialStep = ETutorialStep.None;

@@ -13,7 +13,7 @@ public sealed class PromptTests : ModuleTest
     }
 
     [Fact]
-    public void TheFirstStartWaitsForThePlayButtonAndRemembersIt()
+    public void The_first_start_waits_for_the_play_button_and_remembers_it()
     {
         Routine check = Start(SignIn.UI_CheckSignIn());
         Game.Wait(3);
@@ -28,7 +28,7 @@ public sealed class PromptTests : ModuleTest
     [Theory]
     [InlineData(SignInStoredStatus.Guest, false)]
     [InlineData(SignInStoredStatus.Apple, true)]
-    public void AStoredChoiceShowsNothing(SignInStoredStatus stored, bool asksTheProvider)
+    public void A_stored_choice_shows_nothing(SignInStoredStatus stored, bool asksTheProvider)
     {
         Preferences.Set("SignInStoredStatus", (int)stored);
         Run(SignIn.UI_CheckSignIn());
@@ -39,7 +39,7 @@ public sealed class PromptTests : ModuleTest
     }
 
     [Fact]
-    public void BackShowsAndHidesTheQuitDialogAndDropsAPressDuringAFade()
+    public void Back_shows_and_hides_the_quit_dialog_and_drops_a_press_during_a_fade()
     {
         LoadStandIn(SceneData.MAP);
         GameTime.Scale = 0;
@@ -62,7 +62,7 @@ public sealed class PromptTests : ModuleTest
     [InlineData(new[] { "Map", "Modal_Tutorial" }, false)]
     [InlineData(new[] { "Map", "Module_ChangeWorld" }, false)]
     [InlineData(new[] { "Map", "ModuleLoadingSpinner" }, false)]
-    public void TheQuitDialogShowsOnlyOverTheBareWorld(string[] scenes, bool published)
+    public void The_quit_dialog_shows_only_over_the_bare_world(string[] scenes, bool published)
     {
         bool heard = false;
         Middleware.Subscribe_Publish(true, Data_Key.OnPressBack, () => heard = true);
@@ -73,7 +73,7 @@ public sealed class PromptTests : ModuleTest
     }
 
     [Fact]
-    public void AFailedConnectionCheckEndsItsCallerAndLeavesAnOverlayToDismiss()
+    public void A_failed_connection_check_ends_its_caller_and_leaves_an_overlay_to_dismiss()
     {
         var failure = Assert.Throws<Playtest.PlayException>(() => Run(InternetStatus.CheckConnectionOrThrowError()));
         Assert.Contains("Error Connection", failure.Message);

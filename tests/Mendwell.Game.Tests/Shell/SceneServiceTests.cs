@@ -9,7 +9,7 @@ public sealed class SceneServiceTests : ModuleTest
     private bool IsBlocked => PointerDispatcher.IsOverInterface(Game.Centre);
 
     [Fact]
-    public void AddingBlocksInputAndLoadsOneCopy()
+    public void Adding_blocks_input_and_loads_one_copy()
     {
         List<string> added = [];
         Middleware<LoadedScene>.Subscribe_Publish(true, ZKT.Scenes.Key.OnSceneAdded, scene => added.Add(scene.Name));
@@ -30,7 +30,7 @@ public sealed class SceneServiceTests : ModuleTest
     }
 
     [Fact]
-    public void ACallerThatGoesMeanwhileLeavesNothingBlockedOrRefused()
+    public void A_caller_that_goes_meanwhile_leaves_nothing_blocked_or_refused()
     {
         var caller = Place(new RoutineHost());
         caller.StartRoutine(Scene.Add(SceneData.ZKT_Mail));

@@ -2,7 +2,7 @@ using Mendwell.Playtest;
 
 namespace Mendwell.Game.Tests;
 
-public class StartUpTests
+public sealed class StartUpTests
 {
     [Fact]
     public void The_first_start_waits_for_the_player_and_the_second_does_not_ask()

@@ -2,7 +2,7 @@ using static Mendwell.UIData.IconType;
 
 namespace Mendwell.Game.Tests;
 
-public class BalloonTests : RigTest
+public sealed class BalloonTests : RigTest
 {
     private readonly IconBalloonComponent balloon;
 

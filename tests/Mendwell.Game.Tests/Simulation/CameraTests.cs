@@ -2,7 +2,7 @@ using Halvern.Relayor.Drag;
 
 namespace Mendwell.Game.Tests;
 
-public class CameraTests : RigTest
+public sealed class CameraTests : RigTest
 {
     private static OrthoCamera View => CameraSystem.Camera;
 

@@ -4,7 +4,7 @@ using static Mendwell.EpicBuffData.EpicBuffID;
 
 namespace Mendwell.Game.Tests;
 
-public class EconomyTests : SaveTest
+public sealed class EconomyTests : SaveTest
 {
     private readonly DepartmentData ward = new()
     {

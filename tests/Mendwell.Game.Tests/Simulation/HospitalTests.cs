@@ -6,7 +6,7 @@ using Status = Mendwell.HumanComponent.Status;
 
 namespace Mendwell.Game.Tests;
 
-public class HospitalTests
+public sealed class HospitalTests
 {
     private static double Balance => Data.Get.GetCurrencyAmount;
 

@@ -1,6 +1,6 @@
 namespace Mendwell.Game.Tests;
 
-public class PropTests : RigTest
+public sealed class PropTests : RigTest
 {
     [Theory]
     [InlineData("tap", "tapped")]

@@ -3,7 +3,7 @@ using static Mendwell.Data_BlockTime.Type;
 
 namespace Mendwell.Game.Tests;
 
-public class PurchaseWaitTests : SaveTest
+public sealed class PurchaseWaitTests : SaveTest
 {
     [Fact]
     public void Lengths_round_down_to_half_units() => Assert.Equal(

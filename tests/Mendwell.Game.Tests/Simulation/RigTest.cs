@@ -4,7 +4,7 @@ using Mendwell.Playtest;
 namespace Mendwell.Game.Tests;
 
 /// <summary>An empty world with the scheduler and the camera, which looks at the origin.</summary>
-public abstract class RigTest : IDisposable
+public abstract class RigTest : GameTest
 {
     protected RigTest()
     {
@@ -12,14 +12,6 @@ public abstract class RigTest : IDisposable
         SceneLoader.Load(SceneData.System_Camera);
         Game.Frames(2);
         CameraManager.Instance!.CentreOn(Vector3.Zero);
-    }
-
-    protected Play Game { get; }
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
     }
 
     protected static T Place<T>(T node) where T : Node

@@ -1,6 +1,6 @@
 namespace Mendwell.Game.Tests;
 
-public class RouteTests : RigTest
+public sealed class RouteTests : RigTest
 {
     [Fact]
     public void A_mover_follows_joined_routes_reports_once_and_ends_exactly_on_the_last_point()

@@ -9,7 +9,7 @@ internal static class BusyHospital
 
     public static int Patients => Humans.list_human.Count;
 
-    private static HumanManager Humans => Service.World.Map.Get<HumanManager>(EPointerMap.HumanManager);
+    private static HumanManager Humans => Play.Manager<HumanManager>();
 
     /// <summary>Plays until there have been enough patients for long enough to have spread through every ward.</summary>
     public static Play Filled(this Play game, int patients = FewestPatients)

@@ -3,12 +3,11 @@ namespace Mendwell.Playtest;
 /// <summary>What waits to be collected.</summary>
 internal static class Pickings
 {
-    public static InteractableComponent? Ambulance => Service.World.Map.Get<AmbulanceManager>(EPointerMap.AmbulanceManager).Ambulances
+    public static InteractableComponent? Ambulance => Play.Manager<AmbulanceManager>().Ambulances
         .Select(ambulance => ambulance.comp_interactable!)
         .FirstOrDefault(target => target.Enabled);
 
-    public static IEnumerable<InteractableComponent> Props => Service.World.Map
-        .Get<InteractableMoneyManager>(EPointerMap.InteractableMoneyManager).dictionary_moneyInteractable.Values
+    public static IEnumerable<InteractableComponent> Props => Play.Manager<InteractableMoneyManager>().dictionary_moneyInteractable.Values
         .SelectMany(props => props)
         .Where(prop => prop is { IsAlive: true, Enabled: true });
 

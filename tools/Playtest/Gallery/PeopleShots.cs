@@ -8,22 +8,7 @@ internal sealed class PeopleShots : IShots
     [
         Shot.OfWorld("people-cast", () => Parade(Everyone(), 10, 3.4f), 10.5f).Sized(1700, 1000),
         Shot.OfWorld("people-poses", () => Parade(Poses.Names.Select(Posed), 8, 5), 11, seconds: 2.2).Sized(1900, 1000),
-        Shot.OfWorld("people-crowd", () => Crowd(60), 25),
-        Shot.OfWorld("people-far", () => Crowd(60), 52),
     ];
-
-    /// <summary>Patients walking on the spot, all within the opening view.</summary>
-    public static Node Crowd(int count)
-    {
-        var random = new Random(1);
-        Template[] patients = Cast.Patients;
-        return Floor().With(Enumerable.Range(0, count).Select(i =>
-        {
-            Node person = patients[i % patients.Length].Build().With(Person.Shadow());
-            person.Get<Animator>()!.Play("Move");
-            return person.At(OnScreen(random.NextSingle() * 26 - 13, random.NextSingle() * 64 - 34), random.Next(360));
-        }));
-    }
 
     private static IEnumerable<Node> Everyone() => Cast.Patients.Append(Cast.Vip).Select(patient => patient.Build().With(Person.Shadow()))
         .Concat(Enumerable.Range(0, Palette.Departments.Count).Select(department => Cast.Doctor(department, "Idle").Build()))

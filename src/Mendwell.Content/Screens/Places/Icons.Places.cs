@@ -1,5 +1,3 @@
-using System.Globalization;
-using System.Text.RegularExpressions;
 using static System.FormattableString;
 
 namespace Mendwell.Content;
@@ -24,7 +22,7 @@ public static partial class Icons
     {
         string drawing = DeskLooks[0].Zip(DeskLooks[desk])
             .Aggregate(Source("receptionist"), (svg, swap) => svg.Replace(swap.First, swap.Second));
-        return Sprite.FromSvg(inGreys ? HexColour().Replace(drawing, Greyed) : drawing);
+        return Sprite.FromSvg(inGreys ? InGreys(drawing) : drawing);
     });
 
     private static string Starred(string name, int stars)
@@ -36,14 +34,4 @@ public static partial class Icons
             $"<path d='{StarPath}' transform='translate({x} 83)' fill='#ffc93c' stroke='#1d2b4a' stroke-width='3'/>"));
         return $"{drawing[..start]}<g transform='translate(7.2 -1) scale(.85)'>{drawing[start..end]}</g>{string.Concat(row)}</svg>";
     }
-
-    private static string Greyed(Match colour)
-    {
-        Color shade = Color.Hex(uint.Parse(colour.ValueSpan[1..], NumberStyles.HexNumber, CultureInfo.InvariantCulture));
-        int grey = (int)float.Lerp(96, 250, 0.3f * shade.R + 0.6f * shade.G + 0.1f * shade.B);
-        return Invariant($"#{grey:x2}{grey:x2}{grey:x2}");
-    }
-
-    [GeneratedRegex("#[0-9a-f]{6}")]
-    private static partial Regex HexColour();
 }

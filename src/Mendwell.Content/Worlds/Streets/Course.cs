@@ -49,7 +49,7 @@ public sealed class Course(Vector3 start, float yaw)
         return this;
     }
 
-    public PointsComponent ToPoints(string name) => new Node(name).With(points).Add(new PointsComponent());
+    public PointsComponent ToPoints(string name) => points.ToPoints(name);
 
     private Course Straight(float distance)
     {

@@ -6,7 +6,7 @@ internal static class RouteParts
     public static PointsComponent Bay(Course arrival, Course departure) => Group("Bay", arrival.ToPoints("In"), departure.ToPoints("Out"));
 
     public static PointsComponent Group(string name, params IEnumerable<PointsComponent> lists) =>
-        new Node(name).With(lists.Select(list => list.Node)).Add(new PointsComponent());
+        lists.Select(list => list.Node).ToPoints(name);
 
     public static Pointer Route(string name, Course entry, Course exit, IEnumerable<PointsComponent> bays)
     {

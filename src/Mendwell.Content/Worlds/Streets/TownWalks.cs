@@ -15,9 +15,8 @@ internal static class TownWalks
 
     private static readonly Vector3 WestHome = Centre(-1, 1) + new Vector3(Lot / 2, 0, -Lot / 2);
 
-    public static PointsComponent Doors() => new Node("Doors")
-        .With(SouthHomes.Append(WestHome).Append(Kiosk).Select(door => new Node("Door").At(door)))
-        .Add(new PointsComponent());
+    public static PointsComponent Doors() =>
+        SouthHomes.Append(WestHome).Append(Kiosk).Select(door => new Node("Door").At(door)).ToPoints("Doors");
 
     public static Node Pavements() => new Node("Pavements")
         .With(

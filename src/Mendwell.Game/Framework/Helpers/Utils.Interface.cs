@@ -39,6 +39,14 @@ public static partial class Utils
             canvasGroup.CanvasInteract(true);
     }
 
+    /// <summary>Fades from the opposite end. A group that has gone is inactive and takes no input.</summary>
+    public static IEnumerator FadeFully(this CanvasGroup group, bool away, float seconds = 0.1f) =>
+        group.Fade(away, seconds, changeSetActive: true, adjustStartAlphaValue: true, change_canvasInteract: true);
+
+    /// <summary>Brings a bar one frame nearer its goal.</summary>
+    public static void EaseFill(this Image bar, float goal, float rate) =>
+        bar.Fill = Maths.Clamp01(float.Lerp(bar.Fill, goal, Ease.InOut(Maths.Clamp01(rate * GameTime.Delta))));
+
     public static void CanvasInteract(this CanvasGroup canvas, bool canInteract) =>
         canvas.Interactable = canvas.BlocksPointer = canInteract;
 

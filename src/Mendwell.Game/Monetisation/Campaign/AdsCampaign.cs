@@ -70,7 +70,7 @@ public static class AdsCampaign
     public static void SetNewTimeHourWaitForReward() => Time_BlockReward = GetNewTimeHoursWaitForReward;
 
     public static void GiveBlockTimeReward() =>
-        UIEffectManager.Manager!.GenerateUIGemEarned(OrthoCamera.Main!.Node.Position with { Y = 0 }).OnReach += () =>
+        UIEffectManager.Manager!.GenerateUIGemEarned(OrthoCamera.Main!.Node.Position.Flat()).OnReach += () =>
         {
             Middleware.Invoke_Publish(Key.OnReachAdsCampaignReward);
             Data.Get.CurrencyGems += REWARD_GEMS;

@@ -28,8 +28,7 @@ public sealed class AdsCampaignModalManager : ModalManagerBase, IUpdater<IUpdate
 
     public static void __Reset_Time_EndOfCampaign() => AdsCampaign.Time_EndOfCampaign = GameTime.Now;
 
-    void IUpdater<IUpdate>.OnUpdate() => img_banner_gems.Fill =
-        Maths.Lerp(img_banner_gems.Fill, AdsCampaign.AdsProgress, Ease.InOut(Maths.Clamp01(GameTime.Delta * FillRate)));
+    void IUpdater<IUpdate>.OnUpdate() => img_banner_gems.EaseFill(AdsCampaign.AdsProgress, FillRate);
 
     void IUpdater<IHalfUpdate>.OnUpdate() => RenderScreen();
 

@@ -35,5 +35,5 @@ public sealed class HandIndicatorComponent : Module
     protected override void OnSubscription(bool condition) =>
         Middleware.Subscribe_Publish(condition, Key.HandIndicatorComponent_Clear, Clear);
 
-    private void Clear() => StartRoutine(UI_HandIndicator_Module.Fade(Group, away: true).DoNext(Node.Destroy));
+    private void Clear() => StartRoutine(Group.FadeFully(away: true).DoNext(Node.Destroy));
 }

@@ -6,8 +6,6 @@ namespace Mendwell;
 /// <summary>Lays a hand over a target and blocks every other input until the player has tapped there.</summary>
 public sealed class UI_HandIndicator_Module : Module
 {
-    private const float FadeSeconds = 0.1f;
-
     public required Template pref_handIndicator;
     public required RectNode rectTransform_parent_buttonTouch;
     public required RectNode rectTransform_defaultArea_buttonTouch;
@@ -21,12 +19,9 @@ public sealed class UI_HandIndicator_Module : Module
             AddIndicator((null, offset, null));
     }
 
-    internal static IEnumerator Fade(CanvasGroup group, bool away, float seconds = FadeSeconds) =>
-        group.Fade(away, seconds, changeSetActive: true, adjustStartAlphaValue: true, change_canvasInteract: true);
-
     protected override void OnCreate()
     {
-        StartRoutine(Fade(canvasGroup, away: true, seconds: 0));
+        StartRoutine(canvasGroup.FadeFully(away: true, seconds: 0));
         Animate(HandAnimation.Idle);
     }
 
@@ -37,9 +32,9 @@ public sealed class UI_HandIndicator_Module : Module
         Middleware<HandRequest>.Subscribe_Publish(condition, Key.HandIndicator_AddIndicator, AddIndicator);
     }
 
-    private void Display() => StartRoutine(Fade(canvasGroup, away: false));
+    private void Display() => StartRoutine(canvasGroup.FadeFully(away: false));
 
-    private void Hide() => StartRoutine(Fade(canvasGroup, away: true));
+    private void Hide() => StartRoutine(canvasGroup.FadeFully(away: true));
 
     private void Animate(HandAnimation animation) => animator_hand.SetTrigger(animation.ToString());
 
@@ -55,11 +50,11 @@ public sealed class UI_HandIndicator_Module : Module
         hand.Area.Name = "Instance Button Touch";
         button.Clicked += () =>
         {
-            StartRoutine(Fade(hand.Group, away: true));
+            StartRoutine(hand.Group.FadeFully(away: true));
             request.OnTap?.Invoke();
         };
 
-        yield return Fade(hand.Group, away: false);
+        yield return hand.Group.FadeFully(away: false);
         Animate(HandAnimation.Select);
         yield return Wait.While(() => button.Node.ActiveInHierarchy);
         hand.Area.Destroy();

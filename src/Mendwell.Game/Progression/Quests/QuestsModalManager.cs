@@ -31,7 +31,7 @@ public sealed class QuestsModalManager : ModalManagerBase, IUpdater<IUpdate>
     public void OnUpdate()
     {
         if (HasQuest)
-            img_progress_bar.Fill = QuestView.Eased(img_progress_bar.Fill, Slot.Progress, rate: 10);
+            img_progress_bar.EaseFill(Slot.Progress, rate: 10);
         if (Service.Data.Get.tutorialStep is ETutorialStep.NewDepartment or ETutorialStep.NewHospital && Utils.IsTutorial)
             PressExit();
     }

@@ -20,9 +20,9 @@ public sealed partial class TutorialModalManager
         yield return GlobalCanvasGroup.Fade(fadeOut, GlobalFadeSeconds, adjustStartAlphaValue: true);
     }
 
-    public IEnumerator Fade_TutorialHuman(bool fadeOut) => UI_HandIndicator_Module.Fade(canvasGroup_tutorialHuman, fadeOut);
+    public IEnumerator Fade_TutorialHuman(bool fadeOut) => canvasGroup_tutorialHuman.FadeFully(fadeOut);
 
-    public IEnumerator Fade_ChatDialog(bool fadeOut) => UI_HandIndicator_Module.Fade(canvasGroup_chatDialog, fadeOut);
+    public IEnumerator Fade_ChatDialog(bool fadeOut) => canvasGroup_chatDialog.FadeFully(fadeOut);
 
     public IEnumerator Fade_ButtonTouchParent(bool fadeOut)
     {

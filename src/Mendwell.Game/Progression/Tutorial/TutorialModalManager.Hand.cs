@@ -18,10 +18,10 @@ public sealed partial class TutorialModalManager
         button.Clicked += () =>
         {
             button.RemoveListeners();
-            UI_HandIndicator_Module.Fade(hand.Group, away: true).DoNext(Finish).Coroutine();
+            hand.Group.FadeFully(away: true).DoNext(Finish).Coroutine();
         };
 
-        yield return UI_HandIndicator_Module.Fade(hand.Group, away: false);
+        yield return hand.Group.FadeFully(away: false);
         t.Animate_TutorialHand(HandAnimation.Select);
         yield return Wait.Until(() => isPressed || !button.Node.ActiveInHierarchy);
         yield return null;

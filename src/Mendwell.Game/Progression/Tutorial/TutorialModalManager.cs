@@ -60,7 +60,7 @@ public sealed partial class TutorialModalManager : ModalManagerBase, ITutorialBe
     protected override void OnCreate()
     {
         foreach (CanvasGroup group in pointer_modal.Node.FindAll<CanvasGroup>().ToArray())
-            UI_HandIndicator_Module.Fade(group, away: true, seconds: 0).Coroutine();
+            group.FadeFully(away: true, seconds: 0).Coroutine();
 
         Change_Text_ChatDialog("");
         Animate_TutorialHand(HandAnimation.Idle);

@@ -13,10 +13,11 @@ public sealed class HUD_QuestProgress : Module, IUpdater<IUpdate>
     public void OnUpdate()
     {
         bool full = Service.QuestProgress.CanCollectReward;
-        if (!Service.Scene.Exist(SceneData.Reward_Modal))
-            img_bar.Fill = full ? 1 : QuestView.Eased(img_bar.Fill, Service.QuestProgress.CurrentProgressToReward, rate: 3);
-        else if (full)
-            img_bar.Fill = 0;
+        bool isRewardOpen = Service.Scene.Exist(SceneData.Reward_Modal);
+        if (full)
+            img_bar.Fill = isRewardOpen ? 0 : 1;
+        else if (!isRewardOpen)
+            img_bar.EaseFill(Service.QuestProgress.CurrentProgressToReward, rate: 3);
         btn_progress.Interactable = img_icon_check.Enabled = pi_stars.Active = pi_glow.Active = pi_glow_2.Active = full;
     }
 

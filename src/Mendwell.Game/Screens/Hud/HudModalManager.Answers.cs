@@ -106,7 +106,7 @@ public sealed partial class HudModalManager
             : (pointer_hudActiveBuffItem_boostDepartment, Ads.timer_boostWithoutDelay_departments);
         var group = icon.Get<CanvasGroup>(EPointerUI_HUDIconActiveBuff.CANVAS_GROUP);
         var label = icon.Get<TextUI>(EPointerUI_HUDIconActiveBuff.TEXT);
-        yield return Fade(away: false);
+        yield return group.FadeFully(away: false, BoostFadeSeconds);
 
         int shown = -1;
         for (float count = 0; !Know.TimerIn(duration, ref count);)
@@ -117,9 +117,6 @@ public sealed partial class HudModalManager
             yield return null;
         }
 
-        yield return Fade(away: true);
-
-        IEnumerator Fade(bool away) =>
-            group.Fade(away, BoostFadeSeconds, changeSetActive: true, adjustStartAlphaValue: true, change_canvasInteract: true);
+        yield return group.FadeFully(away: true, BoostFadeSeconds);
     }
 }

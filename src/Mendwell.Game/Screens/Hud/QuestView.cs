@@ -12,13 +12,6 @@ public abstract class QuestView : Component
 
     private (int Quest, float Value, double Reward, DeviceLanguage Language) shown = (-1, 0, 0, default);
 
-    /// <summary>A bar's fill one frame nearer its goal.</summary>
-    public static float Eased(float fill, float goal, float rate)
-    {
-        float step = Maths.Clamp01(rate * GameTime.Delta);
-        return Maths.Clamp01(float.Lerp(fill, goal, step * step * (3 - 2 * step)));
-    }
-
     public void SetTargetGraphic(Button button) => button.TargetGraphic = img_background;
 
     public void OnRenderScreen(int slot)

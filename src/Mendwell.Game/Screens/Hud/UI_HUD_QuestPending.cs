@@ -4,7 +4,7 @@ public sealed class UI_HUD_QuestPending : QuestView
 {
     public required Image img_fill;
 
-    public void OnUpdate(int slot) => img_fill.Fill = Eased(img_fill.Fill, Service.Data.Get.quest.Currents[slot].Progress, rate: 10);
+    public void OnUpdate(int slot) => img_fill.EaseFill(Service.Data.Get.quest.Currents[slot].Progress, rate: 10);
 
     protected override string ProgressText(QuestStateDataBase state, int slot) => state.VisualProgress(slot);
 }

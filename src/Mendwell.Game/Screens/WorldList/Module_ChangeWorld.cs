@@ -64,19 +64,16 @@ public sealed class Module_ChangeWorld : Module
 
     protected override void OnStart() => StartRoutine(Celebrate());
 
-    private static IEnumerator Fade(CanvasGroup group, bool away, float seconds) =>
-        group.Fade(away, seconds, changeSetActive: true, adjustStartAlphaValue: true, change_canvasInteract: true);
-
     private Button AcceptButton() => button_accept;
 
     private IEnumerator Celebrate()
     {
         Audio.Play(GeneralSounds._36_Confetti);
-        yield return Fade(canvas_group_global, away: false, 0.35f);
+        yield return canvas_group_global.FadeFully(away: false, 0.35f);
         yield return Wait.RealSeconds(1);
         Conffetti();
         yield return Wait.RealSeconds(7);
-        yield return Fade(canvas_group_accept, away: false, 0.3f);
+        yield return canvas_group_accept.FadeFully(away: false, 0.3f);
         Middleware.Invoke_Publish(Key.OnFinishChangeWorldCelebration);
     }
 
@@ -98,6 +95,6 @@ public sealed class Module_ChangeWorld : Module
             return;
 
         isAccepted = true;
-        StartRoutine(Fade(canvas_group_scene_view, away: true, 0.1f).DoNext(World.Change_NextWorld));
+        StartRoutine(canvas_group_scene_view.FadeFully(away: true, 0.1f).DoNext(World.Change_NextWorld));
     }
 }

@@ -1,8 +1,8 @@
 namespace Mendwell;
 
-// The items are made while the panel is hidden, where no callback of a component runs: so their constructors set their actions.
 public sealed class ButtonItem : Component
 {
+    // Items are made while the panel is hidden, where no callback of a component runs.
     public ButtonItem() => OnButtonText = SetButtonText;
 
     public required TextUI Text { get; set; }

@@ -137,14 +137,11 @@ public abstract class ModalManagerBase : Module
         isCullingDone = true;
     }
 
-    protected IEnumerator Entry() => Fade(away: false, FadeInSeconds);
+    protected IEnumerator Entry() => Group.FadeFully(away: false, FadeInSeconds);
 
     protected IEnumerator Exiting()
     {
-        yield return Fade(away: true, FadeOutSeconds);
+        yield return Group.FadeFully(away: true, FadeOutSeconds);
         StartRoutine(Service.Scene.Remove(SceneName));
     }
-
-    private IEnumerator Fade(bool away, float seconds) =>
-        Group.Fade(away, seconds, changeSetActive: true, adjustStartAlphaValue: true, change_canvasInteract: true);
 }

@@ -27,7 +27,7 @@ public static class Manager
     public static bool CanPurchaseNextDepartment =>
         (int)NextDepartment < Department.DepartmentsLenght - 1 && CanPay_PriceToBuildDepartment(NextDepartment);
 
-    public static bool Is_Hint => Key.OnCurrentHint.GetState(out string? hint) && hint != "nothing";
+    public static bool Is_Hint => Key.OnCurrentHint.GetState(out string? hint) && hint != Hint.KEY_NO_HINT;
 
     public static bool Display_HUD_Hint_Alert => Is_Hint || (IsBlockTime ? IsBlockTimeAndDone : CanPurchaseNextDepartment);
 

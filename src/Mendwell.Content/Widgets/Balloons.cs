@@ -21,7 +21,9 @@ public static class Balloons
         Icon(null, IconSize / 2).Anchored(Align.BottomRight, 4, -2).Sized(IconSize / 2, IconSize / 2).As(out var front),
         new IconElementComponent { img_icon = icon, img_icon_front = front }));
 
-    /// <summary>Its tail points at its node. It keeps the size of the screens' widgets at any zoom, and is hidden while it has no icon.</summary>
+    /// <summary>
+    /// Its tail points at its node. It keeps the size of the screens' widgets at any zoom, and is hidden while it has no icon.
+    /// </summary>
     public static IconBalloonComponent Upgrade(params UIData.IconType[] icons)
     {
         RectNode row = new RectNode("Icons").Stretched(new Insets(0, 0)).With(new RowLayout { Spacing = Gap }.As(out var layout));
@@ -59,7 +61,8 @@ public static class Balloons
             new Canvas { Mode = CanvasMode.World, SortOrder = SortOrders.WorldTimer, TakesPointer = false }.As(out var canvas),
             new CanvasGroup().As(out var group),
             new RectNode("Dial").Sized(96, 96).With(new Image { Sprite = Dial }),
-            new RectNode("Pie").Sized(64, 64).With(new Image { Sprite = Pie, Color = colour, FillMode = FillMode.Clockwise }.As(out var pie)),
+            new RectNode("Pie").Sized(64, 64)
+                .With(new Image { Sprite = Pie, Color = colour, FillMode = FillMode.Clockwise }.As(out var pie)),
             Icon(Icons.Bolt, 110).Hidden().As(out var bolt));
 
         return new Node("Timer").At(Vector3.UnitY * height).With(face.Hidden()).Add(new WaitComponent

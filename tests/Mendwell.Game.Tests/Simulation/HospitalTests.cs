@@ -126,7 +126,8 @@ public sealed class HospitalTests
         game.Wait(3);
 
         WorldManager world = World.Get;
-        Assert.All([world.tr_parent_environment, world.tr_parent_parking, world.tr_parent_levels], parent => Assert.Single(parent.Children));
+        Assert.All(
+            [world.tr_parent_environment, world.tr_parent_parking, world.tr_parent_levels], parent => Assert.Single(parent.Children));
         Assert.Equal((3, 0), (Department.Manager.Length, attended));
     }
 

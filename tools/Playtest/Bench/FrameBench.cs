@@ -2,7 +2,9 @@ using EPointer.DepartmentInfo;
 
 namespace Mendwell.Playtest;
 
-/// <summary>Times whole frames turn and turn about with plain triangles, over several places by day and by night. The worst counts.</summary>
+/// <summary>
+/// Times whole frames turn and turn about with plain triangles, over several places by day and by night. The worst counts.
+/// </summary>
 internal static class FrameBench
 {
     private const int Rounds = 12;

@@ -3,7 +3,9 @@ using static Mendwell.DepartmentData.Type;
 
 namespace Mendwell.Playtest;
 
-/// <summary>Opens every screen for the first time since the launch, then builds the last department, and notes the longest frames.</summary>
+/// <summary>
+/// Opens every screen for the first time since the launch, then builds the last department, and notes the longest frames.
+/// </summary>
 internal static class ScreenBench
 {
     private const double Budget = 50;

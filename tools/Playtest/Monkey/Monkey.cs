@@ -1,6 +1,8 @@
 namespace Mendwell.Playtest;
 
-/// <summary>Plays at random and far too fast, and now and then checks that a player could take over. A seed always plays the same.</summary>
+/// <summary>
+/// Plays at random and far too fast, and now and then checks that a player could take over. A seed always plays the same.
+/// </summary>
 internal sealed partial class Monkey : IDisposable
 {
     private const int MovesRemembered = 30;

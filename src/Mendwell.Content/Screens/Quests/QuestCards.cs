@@ -10,8 +10,10 @@ public static class QuestCards
     private const float BarHeight = 40;
 
     // Outlined, because they lie over floors as pale as they are.
-    private static readonly Plate Waiting = new() { Radius = 32, Lip = CardLip, Outline = 4, OutlineColor = Palette.Disabled.Darker(0.15f) };
-    private static readonly Plate Done = new() { Radius = 32, Lip = CardLip, Outline = 6, OutlineColor = Palette.Green, Fill = Plates.CardGood.Fill };
+    private static readonly Plate Waiting =
+        new() { Radius = 32, Lip = CardLip, Outline = 4, OutlineColor = Palette.Disabled.Darker(0.15f) };
+    private static readonly Plate Done =
+        new() { Radius = 32, Lip = CardLip, Outline = 6, OutlineColor = Palette.Green, Fill = Plates.CardGood.Fill };
     private static readonly Plate MeterGround = new() { Radius = 999, Fill = Palette.Ink.WithAlpha(0.72f) };
 
     private static readonly ParticleStyle Twinkles = new()

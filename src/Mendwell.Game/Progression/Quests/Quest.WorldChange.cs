@@ -10,7 +10,8 @@ public static partial class Quest
         if (!QuestProgress.CanCollectReward)
             Record.QuestProgress = Record.QuestProgressStep = Record.QuestProgressInGameSeconds = 0;
         Record.LastQuestAssigned = CurrentLimitQuestsAvailable;
-        Record.Currents = Array.FindAll(Record.Currents, static slot => slot.LevelQuestIndex > Record.LastQuestAssigned || slot.IsQuestDone);
+        Record.Currents =
+            Array.FindAll(Record.Currents, static slot => slot.LevelQuestIndex > Record.LastQuestAssigned || slot.IsQuestDone);
     }
 
     public static void HandleQuestProgress_OnChangeWorld_Post()

@@ -7,7 +7,8 @@ public static partial class Quest
 
     public static int CurrentMaxQuest => CurrentLimitQuestsAvailable;
 
-    public static int CurrentMinQuest => Data.Get.CurrentWorld == 0 ? 0 : World.GetWorldData(Data.Get.CurrentWorld - 1).LimitQuestsAvailable;
+    public static int CurrentMinQuest =>
+        Data.Get.CurrentWorld == 0 ? 0 : World.GetWorldData(Data.Get.CurrentWorld - 1).LimitQuestsAvailable;
 
     private static ref SavedData.Quest Record => ref Data.Get.quest;
 
@@ -15,9 +16,12 @@ public static partial class Quest
 
     public static bool IsIndexInCurrentLimits(int index) => index >= CurrentMinQuest && index <= CurrentMaxQuest;
 
-    public static bool IsQuestOldButCompleted(SavedData.Quest.Data quest) => IsIndexFromOldLimits(quest.LevelQuestIndex) && quest.IsQuestDone;
+    public static bool IsQuestOldButCompleted(SavedData.Quest.Data quest) =>
+        IsIndexFromOldLimits(quest.LevelQuestIndex) && quest.IsQuestDone;
 
-    /// <summary>A world shows its own quests, and the done ones of earlier worlds. One that the catalogue has lost is never shown.</summary>
+    /// <summary>
+    /// A world shows its own quests, and the done ones of earlier worlds. One that the catalogue has lost is never shown.
+    /// </summary>
     public static bool IsDisplayableCurrentIndexQuest(int slot)
     {
         if (Record.Currents is not { } slots || !Know.IsOnBounds(slot, slots.Length))

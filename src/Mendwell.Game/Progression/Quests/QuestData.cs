@@ -33,5 +33,6 @@ public sealed partial class QuestData
         return IsQuestAvailable(index) && CanAddQuest(index);
     }
 
-    public bool CanAddQuest(int questIndexToAdd) => Service.Quest.CurrentMaxQuest == NoLimit || questIndexToAdd <= Service.Quest.CurrentMaxQuest;
+    public bool CanAddQuest(int questIndexToAdd) =>
+        Service.Quest.CurrentMaxQuest == NoLimit || questIndexToAdd <= Service.Quest.CurrentMaxQuest;
 }

@@ -51,5 +51,6 @@ public abstract partial class QuestStateDataBase
         return multiplier;
     }
 
-    private bool PaysMoney(string refusal) => Enum.IsDefined(type) ? type == RewardType.MONEY : throw new InvalidOperationException(refusal);
+    private bool PaysMoney(string refusal) =>
+        Enum.IsDefined(type) ? type == RewardType.MONEY : throw new InvalidOperationException(refusal);
 }

@@ -57,7 +57,8 @@ public sealed class WorkerComponent : Component
     public void ChangeModel(DepartmentData of)
     {
         Supply.ClearChilds(tr_parent_mesh);
-        (of is ReceptionDepartmentData reception ? reception.workers[indexWorker].pref_worker : of.prefab_workerModel).Create(tr_parent_mesh);
+        (of is ReceptionDepartmentData reception ? reception.workers[indexWorker].pref_worker : of.prefab_workerModel)
+            .Create(tr_parent_mesh);
     }
 
     public void OnVisibility(bool isVisible) => obj_renderer.Active = isVisible;

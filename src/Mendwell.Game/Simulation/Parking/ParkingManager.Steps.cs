@@ -35,7 +35,8 @@ public sealed partial class ParkingManager
         }
     }
 
-    private Node WaitPointOf(VehicleComponent car) => WaitPoints.Points[Math.Max(WaitPoints.LastIndex - list_wait_vehicles.IndexOf(car), 0)];
+    private Node WaitPointOf(VehicleComponent car) =>
+        WaitPoints.Points[Math.Max(WaitPoints.LastIndex - list_wait_vehicles.IndexOf(car), 0)];
 
     private void QueueStep(VehicleComponent car)
     {

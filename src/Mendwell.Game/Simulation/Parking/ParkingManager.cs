@@ -95,7 +95,8 @@ public sealed partial class ParkingManager : Module, IUpdater<IUpdate>, IUpdater
 
     protected override void OnSubscription(bool condition)
     {
-        Middleware.Subscribe_IEnumerator(condition, Key.ParkingManager_Initialize_GenerateRandomVehicles, Initialize_GenerateRandomVehicles);
+        Middleware.Subscribe_IEnumerator(
+            condition, Key.ParkingManager_Initialize_GenerateRandomVehicles, Initialize_GenerateRandomVehicles);
         this.Subscribe<IUpdate>(condition);
         this.Subscribe<ILazyUpdate>(condition);
         condition.Subscribe(ref Service.Data.OnSave, OnSave);

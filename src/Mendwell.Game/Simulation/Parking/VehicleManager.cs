@@ -62,7 +62,8 @@ public sealed class VehicleManager : Module, IUpdater<IUpdate>, IDoorChecker
     private void OnSaved()
     {
         ParkingData.Boost boost = Service.Parking.ParkingData.boost;
-        float seconds = IdleMathUtils.General_IncrementalDurationSeconds(Service.Parking.Boost, boost.baseDuration, boost.rateGrowthDuration);
+        float seconds =
+            IdleMathUtils.General_IncrementalDurationSeconds(Service.Parking.Boost, boost.baseDuration, boost.rateGrowthDuration);
         comp_generator.SetIntervals(seconds, seconds);
     }
 

@@ -23,5 +23,6 @@ public sealed class Department_Attended_QuestState : QuestStateDataBase
         ? QuestGuidance.Begin(Key.Quest_DepartmentAttended_OnLetsGo, QuestGuidance.Show(TapTarget))
         : Service.Scene.Add(SceneData.ManagerModal);
 
-    private Node TapTarget() => Service.Department.Component(department).pointer_departmentInfo.DepartmentInfo_InteractableDepartment().Node;
+    private Node TapTarget() =>
+        Service.Department.Component(department).pointer_departmentInfo.DepartmentInfo_InteractableDepartment().Node;
 }

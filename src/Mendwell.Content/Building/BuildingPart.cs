@@ -44,10 +44,10 @@ public sealed class BuildingPart
     }
 
     /// <summary>A flat rectangle on the ground. Each layer lies on the one before.</summary>
-    public BuildingPart Paint(Vector3 corner, Vector3 opposite, Color colour, int layer = 0, float radius = 0)
+    public BuildingPart Paint(Vector3 corner, Vector3 opposite, Color color, int layer = 0, float radius = 0)
     {
         Bounds box = Between(corner, opposite);
-        Kit.Tile(box.Centre with { Y = FloorLevel + 0.012f * layer }, new Vector2(box.Size.X, box.Size.Z), colour, radius);
+        Kit.Tile(box.Centre with { Y = FloorLevel + 0.012f * layer }, new Vector2(box.Size.X, box.Size.Z), color, radius);
         return this;
     }
 

@@ -90,8 +90,8 @@ public static class Entrance
         Vector2 step = cloth * across / style.Flag.Length;
         Vector2 stripe = cloth * (Vector2.One - across) + step;
         kit.Push(foot, 20).Cylinder(default, 0.09f, 3, Color.White, 4).Surface(Materials.Screen);
-        foreach ((int i, Color colour) in style.Flag.Index())
-            kit.Panel(new(new Vector2(0.09f, 1.3f) + stripe / 2 + step * i, 0), stripe, colour);
+        foreach ((int i, Color color) in style.Flag.Index())
+            kit.Panel(new(new Vector2(0.09f, 1.3f) + stripe / 2 + step * i, 0), stripe, color);
         if (style.Canton is { } canton)
             kit.Panel(new(0.64f, 2.42f, -0.02f), new(1.1f, 0.96f), canton);
         kit.Pop();

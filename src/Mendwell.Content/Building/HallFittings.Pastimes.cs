@@ -67,12 +67,12 @@ public static partial class HallFittings
         .Disc(new(0, 0.32f, 0), 1.45f, Palette.Coral.Lighter(0.6f))
         .Cone(new(-1.6f, 0, 1.9f), 0.5f, 0.35f, Palette.Sky, 0.4f, 8));
 
-    public static Fitting Lounge(Color colour) => new(8, 2.4f, kit => kit
+    public static Fitting Lounge(Color color) => new(8, 2.4f, kit => kit
         .Tile(new(0, 0.09f, -0.2f), new(9, 4), Color.White, 1)
-        .Box(new(-0.8f, 0, 0.95f), new(5.6f, 1.9f, 0.6f), colour, 0.2f)
+        .Box(new(-0.8f, 0, 0.95f), new(5.6f, 1.9f, 0.6f), color, 0.2f)
         .At(new(-0.8f, 0, 0), sofa => sofa.Mirrored(k => k
-            .Box(new(2.6f, 0, 0.1f), new(0.65f, 1.35f, 2), colour, 0.2f)
-            .Box(new(1.13f, 0, 0), new(2.24f, 0.9f, 1.8f), colour.Lighter(0.25f), 0.18f)))
+            .Box(new(2.6f, 0, 0.1f), new(0.65f, 1.35f, 2), color, 0.2f)
+            .Box(new(1.13f, 0, 0), new(2.24f, 0.9f, 1.8f), color.Lighter(0.25f), 0.18f)))
         .At(new(-2.3f, 0.9f, 0.4f), -20, k => k.Box(default, new(0.95f, 0.85f, 0.35f), Palette.Yellow, 0.14f))
         .Cylinder(new(3.3f, 0, 0.6f), 0.45f, 0.12f, Steel, 8)
         .Cylinder(new(3.3f, 0, 0.6f), 0.07f, 2.4f, Steel, 5)

@@ -109,17 +109,17 @@ public static partial class HallFittings
         .Box(new(-1.95f, 1.52f, 0.1f), new(0.7f, 0.2f, 0.9f), Palette.Departments[index].Lighter(0.4f)));
 
     /// <summary>A round board on a post. The picture is a sign of its own.</summary>
-    public static Fitting Signpost(Color colour) => new(1.2f, 0.8f, kit => kit
-        .Cylinder(default, 0.6f, 0.25f, colour, 8)
+    public static Fitting Signpost(Color color) => new(1.2f, 0.8f, kit => kit
+        .Cylinder(default, 0.6f, 0.25f, color, 8)
         .Cylinder(default, 0.14f, SignHeight - 1, Steel, 6)
         .Push(new(0, SignHeight, 0.15f), pitch: -90)
-        .Cylinder(default, 1.65f, 0.35f, colour, 18)
+        .Cylinder(default, 1.65f, 0.35f, color, 18)
         .Surface(Materials.Screen)
         .Disc(new(0, 0.37f, 0), 1.4f, Color.White, 18)
         .Pop());
 
-    private static MeshKit Pot(MeshKit kit, Color colour) =>
-        kit.Cone(default, 0.5f, 1, colour, 0.72f, 8).Disc(new(0, 1.02f, 0), 0.58f, Soil, 8);
+    private static MeshKit Pot(MeshKit kit, Color color) =>
+        kit.Cone(default, 0.5f, 1, color, 0.72f, 8).Disc(new(0, 1.02f, 0), 0.58f, Soil, 8);
 
     private static void Monitor(MeshKit kit) => kit
         .Box(default, new(0.5f, 0.3f, 0.35f), Steel)

@@ -17,12 +17,12 @@ public static class VendingMachines
         Machine(Palette.Sky).At(new(LobbyHall.East - Depth / 2, 0, 10.4f), Fitting.FacingWest),
         Machine(Palette.Gem).At(new(3.4f, 0, Corridor.End(stage) - WallThickness - Depth / 2)));
 
-    private static Node Machine(Color colour)
+    private static Node Machine(Color color)
     {
         Node ready = new Node("Ready").Hidden().With(
             Model.Shared("Lit", kit => Shelves(kit.Surface(Materials.Screen), Color.Hex(0xfff6cf), Front - 0.08f, stocked: true)).ToNode(),
             Takings().At(new(0, Height + 1.3f, 0)));
-        Node machine = Model.Shared(colour, kit => Cabinet(kit, colour)).ToNode("Vending machine").With(
+        Node machine = Model.Shared(color, kit => Cabinet(kit, color)).ToNode("Vending machine").With(
             ready,
             PickBox.Standing(Width + 0.8f, Height + 2.2f, Depth + 0.8f),
             NavArea.Furniture(default, Width, Depth),
@@ -44,10 +44,10 @@ public static class VendingMachines
         .With(Feedback.Turning(2.4f, share => new Vector3(0, 45 + 22 * float.SinPi(2 * share), 0)).Forever()),
         Feedback.Moving(1.2f, share => new Vector3(0, 0.45f * Ease.Arch(share), 0)).Forever());
 
-    private static void Cabinet(MeshKit kit, Color colour)
+    private static void Cabinet(MeshKit kit, Color color)
     {
         kit.Surface(Materials.Indoors)
-            .Box(default, new(Width, Height, Depth), colour, 0.16f)
+            .Box(default, new(Width, Height, Depth), color, 0.16f)
             .Panel(new(0, Height - 0.45f, Front), new(2.2f, 0.3f), Color.White, radius: 0.14f)
             .Panel(new(-0.3f, 0.7f, Front), new(1.7f, 0.5f), Palette.Ink, radius: 0.1f)
             .Panel(new(0.95f, 2.5f, Front), new(0.45f, 1.5f), Palette.Paper, radius: 0.1f)

@@ -30,9 +30,9 @@ public static class WardHall
         Wing wing = Ward(department);
         Node hall = BuildingPart.Shared($"Ward {department}", part =>
         {
-            Color colour = Palette.Departments[department];
+            Color color = Palette.Departments[department];
             part.Kit.Surface(Materials.Indoors);
-            Floor(part, wing, colour);
+            Floor(part, wing, color);
             Walls(part, wing, department);
             Furnish(part, wing, department);
         });
@@ -42,15 +42,15 @@ public static class WardHall
     /// <summary>Whichever corner by the corridor leaves the first room in full view.</summary>
     private static Vector3 SignPost(Wing wing) => wing.East ? wing.Point(0.6f, 2.4f) : wing.Point(1.8f, RoomSize - 0.7f);
 
-    private static void Floor(BuildingPart part, Wing wing, Color colour)
+    private static void Floor(BuildingPart part, Wing wing, Color color)
     {
         // The lines of nearer wards run further out, so that none crosses another.
         float lane = -2.9f - 0.55f * wing.Row;
         part.Declare(NavKind.Floor, wing.Point(0, 0), wing.Point(WingLength, WingDepth))
-            .Chequer(wing.Point(0, 0), wing.Point(WingLength, RoomSize), colour.Lighter(0.56f), colour.Lighter(0.46f))
-            .Paint(wing.Point(0, 0), wing.Point(0.5f, RoomSize), colour, layer: 1)
-            .Paint(wing.Point(lane, 0) with { Z = 3 }, wing.Point(lane + 0.24f, 6.98f), colour, layer: 2)
-            .Paint(wing.Point(lane, 6.62f), wing.Point(0, 6.98f), colour, layer: 2);
+            .Chequer(wing.Point(0, 0), wing.Point(WingLength, RoomSize), color.Lighter(0.56f), color.Lighter(0.46f))
+            .Paint(wing.Point(0, 0), wing.Point(0.5f, RoomSize), color, layer: 1)
+            .Paint(wing.Point(lane, 0) with { Z = 3 }, wing.Point(lane + 0.24f, 6.98f), color, layer: 2)
+            .Paint(wing.Point(lane, 6.62f), wing.Point(0, 6.98f), color, layer: 2);
 
         // The line goes on through the hall in white, and branches off to each door.
         part.Paint(wing.Point(0.5f, 6.62f), wing.Point(30, 6.98f), Color.White, layer: 2);
@@ -58,11 +58,11 @@ public static class WardHall
         {
             Vector3 fork = wing.Point(door, 6.8f);
             part.Paint(wing.Point(door - 0.18f, 6.8f), wing.Point(door + 0.18f, RoomSize), Color.White, layer: 2);
-            part.Kit.Disc(fork with { Y = 0.08f }, 1, Color.White).Disc(fork with { Y = 0.09f }, 0.6f, colour);
+            part.Kit.Disc(fork with { Y = 0.08f }, 1, Color.White).Disc(fork with { Y = 0.09f }, 0.6f, color);
         }
 
         foreach (float seats in (float[])[12, 24])
-            part.Paint(wing.Point(seats - 4, 7.8f), wing.Point(seats + 4, 11.8f), colour.Lighter(0.82f), layer: 1, radius: 0.8f);
+            part.Paint(wing.Point(seats - 4, 7.8f), wing.Point(seats + 4, 11.8f), color.Lighter(0.82f), layer: 1, radius: 0.8f);
 
         // Bare screed, seen while a room is being refitted.
         part.Kit.Tile(wing.Point(WingLength / 2, WingDepth - RoomSize / 2) with { Y = -0.03f }, new(WingLength, RoomSize), Palette.Paper);
@@ -71,10 +71,10 @@ public static class WardHall
     private static void Walls(BuildingPart part, Wing wing, int department)
     {
         const float Outer = WingLength + WallThickness / 2;
-        Color colour = Palette.Departments[department];
+        Color color = Palette.Departments[department];
         bool isFront = wing.Row == 0;
         float height = wing.East ? TallWall : LowWall;
-        part.Wall(wing.Point(Outer, isFront ? -WallThickness / 2 : 0), wing.Point(Outer, WingDepth), height, colour);
+        part.Wall(wing.Point(Outer, isFront ? -WallThickness / 2 : 0), wing.Point(Outer, WingDepth), height, color);
         if (isFront)
             part.Wall(wing.Point(0.6f, 0), wing.Point(WingLength, 0), LowWall);
         else

@@ -21,7 +21,7 @@ public static class Bursts
         Scatter = (260, 560),
         Drag = 4,
         Shape = ParticleShape.Sparkle,
-        Colours = [Color.White, Palette.Yellow],
+        Colors = [Color.White, Palette.Yellow],
         SizeOverLife = Ease.Arch,
     };
 
@@ -42,15 +42,15 @@ public static class Bursts
     private static readonly ParticleStyle[] MoneyShower =
         [Ring with { Size = 700 }, Notes, Notes with { Burst = 14, Size = (56, 76), Flip = (1, 2), Sprite = Icons.Coin }];
 
-    public static Template MoneyHalo { get; } = OnCanvas(Ring with { Colours = [Palette.Green.Lighter(0.4f)] });
+    public static Template MoneyHalo { get; } = OnCanvas(Ring with { Colors = [Palette.Green.Lighter(0.4f)] });
 
     public static Template MoneySparkles { get; } = OnCanvas(Sparkles);
 
-    public static Template GemHalo { get; } = OnCanvas(Ring with { Colours = [Palette.Gem.Lighter(0.3f)] });
+    public static Template GemHalo { get; } = OnCanvas(Ring with { Colors = [Palette.Gem.Lighter(0.3f)] });
 
-    public static Template GemSparkles { get; } = OnCanvas(Sparkles with { Colours = [Color.White, Palette.Gem.Lighter(0.3f)] });
+    public static Template GemSparkles { get; } = OnCanvas(Sparkles with { Colors = [Color.White, Palette.Gem.Lighter(0.3f)] });
 
-    public static Template LevelUpHalo { get; } = OnCanvas(Ring with { Size = 340, Colours = [Palette.Yellow] });
+    public static Template LevelUpHalo { get; } = OnCanvas(Ring with { Size = 340, Colors = [Palette.Yellow] });
 
     public static Template LevelUpStars { get; } = OnCanvas(Sparkles with { Shape = ParticleShape.Star, Spin = (-200, 200) });
 
@@ -68,7 +68,7 @@ public static class Bursts
     public static Template Touch { get; } = Once(
         () => Overlay.Over(SortOrders.TouchEffect),
         Ring with { Size = 130, Life = 0.3f },
-        Sparkles with { Burst = 4, Life = 0.35f, Size = (20, 30), Scatter = (240, 320), Colours = [Color.White] });
+        Sparkles with { Burst = 4, Life = 0.35f, Size = (20, 30), Scatter = (240, 320), Colors = [Color.White] });
 
     /// <summary>For a parent on a canvas.</summary>
     public static Template OnCanvas(params ParticleStyle[] styles) => Once(() => new RectNode("Burst"), styles);

@@ -13,7 +13,7 @@ public static class Confetti
         Spin = (-220, 220),
         Flip = (0.8f, 2),
         Shape = ParticleShape.Strip,
-        Colours = [Palette.Yellow, Palette.Coral, Palette.Teal, Palette.Gem, Palette.Sky, Palette.Green, Color.White],
+        Colors = [Palette.Yellow, Palette.Coral, Palette.Teal, Palette.Gem, Palette.Sky, Palette.Green, Color.White],
     };
 
     /// <summary>Two cannons in the bottom corners.</summary>
@@ -45,6 +45,6 @@ public static class Confetti
         Scatter = (600, 1400),
         Flip = 0,
         Shape = ParticleShape.Star,
-        Colours = [Palette.Yellow],
+        Colors = [Palette.Yellow],
     };
 }

@@ -18,7 +18,7 @@ public static class Puffs
         Scatter = (2, 5),
         Gravity = -3,
         Drag = 3,
-        Colours = [Color.White, Palette.Paper],
+        Colors = [Color.White, Palette.Paper],
         SizeOverLife = Ease.Arch,
     };
 
@@ -32,7 +32,7 @@ public static class Puffs
         Size = (1, 1.8f),
         Offset = new Vector3(0, 4, 0),
         Shape = ParticleShape.Sparkle,
-        Colours = [Palette.Yellow, Color.White],
+        Colors = [Palette.Yellow, Color.White],
     };
 
     private static readonly ParticleStyle Crosses = new()

@@ -9,7 +9,7 @@ public static class Materials
     public static readonly Material Indoors = new("Indoors") { Tinted = 0 };
 
     /// <summary>Its own colour by day, and a warm room behind it at night.</summary>
-    public static readonly Material Window = new("Window") { Glow = 1, GlowColour = Color.Hex(0xffdd8a) };
+    public static readonly Material Window = new("Window") { Glow = 1, GlowColor = Color.Hex(0xffdd8a) };
 
     /// <summary>Shines in its own colour at night: street lamps and signs.</summary>
     public static readonly Material Lamp = new("Lamp") { Glow = 1, Shaded = 0.5f };

@@ -8,20 +8,20 @@ public sealed partial class MeshKit
     private const float LowestSeenNormal = -0.72f;
 
     /// <summary>A flat convex face whose corners run clockwise as seen from its front.</summary>
-    public MeshKit Face(Color colour, params ReadOnlySpan<Vector3> corners)
+    public MeshKit Face(Color color, params ReadOnlySpan<Vector3> corners)
     {
         Vector3 normal = NormalOf(corners);
         for (int i = 2; i < corners.Length; i++)
-            Triangle(new(corners[0], normal, colour), new(corners[i - 1], normal, colour), new(corners[i], normal, colour));
+            Triangle(new(corners[0], normal, color), new(corners[i - 1], normal, color), new(corners[i], normal, color));
         return this;
     }
 
     /// <summary>A skin over rings of equally many points, each clockwise as seen from the next, closed at both ends.</summary>
-    public MeshKit Loft(Color colour, params ReadOnlySpan<Vector3[]> rings) =>
-        Skin(colour, rings).Cap(colour, rings[0], true).Cap(colour, rings[^1]);
+    public MeshKit Loft(Color color, params ReadOnlySpan<Vector3[]> rings) =>
+        Skin(color, rings).Cap(color, rings[0], true).Cap(color, rings[^1]);
 
     /// <summary>The sides of a <see cref="Loft"/> without its ends.</summary>
-    public MeshKit Skin(Color colour, params ReadOnlySpan<Vector3[]> rings)
+    public MeshKit Skin(Color color, params ReadOnlySpan<Vector3[]> rings)
     {
         for (int level = 1; level < rings.Length; level++)
         {
@@ -31,12 +31,12 @@ public sealed partial class MeshKit
                 int next = (i + 1) % low.Length;
                 if (brush.IsSmooth)
                 {
-                    Quad(Rounded(rings, level - 1, i, colour), Rounded(rings, level - 1, next, colour),
-                        Rounded(rings, level, next, colour), Rounded(rings, level, i, colour));
+                    Quad(Rounded(rings, level - 1, i, color), Rounded(rings, level - 1, next, color),
+                        Rounded(rings, level, next, color), Rounded(rings, level, i, color));
                 }
                 else
                 {
-                    Face(colour, low[i], low[next], high[next], high[i]);
+                    Face(color, low[i], low[next], high[next], high[i]);
                 }
             }
         }
@@ -44,14 +44,14 @@ public sealed partial class MeshKit
         return this;
     }
 
-    private static Corner Rounded(ReadOnlySpan<Vector3[]> rings, int level, int i, Color colour)
+    private static Corner Rounded(ReadOnlySpan<Vector3[]> rings, int level, int i, Color color)
     {
         Vector3[] ring = rings[level];
         (Vector3[] below, Vector3[] above) = (rings[Math.Max(level - 1, 0)], rings[Math.Min(level + 1, rings.Length - 1)]);
         Vector3 round = ring[(i + 1) % ring.Length] - ring[(i + ring.Length - 1) % ring.Length];
         bool isTip = round.LengthSquared() < 1e-10f;
         Vector3 normal = !isTip ? Vector3.Cross(round, above[i] - below[i]) : level == 0 ? -NormalOf(above) : NormalOf(below);
-        return new Corner(ring[i], normal, colour);
+        return new Corner(ring[i], normal, color);
     }
 
     private static Vector3 NormalOf(ReadOnlySpan<Vector3> corners)
@@ -63,7 +63,7 @@ public sealed partial class MeshKit
     }
 
     /// <summary>Fills a flat ring, which need not be convex, by cutting off one ear after another.</summary>
-    private MeshKit Cap(Color colour, Vector3[] ring, bool reversed = false)
+    private MeshKit Cap(Color color, Vector3[] ring, bool reversed = false)
     {
         List<Vector3> left = [.. ring.Distinct()];
         if (reversed)
@@ -79,7 +79,7 @@ public sealed partial class MeshKit
                 continue;
             }
 
-            Triangle(new Corner(a, normal, colour), new Corner(b, normal, colour), new Corner(c, normal, colour));
+            Triangle(new Corner(a, normal, color), new Corner(b, normal, color), new Corner(c, normal, color));
             left.RemoveAt(i);
             misses = 0;
         }
@@ -111,8 +111,8 @@ public sealed partial class MeshKit
         Vector3 position = Vector3.Transform(corner.Position, brush.Frame);
         Vector3 normal = Vector3.Normalize(Vector3.TransformNormal(corner.Normal, brush.NormalFrame));
         float contact = brush.Contact * brush.Material.Shaded * Maths.Clamp01(1 - normal.Y) * Maths.Clamp01(1 - position.Y / ContactHeight);
-        return new Vertex(position, normal, corner.Colour.Darker(contact), writer.SlotOf(brush.Material), brush.Limb);
+        return new Vertex(position, normal, corner.Color.Darker(contact), writer.SlotOf(brush.Material), brush.Limb);
     }
 
-    private readonly record struct Corner(Vector3 Position, Vector3 Normal, Color Colour);
+    private readonly record struct Corner(Vector3 Position, Vector3 Normal, Color Color);
 }

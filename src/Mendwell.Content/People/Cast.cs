@@ -78,7 +78,7 @@ public static class Cast
     ];
 
     private static readonly Appearance NurseLook =
-        InColour(Staff(Bronze, Hairdo.Bun, Brown, Outfit.Dress, Headwear.NurseCap, Extras.None), Palette.Teal);
+        InColor(Staff(Bronze, Hairdo.Bun, Brown, Outfit.Dress, Headwear.NurseCap, Extras.None), Palette.Teal);
 
     private static readonly Appearance ManagerLook = new(Olive, Hairdo.Parted, Silver, Outfit.Jacket, Navy, Navy)
     {
@@ -103,17 +103,17 @@ public static class Cast
     public static Template Manager(string state = "Idle") => new(() => Person.Indoors(ManagerLook, state));
 
     public static Template Receptionist(int desk, string state = "Type") =>
-        new(() => Person.Indoors(InColour(ReceptionistLooks[desk % ReceptionistLooks.Length], Palette.Teal), state));
+        new(() => Person.Indoors(InColor(ReceptionistLooks[desk % ReceptionistLooks.Length], Palette.Teal), state));
 
     /// <summary>Busy in the department's own way, unless another state is asked for.</summary>
     public static Template Doctor(int department, string? state = null) => new(() => Person.Indoors(
-        InColour(DoctorLooks[department], Palette.Departments[department]),
+        InColor(DoctorLooks[department], Palette.Departments[department]),
         state ?? department switch { Psychology => "SitNotes", Pharmacy => "Negotiation", _ => "Work" }));
 
     private static Appearance Staff(Color skin, Hairdo hairdo, Color hair, Outfit outfit, Headwear headwear, Extras extras) =>
         new(skin, hairdo, hair, outfit, White, Navy) { Headwear = headwear, Extras = extras, Shoes = White };
 
-    private static Appearance InColour(Appearance look, Color colour) => look.Outfit == Outfit.Coat
-        ? look with { Shirt = colour, Sleeves = colour, Trousers = colour, Accent = colour }
-        : look with { Top = colour, Trousers = colour.Darker(0.3f), Accent = colour };
+    private static Appearance InColor(Appearance look, Color color) => look.Outfit == Outfit.Coat
+        ? look with { Shirt = color, Sleeves = color, Trousers = color, Accent = color }
+        : look with { Top = color, Trousers = color.Darker(0.3f), Accent = color };
 }

@@ -52,8 +52,8 @@ internal static partial class PersonMesh
         });
 
     /// <summary>Wraps the jaw up to a height: a beard or a mask.</summary>
-    private static void Muzzle(this MeshKit kit, Color colour, float top) =>
-        kit.Skin(colour, Forward(HeadRing(2.05f, 0.6f)), Forward(HeadRing(2.42f, 1.04f)), Forward(HeadRing(top, 1.04f)));
+    private static void Muzzle(this MeshKit kit, Color color, float top) =>
+        kit.Skin(color, Forward(HeadRing(2.05f, 0.6f)), Forward(HeadRing(2.42f, 1.04f)), Forward(HeadRing(top, 1.04f)));
 
     /// <summary>A ring without its back, so that it closes inside the head.</summary>
     private static Vector3[] Forward(Vector3[] ring) => [.. ring.Where(point => point.Z > 0 || MathF.Abs(point.X) > -point.Z * 2)];

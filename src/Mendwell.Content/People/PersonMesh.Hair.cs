@@ -25,19 +25,19 @@ internal static partial class PersonMesh
 
     private static MeshKit Hat(this MeshKit kit, Appearance look)
     {
-        Color colour = look.Accent;
+        Color color = look.Accent;
         return look.Headwear switch
         {
-            Headwear.Cap => kit.Crown(colour, 4.08f)
-                .Taper(new(0, 3.5f, 1.05f), new(1.3f, 0.12f, 0.6f), new(1.1f, 0.5f), colour.Darker(0.2f)),
-            Headwear.Beanie => kit.Crown(colour, 4.2f).Sphere(new(0, 4.3f, 0), 0.27f, Linen, 5),
-            Headwear.ScrubCap => kit.Crown(colour, 4.1f),
+            Headwear.Cap => kit.Crown(color, 4.08f)
+                .Taper(new(0, 3.5f, 1.05f), new(1.3f, 0.12f, 0.6f), new(1.1f, 0.5f), color.Darker(0.2f)),
+            Headwear.Beanie => kit.Crown(color, 4.2f).Sphere(new(0, 4.3f, 0), 0.27f, Linen, 5),
+            Headwear.ScrubCap => kit.Crown(color, 4.1f),
             Headwear.SunHat => kit.Push(new(0, 3.5f, -0.05f), pitch: -14)
-                .Lathe(default, [new(1.45f, 0), new(0.95f, 0.14f), new(0.8f, 0.62f)], colour)
+                .Lathe(default, [new(1.45f, 0), new(0.95f, 0.14f), new(0.8f, 0.62f)], color)
                 .Skin(Palette.Coral, Hoop(0.14f, 0.98f), Hoop(0.34f, 0.92f)).Pop(),
             Headwear.TopHat => kit.Push(new(0, 3.82f, -0.1f), pitch: -6, roll: 7).Smooth(false)
                 .Lathe(default, [new(1.1f, 0), new(0.66f, 0.08f), new(0.74f, 1.05f)], look.Top.Darker(0.45f))
-                .Skin(colour, Hoop(0.08f, 0.69f), Hoop(0.4f, 0.71f)).Pop(),
+                .Skin(color, Hoop(0.08f, 0.69f), Hoop(0.4f, 0.71f)).Pop(),
             Headwear.Bandage => kit.Band(Linen, 0.34f),
             Headwear.HeadMirror => kit.Band(Palette.Ink, 0.14f).Dot(new(0.25f, 3.62f, 1), new(0.6f), Steel, sides: 8)
                 .Dot(new(0.25f, 3.62f, 1.02f), new(0.3f), Color.White),
@@ -56,11 +56,11 @@ internal static partial class PersonMesh
         ? kit.Skin(hair, hairline, Swept(3.5f, 1.05f))
         : kit.Skin(hair, hairline, Swept(3.56f, 1.1f), HeadRing(3.9f, 0.78f), HeadRing(4.03f, 0));
 
-    private static MeshKit Crown(this MeshKit kit, Color colour, float top) =>
-        kit.Skin(colour, Swept(3.44f, 1.14f), HeadRing(top - 0.2f, 0.88f), HeadRing(top, 0));
+    private static MeshKit Crown(this MeshKit kit, Color color, float top) =>
+        kit.Skin(color, Swept(3.44f, 1.14f), HeadRing(top - 0.2f, 0.88f), HeadRing(top, 0));
 
-    private static MeshKit Band(this MeshKit kit, Color colour, float width) =>
-        kit.Skin(colour, Swept(3.5f - width / 2, 1.15f), Swept(3.5f + width / 2, 1.12f));
+    private static MeshKit Band(this MeshKit kit, Color color, float width) =>
+        kit.Skin(color, Swept(3.5f - width / 2, 1.15f), Swept(3.5f + width / 2, 1.12f));
 
     /// <summary>Where the hair ends: at one height over the brow, another over the ears and a third at the nape.</summary>
     private static Vector3[] Hairline(float brow, float ears, float nape, float scale, float parting = 0) =>

@@ -88,9 +88,9 @@ internal static partial class PersonMesh
         .Taper(new(Skeleton.Hip.X, 0, 0.1f), new(0.46f, 0.28f, 0.72f), new(0.38f, 0.5f), look.Shoes, new(0, -0.07f));
 
     /// <summary>A flat convex shape that faces forwards, from (x, y) corners that run anticlockwise on paper.</summary>
-    private static MeshKit Front(this MeshKit kit, Color colour, float z, params Vector2[] corners) =>
-        kit.Face(colour, [.. corners.Select(corner => new Vector3(corner, z))]);
+    private static MeshKit Front(this MeshKit kit, Color color, float z, params Vector2[] corners) =>
+        kit.Face(color, [.. corners.Select(corner => new Vector3(corner, z))]);
 
-    private static MeshKit Dot(this MeshKit kit, Vector3 centre, Vector2 size, Color colour, float yaw = 0, int sides = 6) =>
-        kit.Push(centre, yaw, pitch: 90).Flat(Vector3.Zero, Outline.Oval(size, sides), colour).Pop();
+    private static MeshKit Dot(this MeshKit kit, Vector3 centre, Vector2 size, Color color, float yaw = 0, int sides = 6) =>
+        kit.Push(centre, yaw, pitch: 90).Flat(Vector3.Zero, Outline.Oval(size, sides), color).Pop();
 }

@@ -44,11 +44,11 @@ internal static class RoomShell
     {
         (Color upper, Color lower, Color coping) = style.Tier switch
         {
-            0 => (Cream, style.Colour.Lighter(0.25f), White),
-            1 => (style.Colour.Lighter(0.78f), style.Colour, White),
-            2 => (style.Colour.Lighter(0.4f), White, style.Colour),
-            3 => (style.Colour.Lighter(0.15f), style.Deep, Gold.Lighter(0.3f)),
-            _ => (Indigo.Darker(0.25f), style.Colour, White),
+            0 => (Cream, style.Color.Lighter(0.25f), White),
+            1 => (style.Color.Lighter(0.78f), style.Color, White),
+            2 => (style.Color.Lighter(0.4f), White, style.Color),
+            3 => (style.Color.Lighter(0.15f), style.Deep, Gold.Lighter(0.3f)),
+            _ => (Indigo.Darker(0.25f), style.Color, White),
         };
         kit.Walls(upper, lower, coping).OnWall(new(0, 0, Inner), wall => Decorate(wall.Surface(Paint), style));
         kit.OnWall(new(Jamb + 0.9f, 0.62f, -Half), wall => wall.Surface(Materials.Screen).Repeat(style.Tier, new(0.78f, 0, 0), (star, _) =>
@@ -90,7 +90,7 @@ internal static class RoomShell
     {
         if (style.Tier is 1 or 3)
         {
-            Color stripe = style.Colour.Lighter(style.Tier == 1 ? 0.62f : 0.35f);
+            Color stripe = style.Color.Lighter(style.Tier == 1 ? 0.62f : 0.35f);
             wall.Repeat(8, new(1.5f, 0, 0), (paper, _) => paper.Patch(new(-5.25f, 3.33f), new(0.75f, 3.04f), stripe, layer: 0));
         }
 

@@ -21,12 +21,12 @@ internal readonly record struct RoomStyle(int Department, int Tier)
 
     public RoomLayout Layout => RoomLayout.Of(Department);
 
-    public Color Colour => Palette.Departments[Department];
+    public Color Color => Palette.Departments[Department];
 
-    public Color Pale => Colour.Lighter(0.6f);
+    public Color Pale => Color.Lighter(0.6f);
 
     /// <summary>Richer as well as darker: orange and lime turn to mud when they are only darkened.</summary>
-    public Color Deep => Color.Lerp(Colour, Colour * Colour, 0.75f).Darker(0.1f);
+    public Color Deep => Color.Lerp(Color, Color * Color, 0.75f).Darker(0.1f);
 
     /// <summary>The carcass of cupboards and machines.</summary>
     public Color Body => Tier switch { 0 => Wood, 1 => Cream, _ => White };
@@ -34,7 +34,7 @@ internal readonly record struct RoomStyle(int Department, int Tier)
     /// <summary>Legs, poles and arms.</summary>
     public Color Frame => Tier switch { 0 => Walnut, 3 => Gold, 4 => White, _ => Steel };
 
-    public Color Worktop => Tier switch { 0 => Cream, 1 => Wood, 2 => Colour, 3 => Deep, _ => Navy };
+    public Color Worktop => Tier switch { 0 => Cream, 1 => Wood, 2 => Color, 3 => Deep, _ => Navy };
 
     /// <summary>Handles, bands and edges.</summary>
     public Color Accent => Tier switch { 3 => Gold, 4 => Neon, _ => Deep };

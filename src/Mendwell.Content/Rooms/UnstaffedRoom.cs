@@ -15,20 +15,20 @@ internal static class UnstaffedRoom
         kit.OnWall(new(-5.2f, 0, RoomShell.Inner), wall => wall.Surface(RoomShell.Paint).Repeat(6, new(0.8f, 0, 0), (stroke, i) =>
         {
             float height = 4.6f - i * 0.35f - i % 2 * 0.3f;
-            stroke.Patch(new(0, height / 2), new(0.8f, height), style.Colour.Lighter(0.2f));
+            stroke.Patch(new(0, height / 2), new(0.8f, height), style.Color.Lighter(0.2f));
         }));
 
         kit.At(new(-2.6f, 0.07f, 3.2f), 6, cloth => cloth.Tile(default, new(5, 3.6f), Cream));
-        kit.Disc(new(-3.2f, 0.09f, 1.9f), 0.55f, style.Colour, 9).Disc(new(-2.4f, 0.09f, 1.7f), 0.2f, style.Colour, 6);
+        kit.Disc(new(-3.2f, 0.09f, 1.9f), 0.55f, style.Color, 9).Disc(new(-2.4f, 0.09f, 1.7f), 0.2f, style.Color, 6);
         kit.At(new(-0.8f, 0, 3.8f), Ladder);
-        PaintPot(kit, new(-4, 0, 3), style.Colour);
-        PaintPot(kit, new(-2.8f, 0, 3.7f), style.Colour);
-        PaintPot(kit, new(3.6f, 0, -3.8f), style.Colour);
+        PaintPot(kit, new(-4, 0, 3), style.Color);
+        PaintPot(kit, new(-2.8f, 0, 3.7f), style.Color);
+        PaintPot(kit, new(3.6f, 0, -3.8f), style.Color);
 
-        Crate(kit, new(4, 0, 4), 0, 2.4f, style.Colour);
-        Crate(kit, new(4, 2.4f, 4.1f), 18, 1.5f, style.Colour);
-        Crate(kit, new(4.2f, 0, 1.2f), -10, 1.9f, style.Colour);
-        Crate(kit, new(-3.6f, 0, -2.6f), 20, 1.5f, style.Colour);
+        Crate(kit, new(4, 0, 4), 0, 2.4f, style.Color);
+        Crate(kit, new(4, 2.4f, 4.1f), 18, 1.5f, style.Color);
+        Crate(kit, new(4.2f, 0, 1.2f), -10, 1.9f, style.Color);
+        Crate(kit, new(-3.6f, 0, -2.6f), 20, 1.5f, style.Color);
         kit.At(new(0.6f, 0, -1), 8, DustSheet);
     }
 

@@ -54,8 +54,8 @@ internal static class Coachwork
     }
 
     /// <summary>A flat patch on both flanks.</summary>
-    public static MeshKit Flanks(this MeshKit kit, Vector3 centre, Vector2 size, Color colour, float radius = 0) =>
-        kit.Mirrored(k => k.Panel(centre with { X = -centre.X }, size, colour, 90, radius));
+    public static MeshKit Flanks(this MeshKit kit, Vector3 centre, Vector2 size, Color color, float radius = 0) =>
+        kit.Mirrored(k => k.Panel(centre with { X = -centre.X }, size, color, 90, radius));
 
     private static MeshKit Wheel(this MeshKit kit, Vector3 hub) => kit
         .Rod(hub - Vector3.UnitX * 0.45f, hub + Vector3.UnitX * 0.08f, hub.Y, Palette.Ink, 8)

@@ -22,7 +22,7 @@ public static class Vehicles
         Size = (0.8f, 1.5f),
         Velocity = new(0, 1.4f, 0),
         Scatter = (0.2f, 0.7f),
-        Colours = [Palette.Paper.WithAlpha(0.4f)],
+        Colors = [Palette.Paper.WithAlpha(0.4f)],
         SizeOverLife = Ease.Arch,
         StaysBehind = true,
     };

@@ -55,14 +55,14 @@ public static class Balloons
     }
 
     /// <summary>A clock face that fills with its colour, over someone's head.</summary>
-    public static WaitComponent Timer(Color colour, float height = 6.2f)
+    public static WaitComponent Timer(Color color, float height = 6.2f)
     {
         RectNode face = new RectNode("Face") { LocalScale = new Vector3(TimerScale) }.With(
             new Canvas { Mode = CanvasMode.World, SortOrder = SortOrders.WorldTimer, TakesPointer = false }.As(out var canvas),
             new CanvasGroup().As(out var group),
             new RectNode("Dial").Sized(96, 96).With(new Image { Sprite = Dial }),
             new RectNode("Pie").Sized(64, 64)
-                .With(new Image { Sprite = Pie, Color = colour, FillMode = FillMode.Clockwise }.As(out var pie)),
+                .With(new Image { Sprite = Pie, Color = color, FillMode = FillMode.Clockwise }.As(out var pie)),
             Icon(Icons.Bolt, 110).Hidden().As(out var bolt));
 
         return new Node("Timer").At(Vector3.UnitY * height).With(face.Hidden()).Add(new WaitComponent

@@ -38,9 +38,9 @@ internal sealed class BlockBuilder(MeshKit kit, BlockKind kind)
     }
 
     /// <summary>A box with a shadow. <paramref name="wall"/> is given each seen wall's width, with that wall at z = 0 facing -z.</summary>
-    public void Building(Vector3 at, Vector3 size, Color colour, Action<float> wall)
+    public void Building(Vector3 at, Vector3 size, Color color, Action<float> wall)
     {
-        Kit.Surface(Frontage.Plaster, k => k.Box(at, size, colour));
+        Kit.Surface(Frontage.Plaster, k => k.Box(at, size, color));
         if (at.Y == 0)
             Kit.CastShade(at, size);
         Kit.At(at - Vector3.UnitZ * size.Z / 2, _ => wall(size.X));
@@ -76,16 +76,16 @@ internal sealed class BlockBuilder(MeshKit kit, BlockKind kind)
     }
 
     /// <summary>A sheet of glass, which may or may not have a light behind it at night.</summary>
-    public void Glass(float x, float sill, float width, float height, Color colour) =>
-        Kit.Push().Surface(Chance(LitShare) ? Materials.Window : Materials.Outdoors).Pane(x, sill, width, height, colour, 3).Pop();
+    public void Glass(float x, float sill, float width, float height, Color color) =>
+        Kit.Push().Surface(Chance(LitShare) ? Materials.Window : Materials.Outdoors).Pane(x, sill, width, height, color, 3).Pop();
 
     /// <summary>A shop's window and door under a striped awning.</summary>
-    public void Shopfront(float width, Color colour)
+    public void Shopfront(float width, Color color)
     {
         float span = width - 1.4f;
-        Kit.Pane(0, 0, span, 4.2f, colour.Darker(0.35f))
+        Kit.Pane(0, 0, span, 4.2f, color.Darker(0.35f))
             .Surface(Materials.Window, k => k.Pane(-1.2f, 0.9f, span - 3.4f, 2.6f, WindowStyle.Pale, 3))
             .Pane(span / 2 - 1.3f, 0, 1.6f, 3.4f, Palette.Paper, 3)
-            .Awning(new(0, 4.5f, 0), span, colour, IsNear ? (int)(span / 2.4f) * 2 + 1 : 1);
+            .Awning(new(0, 4.5f, 0), span, color, IsNear ? (int)(span / 2.4f) * 2 + 1 : 1);
     }
 }

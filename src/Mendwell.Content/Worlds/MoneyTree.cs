@@ -15,7 +15,7 @@ public static class MoneyTree
         Offset = new(-1.5f, 5, -1.5f),
         Area = new(4, 4, 4),
         Velocity = new(0, 0.8f, 0),
-        Colours = [Color.White, Palette.Yellow.Lighter(0.5f)],
+        Colors = [Color.White, Palette.Yellow.Lighter(0.5f)],
         SizeOverLife = Ease.Arch,
         Shape = ParticleShape.Sparkle,
     };

@@ -46,7 +46,8 @@ public sealed class Feedback(Timeline timeline) : Component
     public void Play()
     {
         Stop();
-        tween = new Tween(Node, timeline, Unscaled, Loops) { Finished = restore };
+        tween = timeline.Play(Node, Unscaled, Loops);
+        tween.Finished = restore;
     }
 
     public void Stop()

@@ -26,7 +26,7 @@ public sealed class Timeline
 
     public Timeline Call(Action action) => Then(0, _ => action());
 
-    public Tween Play(Node owner, bool unscaled = false) => new(owner, this, unscaled, loops: false);
+    public Tween Play(Node owner, bool unscaled = false, bool loops = false) => new(owner, this, unscaled, loops);
 
     /// <summary>Applies the steps that ran between two times. A step that ended there gets exactly 1, however long the frame was.</summary>
     internal void Apply(float after, float upTo)

@@ -8,6 +8,4 @@ public interface IClock
 
     /// <summary>The local wall clock, which the player can set to anything.</summary>
     DateTime Now { get; }
-
-    DateTime UtcNow { get; }
 }

@@ -7,8 +7,6 @@ public sealed class ManualClock : IClock
 
     public DateTime Now { get; set; } = new(2030, 3, 4, 9, 0, 0, DateTimeKind.Local);
 
-    public DateTime UtcNow => DateTime.SpecifyKind(Now, DateTimeKind.Utc);
-
     public void Advance(double seconds)
     {
         Seconds += seconds;

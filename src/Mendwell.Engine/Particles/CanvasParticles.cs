@@ -18,7 +18,7 @@ internal sealed class CanvasParticles(ParticleEmitter emitter) : Graphic
             float width = style.Size.Max * (style.Sprite is null ? style.Shape.Picture.Side : 1);
             float height = width / (sprite.Aspect ?? 1);
             var pose = new SKMatrix(figure.M11, -figure.M21, particle.Position.X, -figure.M12, figure.M22, -particle.Position.Y, 0, 0, 1);
-            sprite.DrawPosed(context, SKRect.Create(-width / 2, -height / 2, width, height), pose, Ink.For(context, particle.Colour));
+            sprite.DrawPosed(context, SKRect.Create(-width / 2, -height / 2, width, height), pose, Ink.For(context, particle.Color));
         }
     }
 }

@@ -13,12 +13,12 @@ internal struct Particle
     public float Spin;
     public float Flip;
 
-    public readonly Color Colour
+    public readonly Color Color
     {
         get
         {
-            Color colour = Style.EndColour is { } end ? Color.Lerp(Tint, end, Age / Life) : Tint;
-            return colour.WithAlpha(colour.A * Style.AlphaOverLife(Age / Life));
+            Color color = Style.EndColor is { } end ? Color.Lerp(Tint, end, Age / Life) : Tint;
+            return color.WithAlpha(color.A * Style.AlphaOverLife(Age / Life));
         }
     }
 

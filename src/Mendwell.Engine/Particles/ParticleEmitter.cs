@@ -17,7 +17,7 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : Component
     public bool Unscaled { get; set; }
 
     /// <summary>Takes the place of the styles' colours.</summary>
-    public Color? StartColour { get; set; }
+    public Color? StartColor { get; set; }
 
     /// <summary>Destroys its node once it has been played and its last particle has gone.</summary>
     public bool DestroysNode { get; set; }
@@ -112,7 +112,7 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : Component
                 Style = style,
                 Position = style.StaysBehind ? Node.ToWorld(position) : position,
                 Velocity = style.StaysBehind ? Vector3.Transform(velocity, Node.Rotation) : velocity,
-                Tint = StartColour ?? style.Colours[random.Next(style.Colours.Count)],
+                Tint = StartColor ?? style.Colors[random.Next(style.Colors.Count)],
                 Life = Draw(style.Life),
                 Size = Draw(style.Size),
                 Angle = Draw(style.Angle),

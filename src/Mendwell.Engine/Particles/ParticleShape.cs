@@ -13,36 +13,32 @@ public sealed class ParticleShape
 
     public static ParticleShape Sparkle { get; } = Spiked(points: 4, waist: 0.14f);
 
-    public static ParticleShape Cross { get; } = new ParticleShape().Polygon(Color.White, [.. Enumerable.Range(0, 4).SelectMany(arm =>
-        new Vector2[] { new(0.5f, -0.17f), new(0.5f, 0.17f), new(0.17f, 0.17f) }
-            .Select(corner => Vector2.Transform(corner, Matrix3x2.CreateRotation(arm * MathF.PI / 2))))]);
-
     internal List<Piece> Pieces { get; } = [];
 
     internal ShapeSprite Picture => field ??= new ShapeSprite(this);
 
     /// <summary>Every corner must be in sight of the corners' average.</summary>
-    public ParticleShape Polygon(Color colour, params Vector2[] outline)
+    public ParticleShape Polygon(Color color, params Vector2[] outline)
     {
         Vector2 middle = outline.Aggregate(Vector2.Add) / outline.Length;
-        return Add(colour, outline, outline.SelectMany((corner, i) => new[] { middle, corner, outline[(i + 1) % outline.Length] }));
+        return Add(color, outline, outline.SelectMany((corner, i) => new[] { middle, corner, outline[(i + 1) % outline.Length] }));
     }
 
-    public ParticleShape Circle(Vector2 centre, float radius, Color colour, int sides = 14) =>
-        Polygon(colour, [.. Enumerable.Range(0, sides).Select(i => centre + Toward(360f * i / sides) * radius)]);
+    public ParticleShape Circle(Vector2 centre, float radius, Color color, int sides = 14) =>
+        Polygon(color, [.. Enumerable.Range(0, sides).Select(i => centre + Toward(360f * i / sides) * radius)]);
 
-    public ParticleShape Line(Vector2 from, Vector2 to, float width, Color colour)
+    public ParticleShape Line(Vector2 from, Vector2 to, float width, Color color)
     {
         Vector2 side = Vector2.Normalize(new Vector2(from.Y - to.Y, to.X - from.X)) * width / 2;
-        return Polygon(colour, from - side, to - side, to + side, from + side);
+        return Polygon(color, from - side, to - side, to + side, from + side);
     }
 
     /// <summary>Angles are in degrees, anticlockwise from the right.</summary>
-    public ParticleShape Arc(Vector2 centre, float radius, float width, float from, float to, Color colour)
+    public ParticleShape Arc(Vector2 centre, float radius, float width, float from, float to, Color color)
     {
         int steps = (int)MathF.Ceiling(MathF.Abs(to - from) / 12);
         (Vector2[] outer, Vector2[] inner) = (Edge(radius + width / 2), Edge(radius - width / 2));
-        return Add(colour, [.. outer, .. Enumerable.Reverse(inner)],
+        return Add(color, [.. outer, .. Enumerable.Reverse(inner)],
             Enumerable.Range(0, steps).SelectMany(i => new[] { outer[i], outer[i + 1], inner[i], inner[i], outer[i + 1], inner[i + 1] }));
 
         Vector2[] Edge(float reach) =>
@@ -54,11 +50,11 @@ public sealed class ParticleShape
     private static ParticleShape Spiked(int points, float waist) => new ParticleShape().Polygon(
         Color.White, [.. Enumerable.Range(0, 2 * points).Select(i => Toward(90 + 180f * i / points) * (i % 2 == 0 ? 0.5f : waist))]);
 
-    private ParticleShape Add(Color colour, Vector2[] outline, IEnumerable<Vector2> triangles)
+    private ParticleShape Add(Color color, Vector2[] outline, IEnumerable<Vector2> triangles)
     {
-        Pieces.Add(new Piece(colour, outline, [.. triangles]));
+        Pieces.Add(new Piece(color, outline, [.. triangles]));
         return this;
     }
 
-    internal sealed record Piece(Color Colour, Vector2[] Outline, Vector2[] Triangles);
+    internal sealed record Piece(Color Color, Vector2[] Outline, Vector2[] Triangles);
 }

@@ -47,10 +47,10 @@ public sealed record ParticleStyle
     public Spread Flip { get; init; }
 
     /// <summary>Each particle is tinted with one of these.</summary>
-    public IReadOnlyList<Color> Colours { get; init; } = [Color.White];
+    public IReadOnlyList<Color> Colors { get; init; } = [Color.White];
 
     /// <summary>The tint that it has turned to by the end of its life.</summary>
-    public Color? EndColour { get; init; }
+    public Color? EndColor { get; init; }
 
     public Func<float, float> SizeOverLife { get; init; } = static _ => 1;
 

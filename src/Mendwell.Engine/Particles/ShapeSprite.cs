@@ -21,7 +21,7 @@ internal sealed class ShapeSprite(ParticleShape shape) : Sprite
             using var outline = new SKPathBuilder();
             outline.AddPoly([.. piece.Outline.Select(corner => new SKPoint(corner.X, corner.Y))], close: true);
             using SKPath path = outline.Detach();
-            paint.Color = piece.Colour.ToSkia();
+            paint.Color = piece.Color.ToSkia();
             canvas.DrawPath(path, paint);
         }
     }

@@ -13,14 +13,14 @@ internal sealed class WorldParticles(ParticleEmitter emitter) : BatchRenderer
             if (!view.Shows(centre, 2 * particle.Size * scale))
                 continue;
 
-            (Matrix3x2 figure, Color tint) = (particle.Figure * scale, particle.Colour);
+            (Matrix3x2 figure, Color tint) = (particle.Figure * scale, particle.Color);
             Vector3 right = view.Right * figure.M11 + view.Up * figure.M12;
             Vector3 up = view.Right * figure.M21 + view.Up * figure.M22;
             foreach (ParticleShape.Piece piece in particle.Style.Shape.Pieces)
             {
-                PackedColour colour = piece.Colour * tint;
+                PackedColor color = piece.Color * tint;
                 foreach (Vector2 corner in piece.Triangles)
-                    batch.Add(centre + right * corner.X + up * corner.Y, colour);
+                    batch.Add(centre + right * corner.X + up * corner.Y, color);
             }
         }
     }

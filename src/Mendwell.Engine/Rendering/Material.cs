@@ -15,7 +15,7 @@ public sealed class Material(string name)
     public float Glow { get; init; }
 
     /// <summary>The colour of that light, when it is not the vertex's.</summary>
-    public Color? GlowColour { get; init; }
+    public Color? GlowColor { get; init; }
 
     /// <summary>Blended by the vertices' alpha, after everything solid.</summary>
     public bool IsTranslucent { get; init; }

@@ -19,14 +19,14 @@ public sealed class TriangleBatch
     }
 
     /// <summary>Every three make a triangle.</summary>
-    public void Add(Vector3 position, PackedColour colour) => corners.Add(new Corner(position, colour));
+    public void Add(Vector3 position, PackedColor color) => corners.Add(new Corner(position, color));
 
     public void Add(Mesh mesh, in Matrix4x4 transform)
     {
         ReadOnlySpan<Vertex> vertices = mesh.Vertices;
         foreach (int index in mesh.Indices)
-            Add(Vector3.Transform(vertices[index].Position, transform), vertices[index].Colour);
+            Add(Vector3.Transform(vertices[index].Position, transform), vertices[index].Color);
     }
 
-    public readonly record struct Corner(Vector3 Position, PackedColour Colour);
+    public readonly record struct Corner(Vector3 Position, PackedColor Color);
 }

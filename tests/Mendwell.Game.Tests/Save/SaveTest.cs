@@ -1,5 +1,6 @@
 using System.Reflection;
 using Mendwell.Playtest;
+using static System.FormattableString;
 
 namespace Mendwell.Game.Tests;
 
@@ -24,7 +25,7 @@ public abstract class SaveTest : GameTest
     protected static IEnumerable<string> Dump(object? value, string path = "") => value switch
     {
         DateTime date => [$"{path} = {date.Ticks} {date.Kind}"],
-        null or IConvertible => [FormattableString.Invariant($"{path} = {value}")],
+        null or IConvertible => [Invariant($"{path} = {value}")],
         IEnumerable items => items.Cast<object>().SelectMany((item, i) => Dump(item, $"{path}[{i}]")).DefaultIfEmpty($"{path} = []"),
         _ => value.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
             .SelectMany(field => Dump(field.GetValue(value), $"{path}.{field.Name}")),

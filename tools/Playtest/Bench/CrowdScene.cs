@@ -43,15 +43,15 @@ public static class CrowdScene
             for (int i = 0; i < Wards; i++)
                 Ward(-Half + i * WardSide, Palette.Departments[i]);
 
-            void Ward(float left, Color colour)
+            void Ward(float left, Color color)
             {
                 var bed = new Vector3(left + 9, 0, Half - 4);
-                kit.Tile(new(left + WardSide / 2, 0.04f, Half - WardSide / 2), new Vector2(WardSide), colour.Lighter(0.7f))
-                    .Box(bed, new(3, Person.BedHeight, 5), colour, 0.25f)
+                kit.Tile(new(left + WardSide / 2, 0.04f, Half - WardSide / 2), new Vector2(WardSide), color.Lighter(0.7f))
+                    .Box(bed, new(3, Person.BedHeight, 5), color, 0.25f)
                     .Box(bed + new Vector3(0, Person.BedHeight, 1.6f), new(2.2f, 0.4f, 1.2f), Color.White, 0.15f);
                 hall.Add(NavArea.Furniture(bed, 3, 5));
-                Wall(new(left, 0, WardFront), new(left, 0, Half), 2, colour);
-                Wall(new(left + 6, 0, WardFront), new(left + WardSide, 0, WardFront), 2, colour);
+                Wall(new(left, 0, WardFront), new(left, 0, Half), 2, color);
+                Wall(new(left + 6, 0, WardFront), new(left + WardSide, 0, WardFront), 2, color);
             }
 
             void Wall(Vector3 from, Vector3 to, float height, Color band)

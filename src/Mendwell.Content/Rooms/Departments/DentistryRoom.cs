@@ -38,7 +38,7 @@ internal static class DentistryRoom
 
     private static void Chair(MeshKit kit, RoomStyle style)
     {
-        kit.Shadow(new(0, 0, -0.3f), new(3, 4.6f)).Profile(default, Recliner, 2.3f, style.Colour, 0.12f);
+        kit.Shadow(new(0, 0, -0.3f), new(3, 4.6f)).Profile(default, Recliner, 2.3f, style.Color, 0.12f);
         if (style.Tier < 2)
             kit.Cone(default, 1.1f, 0.8f, Steel, 0.5f, 8);
         else

@@ -59,9 +59,9 @@ internal static class EyeClinicRoom
         .At(new(x, 0.21f, 0), tray => tray.Row(3, 0.52f, (lens, i) => lens.Disc(default, 0.22f, RoomFurniture.Label(i).Lighter(0.4f), 6)));
 
     private static void Lenses(MeshKit kit, RoomStyle style) => kit
-        .Box(new(0, 0.4f, 0.1f), new(1.7f, 0.26f, 0.3f), style.Colour)
+        .Box(new(0, 0.4f, 0.1f), new(1.7f, 0.26f, 0.3f), style.Color)
         .Mirrored(side => side.Rod(new(0.62f, 0, 0.3f), new(0.62f, 0, -0.1f), 0.62f, style.Tier < 3 ? Slate : White, 10)
-            .OnWall(new(0.62f, 0, -0.1f), dial => dial.Circle(default, 0.44f, style.Colour).Surface(Materials.Screen)
+            .OnWall(new(0.62f, 0, -0.1f), dial => dial.Circle(default, 0.44f, style.Color).Surface(Materials.Screen)
                 .Circle(default, 0.3f, Neon, 2)));
 
     private static void Eyeball(MeshKit kit) => kit.Smooth().Sphere(default, 1, White, 10)

@@ -33,12 +33,12 @@ internal static class GeneralPracticeRoom
 
     private static void Bench(MeshKit kit, RoomStyle style)
     {
-        kit.Push(new(0, 0, -1.3f)).BoxShadow(default, new(4, 1.8f)).Box(new(0, 0.55f, 0), new(4.2f, 0.35f, 1.9f), style.Colour, 0.14f);
+        kit.Push(new(0, 0, -1.3f)).BoxShadow(default, new(4, 1.8f)).Box(new(0, 0.55f, 0), new(4.2f, 0.35f, 1.9f), style.Color, 0.14f);
         kit.Box(new(-1.55f, Person.SeatHeight, 0), new(0.9f, 0.3f, 1.5f), White, 0.14f);
         if (style.Tier < 2)
             kit.Legs(new(3.7f, 1.4f), 0.55f, style.Frame);
         else
-            kit.Pedestal(style, new(4.5f, 2.1f), 0.58f).Box(new(0, 0.9f, -0.75f), new(4.2f, 1.1f, 0.4f), style.Colour, 0.15f);
+            kit.Pedestal(style, new(4.5f, 2.1f), 0.58f).Box(new(0, 0.9f, -0.75f), new(4.2f, 1.1f, 0.4f), style.Color, 0.15f);
         kit.Pop();
     }
 
@@ -51,7 +51,7 @@ internal static class GeneralPracticeRoom
 
     private static void Scales(MeshKit kit, RoomStyle style) => kit
         .BoxShadow(default, new(1.4f)).Box(default, new(1.5f, 0.3f, 1.5f), White, 0.1f).Tile(new(0, 0.31f, -0.1f), new(1.1f, 1), Slate)
-        .Box(new(0, 0, 0.65f), new(0.24f, 1.7f, 0.2f), Steel).Rod(new(0, 2, 0.75f), new(0, 2, 0.45f), 0.6f, style.Colour, 10)
+        .Box(new(0, 0, 0.65f), new(0.24f, 1.7f, 0.2f), Steel).Rod(new(0, 2, 0.75f), new(0, 2, 0.45f), 0.6f, style.Color, 10)
         .OnWall(new(0, 2, 0.45f), dial => dial.Surface(Materials.Screen).Circle(default, 0.46f, style.IsFuturistic ? Neon : White)
             .Line(0.1f, Palette.Coral, default, new(0.2f, 0.34f)));
 

@@ -42,7 +42,7 @@ internal static class NeurologyRoom
         kit.BoxShadow(new(0, 0, 1.1f), new(2.4f, 1.6f)).Box(new(0, 0, 1.3f), new(2.2f, 1.6f + style.Tier * 0.3f, 1.4f), style.Body, 0.2f);
         kit.Hoop(axis, 1.25f, outer, 0.3f + style.Tier * 0.15f, style.IsHumble ? Steel : style.Body);
         if (style.Tier >= 2)
-            kit.Push(axis with { Z = 0.4f }, pitch: 90).Dome(default, new(outer - 0.1f, 1.4f, outer - 0.1f), style.Colour, 12).Pop();
+            kit.Push(axis with { Z = 0.4f }, pitch: 90).Dome(default, new(outer - 0.1f, 1.4f, outer - 0.1f), style.Color, 12).Pop();
         if (style.Tier >= 3)
             kit.Trim(style, trim => trim.Hoop(axis with { Z = -0.2f }, 1.2f, 1.45f, 0.3f, style.Accent));
 

@@ -11,7 +11,7 @@ internal static class PharmacyRoom
         kit.At(new(-1.5f, 0, 1.8f), counter => counter.Worktop(style, 5.4f, top => Till(top, style)));
         kit.OnFarWall(-3.4f, wall => wall.Shelving(style, 3.8f, rows, (shelf, row) => shelf.Cartons(4, row)));
         kit.Board(new(0.1f, 3.6f), new(1.8f), style.Body, style.Tier < 2 ? White : Navy, sign =>
-            sign.Figure(default, Outline.Cross(1.5f), style.Colour));
+            sign.Figure(default, Outline.Cross(1.5f), style.Color));
 
         if (style.IsHumble)
             kit.Box(new(4, 0, 4.2f), new(2, 1.5f, 1.8f), Wood, 0.08f).At(new(4, 1.5f, 4.2f), crate => crate.Cartons(2))

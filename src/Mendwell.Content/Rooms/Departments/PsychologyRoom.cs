@@ -13,7 +13,7 @@ internal static class PsychologyRoom
                 .Disc(new(0, 0.11f, -0.2f), 2.9f, style.Pale, 18);
 
         kit.AtPatient(style, divan => Divan(divan, style, leather));
-        kit.At(style.Layout.Worker, style.Layout.WorkerYaw, seat => seat.EasyChair(leather, style.Colour));
+        kit.At(style.Layout.Worker, style.Layout.WorkerYaw, seat => seat.EasyChair(leather, style.Color));
         kit.OnFarWall(3.3f, wall => wall.Shelving(style, 4, style.IsHumble ? 2 : 3, (shelf, row) =>
             shelf.Books(style.IsHumble ? 5 : 8, row)));
         kit.Chart(style, -0.9f, 2.4f, chart => InkBlot(chart, style.Tier < 2 ? Navy : style.Pale)).Diploma(-4, 3.9f);
@@ -29,7 +29,7 @@ internal static class PsychologyRoom
     private static void Divan(MeshKit kit, RoomStyle style, Color leather)
     {
         kit.BoxShadow(default, new(2.6f, 5))
-            .Slab(new(0, 0.85f, 0), new(2.6f, Person.BedHeight - 0.85f, 4.9f), style.Colour, 0.4f, 0.15f, 2);
+            .Slab(new(0, 0.85f, 0), new(2.6f, Person.BedHeight - 0.85f, 4.9f), style.Color, 0.4f, 0.15f, 2);
         kit.Rod(new(-1.3f, 1.55f, -2.55f), new(1.3f, 1.55f, -2.55f), 0.5f, style.Deep, 8);
         if (style.IsFuturistic)
             kit.Pedestal(style, new(3, 5.4f), 0.88f);

@@ -38,7 +38,7 @@ internal static class RadiologyRoom
         var axis = new Vector3(0, 2.2f, depth);
         kit.BoxShadow(new(0, 0, depth / 2), new(4.6f, depth)).Box(new(0, 0, depth / 2 + 0.05f), new(4.4f, 1, depth), style.Deep);
         kit.Hoop(axis, 1.5f, outer, depth, style.Body, 16);
-        kit.Trim(style, trim => trim.Hoop(axis with { Z = 0.1f }, 1.42f, 1.72f, 0.2f, style.IsFuturistic ? Neon : style.Colour, 16));
+        kit.Trim(style, trim => trim.Hoop(axis with { Z = 0.1f }, 1.42f, 1.72f, 0.2f, style.IsFuturistic ? Neon : style.Color, 16));
         if (style.Tier >= 3)
             kit.Trim(style, trim => trim.Hoop(axis with { Z = depth * 0.7f }, outer - 0.1f, outer + 0.08f, 0.4f, style.Accent, 16));
         if (style.Tier >= 2)

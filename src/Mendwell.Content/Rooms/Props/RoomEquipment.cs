@@ -47,9 +47,9 @@ internal static class RoomEquipment
     {
         float thickness = 0.1f + style.Tier * 0.035f;
         Vector3 elbow = foot with { Y = tip.Y + 0.3f };
-        Color colour = style.Tier < 2 ? Steel : White;
+        Color color = style.Tier < 2 ? Steel : White;
         return kit.Cone(foot, 0.65f, 0.35f, Slate, 0.3f, 8).Spot(foot, 1.1f, 0.3f)
-            .Rod(foot, elbow, thickness, colour).Rod(elbow, tip, thickness, colour).Sphere(elbow, thickness + 0.15f, style.Colour, 5);
+            .Rod(foot, elbow, thickness, color).Rod(elbow, tip, thickness, color).Sphere(elbow, thickness + 0.15f, style.Color, 5);
     }
 
     /// <summary>A round lamp whose lit face is turned towards the camera's side.</summary>
@@ -65,8 +65,8 @@ internal static class RoomEquipment
         Vector3 shoulder = foot with { Y = 1.4f };
         Vector3 elbow = Vector3.Lerp(foot, tool, 0.15f) with { Y = tool.Y + 1.3f };
         Vector3 wrist = tool with { Y = tool.Y + 0.8f };
-        return kit.Cone(foot, 0.75f, 1.2f, White, 0.45f, 8).Spot(foot, 1.3f, 0.35f).Sphere(shoulder, 0.5f, style.Colour, 5)
-            .Rod(shoulder, elbow, 0.27f, White).Sphere(elbow, 0.42f, style.Colour, 5).Rod(elbow, wrist, 0.22f, White)
+        return kit.Cone(foot, 0.75f, 1.2f, White, 0.45f, 8).Spot(foot, 1.3f, 0.35f).Sphere(shoulder, 0.5f, style.Color, 5)
+            .Rod(shoulder, elbow, 0.27f, White).Sphere(elbow, 0.42f, style.Color, 5).Rod(elbow, wrist, 0.22f, White)
             .Sphere(wrist, 0.34f, Slate, 5).Surface(Materials.Screen, glow => glow.Cone(tool, 0, 0.6f, Neon, 0.2f, 5));
     }
 
@@ -81,15 +81,15 @@ internal static class RoomEquipment
     }
 
     /// <summary>An upright figure with some thickness, leaning back a little so that the camera sees its face.</summary>
-    public static MeshKit Cutout(this MeshKit kit, Vector2[] outline, Color colour, Action<MeshKit>? face = null) => kit
-        .Push(new(0, 0, 0.3f), pitch: -72).Prism(default, outline, 0.6f, colour, 0.12f).At(new(0, 0.6f, 0), front => face?.Invoke(front))
+    public static MeshKit Cutout(this MeshKit kit, Vector2[] outline, Color color, Action<MeshKit>? face = null) => kit
+        .Push(new(0, 0, 0.3f), pitch: -72).Prism(default, outline, 0.6f, color, 0.12f).At(new(0, 0.6f, 0), front => face?.Invoke(front))
         .Pop();
 
     /// <summary>A thick upright ring round the z axis, which reaches from its centre towards -z.</summary>
-    public static MeshKit Hoop(this MeshKit kit, Vector3 centre, float inner, float outer, float depth, Color colour, int sides = 14)
+    public static MeshKit Hoop(this MeshKit kit, Vector3 centre, float inner, float outer, float depth, Color color, int sides = 14)
     {
         Vector3[] Ring(float radius, float y) => Outline.Oval(new(2 * radius), sides).Ring(new(0, y, 0));
-        return kit.Push(centre, pitch: -90).Skin(colour, Ring(outer, 0), Ring(outer, depth), Ring(inner, depth), Ring(inner, 0)).Pop();
+        return kit.Push(centre, pitch: -90).Skin(color, Ring(outer, 0), Ring(outer, depth), Ring(inner, depth), Ring(inner, 0)).Pop();
     }
 
     public static MeshKit DripStand(this MeshKit kit, Vector3 at, Color fluid) => kit
@@ -105,8 +105,8 @@ internal static class RoomEquipment
 
     private static void Robot(MeshKit kit, RoomStyle style) => kit
         .Spot(default, 1.2f, 0.4f).Smooth().Lathe(default, [new(0.2f, 0.4f), new(0.7f, 1.1f), new(0.55f, 1.7f)], White, 8)
-        .Mirrored(side => side.Ellipsoid(new(0.85f, 1.25f, 0), new(0.18f, 0.42f, 0.22f), style.Colour, 5)).Smooth(false)
-        .Box(new(0, 1.8f, 0), new(1.4f, 1.05f, 1), White, 0.22f).Cone(new(0, 2.85f, 0), 0.16f, 0.5f, style.Colour, sides: 4)
+        .Mirrored(side => side.Ellipsoid(new(0.85f, 1.25f, 0), new(0.18f, 0.42f, 0.22f), style.Color, 5)).Smooth(false)
+        .Box(new(0, 1.8f, 0), new(1.4f, 1.05f, 1), White, 0.22f).Cone(new(0, 2.85f, 0), 0.16f, 0.5f, style.Color, sides: 4)
         .OnWall(new(0, 2.22f, -0.5f), face => face.Surface(Materials.Screen).Patch(default, new(1, 0.66f), Navy, 0)
             .Mirrored(side => side.Patch(new(0.22f, 0), new(0.18f, 0.34f), Neon)));
 }

@@ -12,19 +12,19 @@ internal static class RoomPictures
     public static MeshKit OnWall(this MeshKit kit, Vector3 at, Action<MeshKit> picture) =>
         kit.Push(at - new Vector3(0, 0, LayerGap), pitch: -90).Add(picture).Pop();
 
-    public static MeshKit Patch(this MeshKit kit, Vector2 at, Vector2 size, Color colour, int layer = 1, float radius = 0) =>
-        kit.Tile(Lift(at, layer), size, colour, radius);
+    public static MeshKit Patch(this MeshKit kit, Vector2 at, Vector2 size, Color color, int layer = 1, float radius = 0) =>
+        kit.Tile(Lift(at, layer), size, color, radius);
 
-    public static MeshKit Circle(this MeshKit kit, Vector2 at, float radius, Color colour, int layer = 1) =>
-        kit.Disc(Lift(at, layer), radius, colour, radius < 0.3f ? 6 : 12);
+    public static MeshKit Circle(this MeshKit kit, Vector2 at, float radius, Color color, int layer = 1) =>
+        kit.Disc(Lift(at, layer), radius, color, radius < 0.3f ? 6 : 12);
 
-    public static MeshKit Figure(this MeshKit kit, Vector2 at, Vector2[] outline, Color colour, int layer = 1) =>
-        kit.Flat(Lift(at, layer), outline, colour);
+    public static MeshKit Figure(this MeshKit kit, Vector2 at, Vector2[] outline, Color color, int layer = 1) =>
+        kit.Flat(Lift(at, layer), outline, color);
 
-    public static MeshKit Line(this MeshKit kit, float width, Color colour, params ReadOnlySpan<Vector2> points)
+    public static MeshKit Line(this MeshKit kit, float width, Color color, params ReadOnlySpan<Vector2> points)
     {
         for (int i = 1; i < points.Length; i++)
-            kit.Stripe(Lift(points[i - 1], 3), Lift(points[i], 3), width, colour);
+            kit.Stripe(Lift(points[i - 1], 3), Lift(points[i], 3), width, color);
         return kit;
     }
 
@@ -52,22 +52,22 @@ internal static class RoomPictures
         .Patch(new(0, 0.15f), new(0.7f, 0.1f), Slate).Circle(new(0.2f, -0.15f), 0.14f, Palette.Coral));
 
     /// <summary>Two heartbeats across a width.</summary>
-    public static MeshKit Trace(this MeshKit kit, float width, float height, Color colour, float y = 0)
+    public static MeshKit Trace(this MeshKit kit, float width, float height, Color color, float y = 0)
     {
         ReadOnlySpan<float> beats = [0, 0, 0.25f, -0.3f, 1, -0.7f, 0, 0, 0.25f, -0.3f, 1, -0.7f, 0, 0];
         var points = new Vector2[beats.Length];
         for (int i = 0; i < points.Length; i++)
             points[i] = new(width * (i / (points.Length - 1f) - 0.5f), y + beats[i] * height);
-        return kit.Line(0.05f + width * 0.025f, colour, points);
+        return kit.Line(0.05f + width * 0.025f, color, points);
     }
 
     /// <summary>A bar chart, five bars in a box of this size.</summary>
-    public static MeshKit Bars(this MeshKit kit, Vector2 at, Vector2 size, Color colour)
+    public static MeshKit Bars(this MeshKit kit, Vector2 at, Vector2 size, Color color)
     {
         for (int i = 0; i < 5; i++)
         {
             float height = size.Y * (0.35f + i * 3 % 5 * 0.16f);
-            kit.Patch(at + new Vector2((i - 2) * size.X / 5, (height - size.Y) / 2), new(size.X / 7, height), i % 2 == 0 ? colour : Neon);
+            kit.Patch(at + new Vector2((i - 2) * size.X / 5, (height - size.Y) / 2), new(size.X / 7, height), i % 2 == 0 ? color : Neon);
         }
 
         return kit;

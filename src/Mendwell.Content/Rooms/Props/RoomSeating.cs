@@ -7,7 +7,7 @@ internal static class RoomSeating
 {
     public static MeshKit Couch(this MeshKit kit, RoomStyle style)
     {
-        kit.BoxShadow(default, new(2.4f, 4.8f)).Slab(new(0, 0.9f, 0), new(2.6f, Person.BedHeight - 0.9f, 5), style.Colour, 0.4f, 0.12f, 2);
+        kit.BoxShadow(default, new(2.4f, 4.8f)).Slab(new(0, 0.9f, 0), new(2.6f, Person.BedHeight - 0.9f, 5), style.Color, 0.4f, 0.12f, 2);
         kit.Box(new(0, Person.BedHeight, -1.7f), new(2, 0.16f, 1.3f), White, 0.12f)
             .Tile(new(0, Person.BedHeight + 0.01f, 0.6f), new(1.6f, 3.4f), White);
         if (style.Tier >= 2)
@@ -23,18 +23,18 @@ internal static class RoomSeating
         .Slab(new(0, height - 0.28f, 0), new(size.X, 0.28f, size.Y), White, 0.5f, steps: 2)
         .Trim(style, trim => trim.Slab(new(0, height - 0.44f, 0), new(size.X + 0.1f, 0.16f, size.Y + 0.1f), style.Accent, 0.5f, steps: 2));
 
-    public static MeshKit Legs(this MeshKit kit, Vector2 span, float height, Color colour)
+    public static MeshKit Legs(this MeshKit kit, Vector2 span, float height, Color color)
     {
         foreach (Vector3 foot in Outline.Rectangle(span).Ring(default))
-            kit.Box(foot, new(0.24f, height, 0.24f), colour);
+            kit.Box(foot, new(0.24f, height, 0.24f), color);
         return kit;
     }
 
     public static MeshKit ClinicChair(this MeshKit kit, RoomStyle style)
     {
         kit.Push(new(0, 0, -1.1f)).BoxShadow(default, new(1.9f, 1.5f));
-        kit.Box(new(0, 0.6f, 0), new(2, Person.SeatHeight - 0.6f, 1.5f), style.Colour, 0.12f);
-        kit.Box(new(0, 0.8f, -0.65f), new(2, 1.4f, 0.4f), style.IsHumble ? Wood : style.Colour, 0.15f);
+        kit.Box(new(0, 0.6f, 0), new(2, Person.SeatHeight - 0.6f, 1.5f), style.Color, 0.12f);
+        kit.Box(new(0, 0.8f, -0.65f), new(2, 1.4f, 0.4f), style.IsHumble ? Wood : style.Color, 0.15f);
         if (style.Tier < 2)
             kit.Legs(new(1.6f, 1.2f), 0.6f, style.Frame);
         else
@@ -58,5 +58,5 @@ internal static class RoomSeating
         .Mirrored(side => side.Box(new(1.25f, 0.1f, -1.1f), new(0.55f, 1.3f, 1.6f), cover, 0.2f));
 
     public static MeshKit Stool(this MeshKit kit, RoomStyle style, Vector3 at) => kit
-        .Cone(at, 0.5f, 0.7f, style.Frame, 0.12f, 6).Cylinder(at with { Y = 0.7f }, 0.65f, 0.28f, style.Colour, 8, 0.1f).Spot(at, 1, 0.3f);
+        .Cone(at, 0.5f, 0.7f, style.Frame, 0.12f, 6).Cylinder(at with { Y = 0.7f }, 0.65f, 0.28f, style.Color, 8, 0.1f).Spot(at, 1, 0.3f);
 }

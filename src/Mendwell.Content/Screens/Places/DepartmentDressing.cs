@@ -1,3 +1,4 @@
+using static System.FormattableString;
 using static Mendwell.Content.Kit;
 
 namespace Mendwell.Content;
@@ -40,22 +41,22 @@ internal sealed class DepartmentDressing : Module
 
     protected override void OnSubscription(bool condition)
     {
-        Service.Data.OnSaved.Subscribe_Void(condition, Recolour);
+        Service.Data.OnSaved.Subscribe_Void(condition, Recolor);
         Middleware.Subscribe_Publish(condition, Key.OnPassToNextDepartmentTier, Celebrate);
     }
 
-    private void Recolour()
+    private void Recolor()
     {
-        Color colour = Palette.Departments[(int)Service.Department.Type_UI];
-        sheet.Recolour(colour);
+        Color color = Palette.Departments[(int)Service.Department.Type_UI];
+        sheet.Recolor(color);
         foreach (UpgradeRow row in rows)
-            row.Picture.Node.Parent!.Get<Image>()!.Color = colour.Lighter(0.78f);
+            row.Picture.Node.Parent!.Get<Image>()!.Color = color.Lighter(0.78f);
     }
 
     // The level is raised only after this is announced, so the tier reached is still the next one.
     private void Celebrate()
     {
-        gain.text = FormattableString.Invariant($"x{Service.Department.NextTier(Service.Department.Type_UI).tier.multiplier}");
+        gain.text = Invariant($"x{Service.Department.NextTier(Service.Department.Type_UI).tier.multiplier}");
         announcement.Play();
         badgePop.Play();
         shower.Play();

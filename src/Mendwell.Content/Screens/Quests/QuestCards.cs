@@ -23,7 +23,7 @@ public static class QuestCards
         Size = (22, 38),
         Area = new Vector3(120, 100, 0),
         Shape = ParticleShape.Sparkle,
-        Colours = [Color.White, Palette.Yellow],
+        Colors = [Color.White, Palette.Yellow],
         SizeOverLife = Ease.Arch,
     };
 

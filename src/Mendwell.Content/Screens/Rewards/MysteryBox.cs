@@ -33,7 +33,7 @@ public sealed class MysteryBox : RectNode
         Area = new Vector3(width, height, 0),
         Velocity = new Vector3(0, 24, 0),
         Shape = ParticleShape.Sparkle,
-        Colours = [Color.White, Palette.Yellow],
+        Colors = [Color.White, Palette.Yellow],
         SizeOverLife = Ease.Arch,
     })
     { PlaysOnEnable = true, Unscaled = true };

@@ -16,7 +16,7 @@ public static class CelebrationScreen
         Size = (30, 70),
         Area = new Vector3(1000, 800, 0),
         Shape = ParticleShape.Sparkle,
-        Colours = [Color.White, Palette.Yellow],
+        Colors = [Color.White, Palette.Yellow],
         SizeOverLife = Ease.Arch,
     };
 

@@ -60,7 +60,7 @@ public abstract class PanelFrame : ScreenFrame
     /// <summary>The way out, which a screen's manager plays by itself as it closes.</summary>
     public Feedback Closing { get; }
 
-    public void Recolour(Color color) => Header.Get<Image>()!.Color = color;
+    public void Recolor(Color color) => Header.Get<Image>()!.Color = color;
 
     /// <summary>From 0, out of sight, to 1, at rest; a little beyond 1 as it overshoots.</summary>
     protected abstract void Pose(float share);

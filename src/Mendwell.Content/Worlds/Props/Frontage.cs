@@ -8,10 +8,10 @@ internal static class Frontage
 
     private const float LayerDepth = 0.03f;
 
-    public static MeshKit Pane(this MeshKit kit, float x, float foot, float width, float height, Color colour, int layer = 1)
+    public static MeshKit Pane(this MeshKit kit, float x, float foot, float width, float height, Color color, int layer = 1)
     {
         (float left, float right, float z) = (x - width / 2, x + width / 2, -LayerDepth * layer);
-        return kit.Face(colour, new(left, foot, z), new(left, foot + height, z), new(right, foot + height, z), new(right, foot, z));
+        return kit.Face(color, new(left, foot, z), new(left, foot + height, z), new(right, foot + height, z), new(right, foot, z));
     }
 
     /// <summary>The corners of an opening with a round top, clockwise from its left foot.</summary>
@@ -22,8 +22,8 @@ internal static class Frontage
         new(x + width / 2, 0),
     ];
 
-    public static MeshKit Archway(this MeshKit kit, float x, float foot, float width, float height, Color colour, int layer = 2) =>
-        kit.Face(colour, [.. Arch(x, width, height).Select(point => new Vector3(point.X, foot + point.Y, -LayerDepth * layer))]);
+    public static MeshKit Archway(this MeshKit kit, float x, float foot, float width, float height, Color color, int layer = 2) =>
+        kit.Face(color, [.. Arch(x, width, height).Select(point => new Vector3(point.X, foot + point.Y, -LayerDepth * layer))]);
 
     public static MeshKit Arcade(this MeshKit kit, float width, Color stone)
     {
@@ -33,15 +33,15 @@ internal static class Frontage
     }
 
     /// <summary>Slopes down and out from a point on the wall.</summary>
-    public static MeshKit Awning(this MeshKit kit, Vector3 top, float width, Color colour, int stripes)
+    public static MeshKit Awning(this MeshKit kit, Vector3 top, float width, Color color, int stripes)
     {
         Vector3 step = Vector3.UnitX * width / stripes;
         Vector3 high = top - Vector3.UnitX * width / 2;
         Vector3 low = high + new Vector3(0, -0.8f, -1.5f);
         Vector3 hem = low - Vector3.UnitY * 0.45f;
         return kit.Repeat(stripes, step, (k, i) => k
-            .Face(i % 2 == 0 ? colour : Color.White, low, high, high + step, low + step)
-            .Face(i % 2 == 0 ? colour : Color.White, hem, low, low + step, hem + step));
+            .Face(i % 2 == 0 ? color : Color.White, low, high, high + step, low + step)
+            .Face(i % 2 == 0 ? color : Color.White, hem, low, low + step, hem + step));
     }
 
     /// <summary>Two slopes with eaves over gables in the wall's colour. The ridge runs along x.</summary>

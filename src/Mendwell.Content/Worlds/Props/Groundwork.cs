@@ -10,8 +10,8 @@ internal static class Groundwork
 
     public static Vector3 Level(float x, float z, int layer = 0) => new(x, TownPlan.GroundLevel + 0.01f * layer, z);
 
-    public static MeshKit Ground(this MeshKit kit, float west, float south, float east, float north, Color colour, int layer = 0) =>
-        kit.Tile(Level((west + east) / 2, (south + north) / 2, layer), new(east - west, north - south), colour);
+    public static MeshKit Ground(this MeshKit kit, float west, float south, float east, float north, Color color, int layer = 0) =>
+        kit.Tile(Level((west + east) / 2, (south + north) / 2, layer), new(east - west, north - south), color);
 
     /// <summary>Bands of two colours across the longer side: paving slabs, crops, a mown lawn.</summary>
     public static MeshKit Bands(this MeshKit kit, Vector3 centre, Vector2 size, float each, Color one, Color other)
@@ -24,20 +24,20 @@ internal static class Groundwork
         return kit.Repeat(count, step, (k, i) => k.Tile(centre - step * (count - 1) / 2, band, i % 2 == 0 ? one : other));
     }
 
-    public static MeshKit Flagstones(this MeshKit kit, float west, float south, float east, float north, Color colour, int layer = 0) =>
-        kit.Bands(Level((west + east) / 2, (south + north) / 2, layer), new(east - west, north - south), 4, colour, colour.Darker(0.035f));
+    public static MeshKit Flagstones(this MeshKit kit, float west, float south, float east, float north, Color color, int layer = 0) =>
+        kit.Bands(Level((west + east) / 2, (south + north) / 2, layer), new(east - west, north - south), 4, color, color.Darker(0.035f));
 
     /// <summary>A pavement round the inside of a rectangle, with a kerb on the two sides that show one.</summary>
-    public static MeshKit Sidewalk(this MeshKit kit, float west, float south, float east, float north, Color colour)
+    public static MeshKit Sidewalk(this MeshKit kit, float west, float south, float east, float north, Color color)
     {
         const float Width = TownPlan.Pavement;
         const float Kerb = 0.35f;
-        return kit.Ground(west, south, east, south + Width, colour)
-            .Ground(west, north - Width, east, north, colour)
-            .Ground(west, south + Width, west + Width, north - Width, colour)
-            .Ground(east - Width, south + Width, east, north - Width, colour)
-            .Ground(west - Kerb, south - Kerb, east, south, colour.Darker(0.25f))
-            .Ground(west - Kerb, south, west, north, colour.Darker(0.14f));
+        return kit.Ground(west, south, east, south + Width, color)
+            .Ground(west, north - Width, east, north, color)
+            .Ground(west, south + Width, west + Width, north - Width, color)
+            .Ground(east - Width, south + Width, east, north - Width, color)
+            .Ground(west - Kerb, south - Kerb, east, south, color.Darker(0.25f))
+            .Ground(west - Kerb, south, west, north, color.Darker(0.14f));
     }
 
     /// <summary>Water between quays. It only looks sunken: the two far walls are painted on the ground.</summary>

@@ -11,7 +11,7 @@ internal static class Movers
         Velocity = new(0, 6, 0),
         Scatter = (1.2f, 2.2f),
         Gravity = 12,
-        Colours = [Color.White, Groundwork.Water.Lighter(0.6f)],
+        Colors = [Color.White, Groundwork.Water.Lighter(0.6f)],
     };
 
     /// <summary>Turns clockwise about its own upright.</summary>

@@ -102,7 +102,7 @@ internal sealed unsafe class InterfacePass : IDisposable
         (SKMatrix m, SKRect target, SKRect source) = (stamp.Matrix, stamp.Target, stamp.Source);
         Matrix3x2 toClip = new Matrix3x2(m.ScaleX, m.SkewY, m.SkewX, m.ScaleY, m.TransX, m.TransY)
             * new Matrix3x2(2 / window.X, 0, 0, -2 / window.Y, -1, 1);
-        (PackedColour tint, float grey) = (stamp.Ink.Tint, stamp.Ink.Grey ? 1 : 0);
+        (PackedColor tint, float grey) = (stamp.Ink.Tint, stamp.Ink.Grey ? 1 : 0);
         (Corner topRight, Corner bottomLeft) = (At(right: true, bottom: false), At(right: false, bottom: true));
         corners.AddRange(At(right: false, bottom: false), topRight, bottomLeft, bottomLeft, topRight, At(right: true, bottom: true));
 
@@ -115,5 +115,5 @@ internal sealed unsafe class InterfacePass : IDisposable
 
     private readonly record struct Look(uint Texture, bool Smooth, SKRectI Clip);
 
-    private readonly record struct Corner(Vector2 Place, Vector2 Source, PackedColour Tint, float Grey);
+    private readonly record struct Corner(Vector2 Place, Vector2 Source, PackedColor Tint, float Grey);
 }

@@ -11,10 +11,10 @@ internal readonly struct BakedVertex(in Vertex vertex, Material material)
     private readonly sbyte normalY = (sbyte)(vertex.Normal.Y * 127);
     private readonly sbyte normalZ = (sbyte)(vertex.Normal.Z * 127);
     private readonly byte limb = vertex.Limb;
-    private readonly PackedColour colour = material.IsTranslucent ? vertex.Colour : vertex.Colour with { A = 255 };
-    private readonly PackedColour glow = GlowOf(vertex.Colour, material);
-    private readonly PackedColour traits = new Color(material.Tinted, material.Shaded, material.IsBeam ? 1 : 0);
+    private readonly PackedColor color = material.IsTranslucent ? vertex.Color : vertex.Color with { A = 255 };
+    private readonly PackedColor glow = GlowOf(vertex.Color, material);
+    private readonly PackedColor traits = new Color(material.Tinted, material.Shaded, material.IsBeam ? 1 : 0);
 
-    private static PackedColour GlowOf(PackedColour own, Material material) =>
-        (material.GlowColour is { } other ? other : own) with { A = (byte)(material.Glow * 255) };
+    private static PackedColor GlowOf(PackedColor own, Material material) =>
+        (material.GlowColor is { } other ? other : own) with { A = (byte)(material.Glow * 255) };
 }

@@ -84,9 +84,9 @@ public sealed class WorldPass(GL gl) : IDisposable
         gl.BindSampler(0, 0);
     }
 
-    private void Clear(Color colour, ClearBufferMask buffers)
+    private void Clear(Color color, ClearBufferMask buffers)
     {
-        gl.ClearColor(colour.R, colour.G, colour.B, 1);
+        gl.ClearColor(color.R, color.G, color.B, 1);
         gl.Clear(buffers);
     }
 

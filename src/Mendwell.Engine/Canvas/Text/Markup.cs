@@ -19,7 +19,7 @@ internal static class Markup
     public static void Read(string text, FontWeight weight, bool withTags, List<Letter> letters)
     {
         letters.Clear();
-        Stack<Color>? colours = null;
+        Stack<Color>? colors = null;
         int bold = 0;
         for (int i = 0; i < text.Length; i++)
         {
@@ -27,7 +27,7 @@ internal static class Markup
             if (end > 0 && Obey(text[(i + 1)..end].ToLowerInvariant()))
                 i = end;
             else if (text[i] is not ('\r' or '\0') && !char.IsLowSurrogate(text[i]))
-                letters.Add(new(Shown(text[i]), bold > 0 ? FontWeight.ExtraBold : weight, colours?.Count > 0 ? colours.Peek() : null));
+                letters.Add(new(Shown(text[i]), bold > 0 ? FontWeight.ExtraBold : weight, colors?.Count > 0 ? colors.Peek() : null));
         }
 
         bool Obey(string tag)
@@ -35,9 +35,9 @@ internal static class Markup
             if (tag is "b" or "/b")
                 bold = Math.Max(bold + (tag == "b" ? 1 : -1), 0);
             else if (tag == "/color")
-                colours?.TryPop(out _);
-            else if (tag.StartsWith("color=", StringComparison.Ordinal) && Parse(tag[6..].Trim('"', '\'')) is { } colour)
-                (colours ??= []).Push(colour);
+                colors?.TryPop(out _);
+            else if (tag.StartsWith("color=", StringComparison.Ordinal) && Parse(tag[6..].Trim('"', '\'')) is { } color)
+                (colors ??= []).Push(color);
             else
                 return false;
             return true;
@@ -54,6 +54,6 @@ internal static class Markup
 
         // Skia wants the alpha first.
         string code = value.Length == 9 ? $"#{value[7..]}{value[1..7]}" : value;
-        return value.StartsWith('#') && SKColor.TryParse(code, out SKColor colour) ? Color.Hex((uint)colour, colour.Alpha / 255f) : null;
+        return value.StartsWith('#') && SKColor.TryParse(code, out SKColor color) ? Color.Hex((uint)color, color.Alpha / 255f) : null;
     }
 }

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Mendwell;
 
 public record struct EnumData<TEnum, TValue>(string? name, TEnum enumme, TValue value) where TEnum : struct, Enum;
@@ -42,5 +44,5 @@ public sealed class ListEnum<TEnum, TValue> where TEnum : struct, Enum
         list.AddRange(entries);
     }
 
-    private static string NameOf(TEnum enumme) => FormattableString.Invariant($"{Change.ToInt(enumme)} : {enumme}").ToLowerInvariant();
+    private static string NameOf(TEnum enumme) => Invariant($"{Change.ToInt(enumme)} : {enumme}").ToLowerInvariant();
 }

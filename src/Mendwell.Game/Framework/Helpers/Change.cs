@@ -35,7 +35,7 @@ public static partial class Change
     /// <summary>Channels that are not given are 1.</summary>
     public static Color ToColor(float[] t)
     {
-        Vector4 channels = t.Index().Aggregate(Vector4.One, (colour, part) => colour.WithElement(part.Index, part.Item));
+        Vector4 channels = t.Index().Aggregate(Vector4.One, (color, part) => color.WithElement(part.Index, part.Item));
         return new Color(channels.X, channels.Y, channels.Z, channels.W);
     }
 

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace KeldHelpTo.Look;
 
 /// <summary>Colours texts for the log.</summary>
@@ -8,7 +10,7 @@ public static class Look
 
     public static string RandomColor() => Get.Get.Range(Colors);
 
-    public static string InColor<T>(T value, string color) => FormattableString.Invariant($"<color={color}>{value}</color>");
+    public static string InColor<T>(T value, string color) => Invariant($"<color={color}>{value}</color>");
 
     /// <summary>The label of a log line, in a random colour when none is given.</summary>
     public static string Debugging(string? color) => InColor("DEBUG: ", Get.Get.Default(RandomColor(), ref color));

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using static System.FormattableString;
 
 namespace KeldHelpTo;
 
@@ -8,7 +9,7 @@ public static class Supply
     /// <summary>Logs a value and hands it back, so that the call can wrap an expression.</summary>
     public static T Print<T>(T s, string? color = "null")
     {
-        Log.Info(FormattableString.Invariant($"{Look.Look.Debugging(color)} {s}"));
+        Log.Info(Invariant($"{Look.Look.Debugging(color)} {s}"));
         return s;
     }
 

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Mendwell;
 
 public static partial class Utils
@@ -68,7 +70,7 @@ public static partial class Utils
     /// <summary>Has the window write a picture of its next frame into the data folder.</summary>
     public static void TakeScreenShot()
     {
-        App.WantedScreenshot = FormattableString.Invariant($"Captura_{GameTime.Now:yyyy-MM-dd_HH-mm-ss}.png");
+        App.WantedScreenshot = Invariant($"Captura_{GameTime.Now:yyyy-MM-dd_HH-mm-ss}.png");
         Log.Info(App.WantedScreenshot);
     }
 

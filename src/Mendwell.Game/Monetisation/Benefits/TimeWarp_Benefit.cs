@@ -1,6 +1,6 @@
+using static System.FormattableString;
 using static Mendwell.PrefabsData;
 using static Mendwell.TranslateSystem;
-using static System.FormattableString;
 
 namespace Mendwell;
 

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Mendwell;
 
 public sealed partial class AdsManager
@@ -20,7 +22,7 @@ public sealed partial class AdsManager
         if (Service.Data.Get.EpicBuffFraction(EpicBuffData.EpicBuffID.VIP_Marketing) >= Rng.Value)
             income *= 1 + Rng.Value;
 
-        Supply.Print(FormattableString.Invariant($"vip income (getvipincome): {income}"));
+        Supply.Print(Invariant($"vip income (getvipincome): {income}"));
         return income;
     }
 

@@ -54,7 +54,7 @@ public sealed class InsuranceCardModalManager : PromotionModalManager
 
     private void Restart(ParticleEmitter particles)
     {
-        particles.StartColour = Element.color_effects;
+        particles.StartColor = Element.color_effects;
         particles.Stop();
         particles.Play();
     }

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Mendwell;
 
 /// <summary>One of the things that a limited offer holds.</summary>
@@ -12,7 +14,7 @@ public sealed class UI_Shop_SubItem_Tiny : Component
     {
         img_icon.Sprite = Service.Local.Get.epicBuff[slot.id].spr_icon;
         text_title.text = Service.Translate.Text(Data_Localization.Key.epicbuff_title(slot.id));
-        text_stack.text = FormattableString.Invariant($"x{slot.acumulation}");
+        text_stack.text = Invariant($"x{slot.acumulation}");
         obj_stack.Active = slot.acumulation >= 2;
     }
 

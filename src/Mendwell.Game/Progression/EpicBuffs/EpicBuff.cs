@@ -1,5 +1,5 @@
-using static Mendwell.EpicBuffData;
 using static System.FormattableString;
+using static Mendwell.EpicBuffData;
 
 namespace Service;
 

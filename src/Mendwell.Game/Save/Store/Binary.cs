@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Service;
 
 /// <summary>Where the save file lies. Paths are relative to the data folder.</summary>
@@ -35,7 +37,7 @@ public static class Binary
     /// <summary>Moves the save file to a name that nothing else has, where it can still be rescued.</summary>
     internal static bool SetAside()
     {
-        string stem = FormattableString.Invariant($"{PathFile}.damaged-{GameTime.Now:yyyyMMdd-HHmmss}");
+        string stem = Invariant($"{PathFile}.damaged-{GameTime.Now:yyyyMMdd-HHmmss}");
         string aside = stem;
         for (int copy = 2; BinaryStatic.FileExist(aside); copy++)
             aside = $"{stem}-{copy}";

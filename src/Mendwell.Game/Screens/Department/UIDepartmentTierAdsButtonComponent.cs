@@ -1,4 +1,5 @@
 using Service;
+using static System.FormattableString;
 
 namespace Mendwell;
 
@@ -34,7 +35,7 @@ public sealed class UIDepartmentTierAdsButtonComponent : DepartmentAdOffer
             return;
 
         shown = state;
-        txt_ads_left.text = FormattableString.Invariant($"ADS {MAX_ADS_PER_SESSION - ads_seen_sesion}/{MAX_ADS_PER_SESSION}");
+        txt_ads_left.text = Invariant($"ADS {MAX_ADS_PER_SESSION - ads_seen_sesion}/{MAX_ADS_PER_SESSION}");
         if (btn_upgrade.Interactable)
             txt_benefit.text = Translate.Text("department_modal_ads_tier", TIERS_TO_LEVEL_UP);
         else if (end is not null)

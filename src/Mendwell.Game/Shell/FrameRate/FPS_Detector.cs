@@ -1,4 +1,5 @@
 using Service;
+using static System.FormattableString;
 
 namespace Mendwell;
 
@@ -37,7 +38,7 @@ public sealed class FPS_Detector : MonoRelay
     private void Report(FPSData data)
     {
         Key.FPS_VisualStatus.DispatchState(
-            FormattableString.Invariant($"FPS: {data.FPS:0.} (Min: {data.Min:0.} Max: {data.Max:0.} Avg: {data.Avg:0.})"));
+            Invariant($"FPS: {data.FPS:0.} (Min: {data.Min:0.} Max: {data.Max:0.} Avg: {data.Avg:0.})"));
         debug_timer_window_id = FPS.Window_ID_Timer;
         Key.FPS_Timer.DispatchState(timer.VisualTime);
     }

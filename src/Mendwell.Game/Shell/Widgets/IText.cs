@@ -10,6 +10,3 @@ public interface IText
 
     FontWeight font { get; set; }
 }
-
-/// <summary>How letters are finished. The default has no outline.</summary>
-public readonly record struct TextMaterial(float Outline, Color OutlineColor);

@@ -27,6 +27,3 @@ public class TextUI : Label, IText
         set => Weight = value;
     }
 }
-
-/// <summary>Marks a node that holds text.</summary>
-public class TextComponent : Component;

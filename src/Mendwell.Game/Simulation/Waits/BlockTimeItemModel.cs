@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Mendwell;
 
 /// <summary>One saved purchase wait, by the local clock.</summary>
@@ -34,5 +36,5 @@ public struct BlockTimeItemModel
 public static class BlockTimeItemModelExtension
 {
     public static string TimeWaitInfo(this BlockTimeItemModel item) =>
-        FormattableString.Invariant($"{item.AdsSeen}_{(item.GemsPaid > 0 ? 1 : 0)}");
+        Invariant($"{item.AdsSeen}_{(item.GemsPaid > 0 ? 1 : 0)}");
 }

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace EPointer.ProgressItem;
 
 public static class ProgressItem
@@ -14,6 +16,6 @@ public static class ProgressItem
     {
         RectNode bar = pointer.ProgressItem_RectValue();
         bar.AnchorMax = bar.AnchorMax with { X = percentProgress };
-        pointer.ProgressItem_TextValue().Text = FormattableString.Invariant($"{visualProgress}%");
+        pointer.ProgressItem_TextValue().Text = Invariant($"{visualProgress}%");
     }
 }

@@ -1,0 +1,4 @@
+namespace Mendwell;
+
+/// <summary>Marks a node that holds text.</summary>
+public class TextComponent : Component;

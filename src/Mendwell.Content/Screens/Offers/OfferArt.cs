@@ -5,20 +5,12 @@ namespace Mendwell.Content;
 /// <summary>The parts that the screens of offers share.</summary>
 internal static class OfferArt
 {
-    public static ParticleStyle Twinkles { get; } = new()
-    {
-        Burst = 4,
-        Rate = 5,
-        Life = (1.1f, 1.8f),
-        Size = (26, 56),
-        Area = new Vector3(740, 260, 0),
-        Shape = ParticleShape.Sparkle,
-        SizeOverLife = Ease.Arch,
-    };
+    public static ParticleStyle Glitter { get; } =
+        Twinkles.Over(740, 260, rate: 5) with { Burst = 4, Life = (1.1f, 1.8f), Size = (26, 56), Colors = [Color.White] };
 
     /// <summary>A coloured stage with rays and sparkles, and the parts in front of them.</summary>
     public static RectNode Banner(Color color, params SceneObject?[] parts) =>
-        Pile(Pile(Rays(800, Color.White.WithAlpha(0.7f))).Stretched().With(new Mask()), Sparkling(Twinkles))
+        Pile(Pile(Rays(800, Color.White.WithAlpha(0.7f))).Stretched().With(new Mask()), Sparkling(Glitter))
             .Named("Banner").Sized(0, 400).On(new Plate { Radius = 40, Fill = color, FillBottom = color.Lighter(0.4f) }).With(parts);
 
     public static ParticleEmitter Sparkling(ParticleStyle style) =>

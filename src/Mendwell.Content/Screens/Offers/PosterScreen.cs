@@ -40,7 +40,7 @@ internal static class PosterScreen
     {
         RectNode ring = Pile(
             Rays(1500, Color.White.WithAlpha(0.7f)),
-            Sparkling(Twinkles with { Area = new Vector3(1000, 1200, 0), Rate = 10 }),
+            Sparkling(Glitter with { Area = new Vector3(1000, 1200, 0), Rate = 10 }),
             Pile().Sized(580, 580).On(Plates.Pill, Color.White.WithAlpha(0.35f)),
             Prop(Icons.Heart, 130, 0, 185, delay: 0.5f),
             Prop(Icons.Receptionist, 250, -150, 10, 6),

@@ -49,7 +49,7 @@ internal static class PromotionScreens
             img_background = banner.Get<Image>()!,
             img_body = dialog.Header.Get<Image>()!,
             part_body_image_glow = Sparkling(Halo),
-            part_body_image_atlas = Sparkling(Twinkles with { Shape = ParticleShape.Star, Size = (20, 40), Spin = (-60, 60) }),
+            part_body_image_atlas = Sparkling(Glitter with { Shape = ParticleShape.Star, Size = (20, 40), Spin = (-60, 60) }),
             img_body_icon = Icon(null).Anchored(Align.Centre, 60, -10).Sized(340, 340).With(Bob()),
             img_timer = Icon(Icons.Sparkle, 40),
         };

@@ -16,16 +16,7 @@ public static class QuestCards
         new() { Radius = 32, Lip = CardLip, Outline = 6, OutlineColor = Palette.Green, Fill = Plates.CardGood.Fill };
     private static readonly Plate MeterGround = new() { Radius = 999, Fill = Palette.Ink.WithAlpha(0.72f) };
 
-    private static readonly ParticleStyle Twinkles = new()
-    {
-        Rate = 5,
-        Life = (0.5f, 0.9f),
-        Size = (22, 38),
-        Area = new Vector3(120, 100, 0),
-        Shape = ParticleShape.Sparkle,
-        Colors = [Color.White, Palette.Yellow],
-        SizeOverLife = Ease.Arch,
-    };
+    private static readonly ParticleStyle Glitter = Twinkles.Over(120, 100, rate: 5) with { Life = (0.5f, 0.9f), Size = (22, 38) };
 
     public static RectNode Build() => Pile(
         Row(Card(0), Card(1), Card(2)).Spaced(15).Across(1, CardHeight),
@@ -77,7 +68,7 @@ public static class QuestCards
             Rays(130, Color.White).As(out var innerGlow),
             Icon(Icons.Gift, 84),
             Icon(Icons.Check, 44).Anchored(Align.BottomRight, 14, -6).Sized(44, 44).With(Pulse(0.12f)).As(out var check),
-            Pile(new ParticleEmitter(Twinkles) { PlaysOnEnable = true, Unscaled = true }).As(out var stars));
+            Pile(new ParticleEmitter(Glitter) { PlaysOnEnable = true, Unscaled = true }).As(out var stars));
 
         RectNode meter = Pile(bar, gift.Anchored(Align.Right, 52, -4).Sized(84, 84)).Named("Meter").On(MeterGround);
         return meter.With(new HUD_QuestProgress

@@ -75,5 +75,5 @@ public static class DailyRewardDialog
     }
 
     private static ParticleEmitter Today(float width) =>
-        Pile(Icon(Lit).Stretched(-8), Rays(290)).Named("Today").Stretched().Add(MysteryBox.Twinkles(width - 40, CellHeight - 90, rate: 7));
+        Pile(Icon(Lit).Stretched(-8), Rays(290)).Named("Today").Stretched().Add(Twinkles.Rising(width - 40, CellHeight - 90, rate: 7));
 }

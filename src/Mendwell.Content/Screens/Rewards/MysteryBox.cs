@@ -24,20 +24,6 @@ public sealed class MysteryBox : RectNode
 
     public static RectNode Small(float size) => Pile(Icon(Icons.BoxBase).Stretched(), Icon(Icons.BoxLid).Stretched()).Sized(size, size);
 
-    /// <summary>Sparkles that come and go over an area.</summary>
-    public static ParticleEmitter Twinkles(float width, float height, float rate) => new(new ParticleStyle
-    {
-        Rate = rate,
-        Life = (0.7f, 1.3f),
-        Size = (26, 54),
-        Area = new Vector3(width, height, 0),
-        Velocity = new Vector3(0, 24, 0),
-        Shape = ParticleShape.Sparkle,
-        Colors = [Color.White, Palette.Yellow],
-        SizeOverLife = Ease.Arch,
-    })
-    { PlaysOnEnable = true, Unscaled = true };
-
     /// <param name="strain">From 0 to 1: it rattles ever harder and squats, ready to burst.</param>
     /// <param name="burst">From 0 to 1: the lid flies off and the box sinks out of the cards' way.</param>
     public void Pose(float strain, float burst)

@@ -48,7 +48,7 @@ public static class RewardPopUp
             screen,
             Pile().OverWindow().On(Backdrop),
             Rays(1700, Palette.Yellow.WithAlpha(0.55f)).Anchored(Align.Centre, 0, 40).Sized(1700, 1700),
-            Pile(MysteryBox.Twinkles(1000, 1400, rate: 16)),
+            Pile(Twinkles.Rising(1000, 1400, rate: 16)),
             Display(84).Says("reward_title").Tinted(Palette.Yellow).Anchored(Align.Centre, 0, 720).Sized(1000, 130).With(PopIn(0.1f)),
             box, bursts, cards, openButton, collectButton);
 

@@ -44,7 +44,7 @@ public static class WelcomeBackDialog
         dialog.Panel.With(screen.rectTr_buttons.With(screen.btn_ads.With(Pulse(0.03f)), screen.btn_gems), director);
         return dialog.Show(
             screen,
-            Pile(Rays(440), Icon(Icons.NightTakings).Sized(450, 270).With(Bob(5)), MysteryBox.Twinkles(640, 220, rate: 5))
+            Pile(Rays(440), Icon(Icons.NightTakings).Sized(450, 270).With(Bob(5)), Twinkles.Rising(640, 220, rate: 5))
                 .Sized(Width, 262),
             Well(Row(Icon(Icons.Clock, 52), screen.text_time_offline.Flexible(), screen.text_time_max), screen.img_bar_progress)
                 .Spaced(10).Sized(0, 140),

@@ -9,16 +9,7 @@ public static class CelebrationScreen
 
     private static readonly Plate Evening = new() { Fill = Color.Hex(0x27357a), FillBottom = Color.Hex(0x2fa7c0) };
 
-    private static readonly ParticleStyle Twinkles = new()
-    {
-        Rate = 9,
-        Life = (0.9f, 1.5f),
-        Size = (30, 70),
-        Area = new Vector3(1000, 800, 0),
-        Shape = ParticleShape.Sparkle,
-        Colors = [Color.White, Palette.Yellow],
-        SizeOverLife = Ease.Arch,
-    };
+    private static readonly ParticleStyle Glitter = Twinkles.Over(1000, 800, rate: 9) with { Life = (0.9f, 1.5f), Size = (30, 70) };
 
     public static Node Build()
     {
@@ -33,7 +24,7 @@ public static class CelebrationScreen
         RectNode world = Pile(
             Rays(1400, Palette.Yellow.WithAlpha(0.7f)),
             picture,
-            Pile(new ParticleEmitter(Twinkles) { PlaysOnEnable = true, Unscaled = true })).Anchored(Align.Centre, 0, 220);
+            Pile(new ParticleEmitter(Glitter) { PlaysOnEnable = true, Unscaled = true })).Anchored(Align.Centre, 0, 220);
         RectNode reward = CardRow(Icon(Icons.Money, 140), caption, amount).On(Plates.CardReward)
             .Anchored(Align.Centre, 0, -460).Sized(820, 210);
         RectNode footer = Pile(accept, Pulse()).Anchored(Align.Centre, 0, -740);

@@ -94,8 +94,7 @@ public sealed partial class Manager_UI_Item : Module
         ToggleAlert(Hint.IsParkingInAlert(percent), Lines[0]);
     }
 
-    private void OnCarInterval(Vector2 seconds) =>
-        Lines[1].Value.text = Utils.RoundVisual(Utils.SecondsToMin(Utils.Media(seconds)), 1, LocalData.PER_MIN);
+    private void OnCarInterval(Vector2 seconds) => Lines[1].Value.text = Parking.Arrivals_Visual(seconds);
 
     private void OnWaiters(int waiters)
     {

@@ -55,8 +55,7 @@ public sealed class ParkingModalManager : PlaceModalManager
 
     private void OnUsage(int percent) => status_percent_usage.Value.text = Invariant($"{percent}%");
 
-    private void OnIntervalChange(Vector2 seconds) =>
-        status_entry_car.Value.text = Utils.RoundVisual(Utils.SecondsToMin(Utils.Media(seconds)), 1, LocalData.PER_MIN);
+    private void OnIntervalChange(Vector2 seconds) => status_entry_car.Value.text = Parking.Arrivals_Visual(seconds);
 
     private void BuyLevel()
     {

@@ -45,6 +45,10 @@ public static partial class Parking
     /// <summary>The panel at the gate, where the camera looks.</summary>
     public static Node Totem => World.Last_Parking.Park_Interactable().Node;
 
+    /// <summary>Cars a minute, from the shortest and the longest time between two.</summary>
+    public static string Arrivals_Visual(Vector2 seconds) =>
+        Utils.RoundVisual(Utils.SecondsToMin(Utils.Media(seconds)), 1, LocalData.PER_MIN);
+
     public static void Upgrade_Boost()
     {
         Boost++;

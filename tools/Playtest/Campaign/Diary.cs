@@ -34,6 +34,8 @@ internal sealed class Diary(Play game)
 
     public Visit Today => Visits[^1];
 
+    private static bool CanBuy => new Market().Purchases.Any(purchase => purchase.IsAffordable);
+
     public void BeginVisit() => Visits.Add(new Visit(game.Host.Clock.Now));
 
     public void Watch()
@@ -90,10 +92,11 @@ internal sealed class Diary(Play game)
         SecondsDepartmentFull += Service.Department.Component(best).CanSeat ? 0 : 1;
         SecondsReceptionQueued += Service.Department.Manager.ReceptionCongested ? 1 : 0;
         SecondsCarParkFull += Play.Manager<ParkingManager>().CanPark ? 0 : 1;
+        Today.CouldBuy = Today.CouldBuy || CanBuy;
         if (++Seconds > OpeningSeconds)
             return;
 
-        bool isBusy = saved.tutorialStep != ETutorialStep.None || Pickings.Any || new Market().Purchases.Any(item => item.IsAffordable);
+        bool isBusy = saved.tutorialStep != ETutorialStep.None || Pickings.Any || CanBuy;
         dullSeconds = isBusy ? 0 : dullSeconds + 1;
         LongestDullStretch = Math.Max(LongestDullStretch, dullSeconds);
     }

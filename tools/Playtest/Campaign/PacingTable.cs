@@ -30,8 +30,8 @@ internal static class PacingTable
         if (worlds == GeneralScriptableData.MaxWorlds)
             yield return Between("All 11 departments built", Since(diary.Departments, 10).TotalDays, 0, 21, "days");
 
-        int idle = visits.Count(visit => visit.Purchases == 0);
-        yield return new("Visits in which nothing was bought", $"{idle} of {visits.Count}", "none", idle == 0);
+        int idle = visits.Count(visit => !visit.CouldBuy);
+        yield return new("Visits in which nothing could be bought", $"{idle} of {visits.Count}", "none", idle == 0);
 
         (double least, double most) = (100 * visits.Min(visit => visit.Yield), 100 * visits.Max(visit => visit.Yield));
         bool isFair = least >= 50 && most <= 130;

@@ -9,6 +9,9 @@ internal sealed class Visit(DateTime start)
 
     public int Purchases { get; set; }
 
+    /// <summary>Something was affordable, even if the bot chose to save.</summary>
+    public bool CouldBuy { get; set; }
+
     public int GemPurchases { get; set; }
 
     public int Paid { get; set; }

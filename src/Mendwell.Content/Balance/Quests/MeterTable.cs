@@ -21,9 +21,9 @@ public static class MeterTable
             Pack(Gems(10), Perk(Family_Marketing))),
         _1_Town => Later(gems: 15, doubledMinutes: 3, hours: 0.25f, Express_Delivery),
         _2_City => Later(gems: 20, doubledMinutes: 3, hours: 0.25f, Family_Marketing),
-        _3_Madrid => Later(gems: 25, doubledMinutes: 4, hours: 0.5f, Labor_Subsidy),
-        _4_New_York => Later(gems: 30, doubledMinutes: 5, hours: 0.5f, Provider_Agreement),
-        _ => Later(gems: 40, doubledMinutes: 8, hours: 1, Tax_Cuts),
+        _3_Madrid => Later(gems: 25, doubledMinutes: 5, hours: 0.5f, Labor_Subsidy),
+        _4_New_York => Later(gems: 30, doubledMinutes: 9, hours: 0.5f, Provider_Agreement),
+        _ => Later(gems: 40, doubledMinutes: 10, hours: 1, Tax_Cuts),
     };
 
     // Double income helps while the hospital is rebuilt, and hours of income are only worth having once it has grown.
@@ -32,10 +32,10 @@ public static class MeterTable
         Pack(Gems(gems)),
         Pack(DoubleIncome(doubledMinutes)),
         Pack(Gems(10), Perk(perk)),
-        Pack(Income(hours)),
         Pack(Gems(gems)),
-        Pack(Income(hours), Gems(10)),
         Pack(Gems(10), Perk(perk)),
+        Pack(Income(hours), Gems(10)),
         Pack(Gems(gems)),
+        Pack(Income(hours)),
         Pack(Income(hours), Gems(gems)));
 }

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Mendwell.Engine;
 
 /// <summary>A member of a <see cref="Roster{T}"/>, which keeps its place here.</summary>

@@ -1,5 +1,3 @@
-using Mendwell.Content;
-
 namespace Mendwell.Playtest;
 
 /// <summary>An area's pictures. The gallery finds every class that has them.</summary>

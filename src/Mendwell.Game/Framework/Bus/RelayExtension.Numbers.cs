@@ -1,5 +1,3 @@
-using Halvern.Relayor.Core;
-
 namespace Halvern.Relayor;
 
 public static partial class RelayExtension

@@ -1,5 +1,3 @@
-using Halvern.Relayor.Core;
-
 namespace Halvern.Relayor;
 
 /// <summary>The bus, called on the key itself.</summary>

@@ -1,6 +1,3 @@
-using static Mendwell.SavedData.AdsCampaignData;
-using static Mendwell.TranslateSystem;
-
 namespace Mendwell;
 
 public sealed partial class UIData

@@ -1,7 +1,3 @@
-using Service;
-using static System.FormattableString;
-using Kind = Mendwell.DepartmentData.Type;
-
 namespace Mendwell;
 
 public sealed class Department_UI_Button_Ads : Module

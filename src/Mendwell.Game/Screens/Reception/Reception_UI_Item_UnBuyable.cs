@@ -1,5 +1,4 @@
 using Service;
-using static System.FormattableString;
 
 namespace Mendwell;
 

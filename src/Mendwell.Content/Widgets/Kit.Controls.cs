@@ -51,9 +51,9 @@ public static partial class Kit
         });
     }
 
-    public static Slider SliderBar(string name, Color? color = null)
+    public static Slider SliderBar(string name)
     {
-        RectNode fill = Pile().Named("Fill").Stretched().On(Plates.Bar, color ?? Palette.Teal);
+        RectNode fill = Pile().Named("Fill").Stretched().On(Plates.Bar, Palette.Teal);
         RectNode handle = Pile().Named("Handle").Sized(68, 72).On(Plates.Knob);
         RectNode track = Pile(fill, handle).Named("Track").Across(0.5f, 30, margin: 34).On(Plates.Pill, Plates.WellColor);
         return new RectNode(name).Sized(0, 88).With(track).Add(new Slider { Fill = fill, Handle = handle });

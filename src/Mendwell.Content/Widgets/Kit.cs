@@ -63,8 +63,8 @@ public static partial class Kit
         Icon(Icons.Rays, size).Named("Rays").Tinted(color ?? Palette.Yellow).OutsideLayout().With(Spin(24));
 
     /// <summary>A floating picture in front of rays: the centre of a reward or an offer.</summary>
-    public static RectNode Hero(Image picture, float size = 280, Color? rays = null) =>
-        Pile(Rays(size * 1.7f, rays), picture.Sized(size, size).With(Bob())).Named("Hero").Sized(size * 1.2f, size * 1.2f);
+    public static RectNode Hero(Image picture, float size = 280) =>
+        Pile(Rays(size * 1.7f), picture.Sized(size, size).With(Bob())).Named("Hero").Sized(size * 1.2f, size * 1.2f);
 
     /// <summary>A throbbing mark on its parent's top right corner.</summary>
     public static Image AlertMark(float size = 56) =>

@@ -30,7 +30,6 @@ public static class NodeStyling
         return node;
     }
 
-    /// <summary>Outside any layout, makes a row or a column as tall as its parts, and optionally as wide.</summary>
-    public static T Fitted<T>(this T node, bool width = false) where T : RectNode =>
-        node.With(new ContentFitter { Width = width, Height = true });
+    /// <summary>Outside any layout, makes a row or a column as tall as its parts.</summary>
+    public static T Fitted<T>(this T node) where T : RectNode => node.With(new ContentFitter { Height = true });
 }

@@ -35,8 +35,6 @@ public sealed class Animator(AnimatorController? controller = null) : Component
 
     public bool Unscaled { get; set; }
 
-    public float Speed { get; set; } = 1;
-
     /// <summary>Starts a state. A loop that is already playing goes on undisturbed, and an unknown name is only logged.</summary>
     public void Play(string name, float progress = 0)
     {
@@ -80,7 +78,7 @@ public sealed class Animator(AnimatorController? controller = null) : Component
         if (isHolding)
             return;
 
-        float seconds = (Unscaled ? GameTime.UnscaledDelta : GameTime.Delta) * Speed;
+        float seconds = Unscaled ? GameTime.UnscaledDelta : GameTime.Delta;
         weight = Controller.FadeSeconds > 0 ? MathF.Min(1, weight + seconds / Controller.FadeSeconds) : 1;
         if (fading is not null && weight < 1)
             Pose(fading, ref fadingPasses, seconds, 1);

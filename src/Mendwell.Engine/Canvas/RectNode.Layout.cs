@@ -54,11 +54,7 @@ public partial class RectNode
     internal float WantedLength(int axis) => HasOwnLength(axis) ? ownSize[axis] : ContentLength(axis);
 
     /// <summary>Heights are asked for after the widths have been settled, because text wraps.</summary>
-    internal float ContentLength(int axis)
-    {
-        float length = Group?.Measure(axis) ?? Get<Label>()?.Measure(axis) ?? ownSize[axis];
-        return Fitter?.Limit(axis, length) ?? length;
-    }
+    internal float ContentLength(int axis) => Group?.Measure(axis) ?? Get<Label>()?.Measure(axis) ?? ownSize[axis];
 
     internal void Resize(int axis, float length) => Reshape(ref sizeOffset, sizeOffset.WithElement(axis, length - AnchorSpan[axis]));
 

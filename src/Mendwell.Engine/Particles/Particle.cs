@@ -13,14 +13,7 @@ internal struct Particle
     public float Spin;
     public float Flip;
 
-    public readonly Color Color
-    {
-        get
-        {
-            Color color = Style.EndColor is { } end ? Color.Lerp(Tint, end, Age / Life) : Tint;
-            return color.WithAlpha(color.A * Style.AlphaOverLife(Age / Life));
-        }
-    }
+    public readonly Color Color => Tint.WithAlpha(Tint.A * Style.AlphaOverLife(Age / Life));
 
     /// <summary>Sizes and turns its shape.</summary>
     public readonly Matrix3x2 Figure

@@ -33,7 +33,7 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : Component
 
     internal bool IsScheduled { get; set; }
 
-    private bool IsEndless => Array.Exists(styles, static style => style.Rate > 0 && float.IsInfinity(style.Seconds));
+    private bool IsEndless => Array.Exists(styles, static style => style.Rate > 0);
 
     /// <summary>Starts over. On an inactive node an endless effect waits to be shown, and any other is dropped.</summary>
     public void Play()
@@ -67,15 +67,11 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : Component
             particle.Advance(seconds);
         particles!.RemoveAll(static particle => particle.Age >= particle.Life);
 
-        bool hasMore = false;
         foreach (ParticleStyle style in IsPlaying ? styles : [])
-        {
             Emit(style, (int)(BornBy(style, time + seconds) - BornBy(style, time)));
-            hasMore |= style.Rate > 0 && time < style.Seconds;
-        }
 
         time += seconds;
-        if (hasMore || Count > 0)
+        if ((IsPlaying && IsEndless) || Count > 0)
             return true;
 
         IsPlaying = drawer!.Enabled = false;
@@ -96,7 +92,7 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : Component
         IsPlaying &= IsEndless;
     }
 
-    private static double BornBy(ParticleStyle style, double time) => Math.Ceiling(style.Rate * Math.Min(time, style.Seconds));
+    private static double BornBy(ParticleStyle style, double time) => Math.Ceiling(style.Rate * time);
 
     private void Emit(ParticleStyle style, int count)
     {

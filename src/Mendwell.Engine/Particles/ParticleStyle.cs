@@ -6,11 +6,8 @@ public sealed record ParticleStyle
     /// <summary>Born at once when the emitter is played.</summary>
     public int Burst { get; init; }
 
-    /// <summary>Born each second, for <see cref="Seconds"/>.</summary>
+    /// <summary>Born each second, until the emitter is stopped.</summary>
     public float Rate { get; init; }
-
-    /// <summary>How long the rate lasts: until the emitter is stopped, unless set.</summary>
-    public float Seconds { get; init; } = float.PositiveInfinity;
 
     public Spread Life { get; init; } = 1;
 
@@ -48,9 +45,6 @@ public sealed record ParticleStyle
 
     /// <summary>Each particle is tinted with one of these.</summary>
     public IReadOnlyList<Color> Colors { get; init; } = [Color.White];
-
-    /// <summary>The tint that it has turned to by the end of its life.</summary>
-    public Color? EndColor { get; init; }
 
     public Func<float, float> SizeOverLife { get; init; } = static _ => 1;
 

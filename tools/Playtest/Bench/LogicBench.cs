@@ -16,7 +16,8 @@ internal static class LogicBench
         return
         [
             new("Logic per frame, median", median, 0.5, "ms", $"{crowd} patients"),
-            new("Logic per frame, 99th percentile", Figure.Percentile(usual, 99), 3, "ms", $"worst of {usual.Length}: {usual.Max():0.0} ms"),
+            new("Logic per frame, 99th percentile", Figure.Percentile(usual, 99), 3, "ms",
+                $"worst of {usual.Length}: {usual.Max():0.0} ms"),
             new("Logic with twice the patients", Figure.Median(doubled) / median, 2.3, "times", $"{throng} patients"),
         ];
     }

@@ -56,7 +56,8 @@ internal static class ScreenBench
         [
             new("Longest frame when a screen opens", screens[0].Frame.Whole, Budget, "ms", each),
             new("Longest frame when a department is built", building.Whole, Budget, "ms", $"its logic took {building.Logic:0} ms"),
-            new("Resident memory after every screen", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, 350, "MB", "this tool's own peak"),
+            new("Resident memory after every screen", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, 350, "MB",
+                "this tool's own peak"),
         ];
 
         FrameMeter.Sample Longest(Action play)

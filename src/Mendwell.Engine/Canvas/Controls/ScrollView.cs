@@ -27,15 +27,7 @@ public sealed class ScrollView : RectComponent, IDragHandler, IWheelHandler, IPr
     public float MaxOffset => MathF.Max(Content.Height - RectNode.Height, 0);
 
     /// <summary>0 at the top and 1 at the bottom.</summary>
-    public float NormalisedPosition
-    {
-        get => Maths.InverseLerp(0, MaxOffset, Offset);
-        set
-        {
-            Stop();
-            Offset = Maths.Lerp(0, MaxOffset, value);
-        }
-    }
+    public float NormalisedPosition => Maths.InverseLerp(0, MaxOffset, Offset);
 
     /// <summary>Moving so fast that a press is meant to stop it, not to click what happens to pass by.</summary>
     internal bool IsFlying => !dragging && MathF.Abs(velocity) > CatchSpeed;

@@ -3,8 +3,6 @@ namespace Mendwell.Engine;
 /// <summary>One line that the player types into after tapping it.</summary>
 public sealed class TextField : Control, IClickHandler
 {
-    public Action<string>? Changed;
-
     /// <summary>Raised by Enter and by a press elsewhere.</summary>
     public Action<string>? EditEnded;
 
@@ -27,7 +25,6 @@ public sealed class TextField : Control, IClickHandler
 
             field = value;
             Show();
-            Log.Guard(Changed, value);
         }
     } = "";
 

@@ -7,13 +7,7 @@ public sealed class ContentFitter : RectComponent
 
     public bool Height { get; set => SetAndLayOut(ref field, value); }
 
-    public Vector2 MinSize { get; set => SetAndLayOut(ref field, value); }
-
-    public Vector2 MaxSize { get; set => SetAndLayOut(ref field, value); } = Vector2.PositiveInfinity;
-
     internal bool Fits(int axis) => axis == 0 ? Width : Height;
-
-    internal float Limit(int axis, float length) => Fits(axis) ? MathF.Min(MathF.Max(length, MinSize[axis]), MaxSize[axis]) : length;
 
     internal void Fit(int axis)
     {

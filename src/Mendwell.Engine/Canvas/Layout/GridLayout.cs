@@ -1,12 +1,9 @@
 namespace Mendwell.Engine;
 
-/// <summary>Children in equal cells, row by row. A last row that is not full follows the alignment.</summary>
+/// <summary>Children in equal cells as tall as the tallest, row by row. A last row that is not full follows the alignment.</summary>
 public sealed class GridLayout : LayoutGroup
 {
     public int Columns { get; set => SetAndLayOut(ref field, Math.Max(value, 1)); } = 2;
-
-    /// <summary>A width of 0 shares out the room; a height of 0 is that of the tallest child.</summary>
-    public Vector2 CellSize { get; set => SetAndLayOut(ref field, value); }
 
     private protected override float Measure(List<RectNode> children, int axis)
     {
@@ -16,7 +13,7 @@ public sealed class GridLayout : LayoutGroup
 
     private protected override void Arrange(List<RectNode> children, int axis, float room)
     {
-        float cell = axis == 0 && CellSize.X == 0 ? (room - Gaps(Columns)) / Columns : WantedCell(children, axis);
+        float cell = axis == 0 ? (room - Gaps(Columns)) / Columns : WantedCell(children, axis);
         int rows = (children.Count + Columns - 1) / Columns;
         for (int i = 0; i < children.Count; i++)
         {
@@ -26,11 +23,8 @@ public sealed class GridLayout : LayoutGroup
         }
     }
 
-    private float WantedCell(List<RectNode> children, int axis)
+    private static float WantedCell(List<RectNode> children, int axis)
     {
-        if (CellSize[axis] > 0)
-            return CellSize[axis];
-
         float largest = 0;
         foreach (RectNode child in children)
             largest = MathF.Max(largest, child.WantedLength(axis));

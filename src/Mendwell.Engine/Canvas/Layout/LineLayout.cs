@@ -3,9 +3,6 @@ namespace Mendwell.Engine;
 /// <summary>Children one after another. In a row that is too short, those with no width of their own give way.</summary>
 public abstract class LineLayout(int along) : LayoutGroup
 {
-    /// <summary>Whether children with no size of their own across the line fill it, or are as large as their content.</summary>
-    public bool Stretch { get; set => SetAndLayOut(ref field, value); } = true;
-
     private protected override float Measure(List<RectNode> children, int axis)
     {
         float length = 0;
@@ -25,7 +22,7 @@ public abstract class LineLayout(int along) : LayoutGroup
         foreach (RectNode child in children)
         {
             float length = child.HasOwnLength(axis) ? child.WantedLength(axis)
-                : Stretch && child.Fitter?.Fits(axis) != true ? room
+                : child.Fitter?.Fits(axis) != true ? room
                 : MathF.Min(child.ContentLength(axis), room);
             child.Occupy(axis, Start(axis, room - length), length);
         }

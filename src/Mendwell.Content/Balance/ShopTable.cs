@@ -22,8 +22,6 @@ public static class ShopTable
         [_8_HOURS] = new(new(hours: 8, price: 140, Icons.TimeWarp(2))),
         [_12_HOURS] = new(new(hours: 12, price: 200, Icons.TimeWarp(3))),
         [_16_HOURS] = new(new(hours: 16, price: 250, Icons.TimeWarp(4))),
-
-        // Under a day, because a whole one is labelled with the calendar's text, "Day 1".
-        [_24_HOURS] = new(new(hours: 20, price: 300, Icons.TimeWarp(5))),
+        [_24_HOURS] = new(new(hours: 24, price: 340, Icons.TimeWarp(5))),
     };
 }

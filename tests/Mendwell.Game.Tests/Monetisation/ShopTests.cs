@@ -27,8 +27,8 @@ public sealed class ShopTests
 
     [Theory]
     [InlineData(1.5f, "1.5h")]
-    [InlineData(36, "Day 1")]
-    [InlineData(48, "Day 2")]
+    [InlineData(36, "1 day")]
+    [InlineData(48, "2 days")]
     public void Fractions_of_a_day_or_of_a_gem_are_cut_off(float hours, string length)
     {
         using var game = Play.From(Stage.Early, gems: 1300).Start();

@@ -7,16 +7,16 @@ public sealed class LocalizationTests : ModuleTest
     public LocalizationTests() => Load(SceneData.ZKT_Localization);
 
     [Theory]
-    [InlineData("ja", "LocalizationTable_String_en")]
-    [InlineData("id", "LocalizationTable_String_id")]
-    public void Every_device_gets_a_table_with_texts(string language, string table)
+    [InlineData("ja", "LocalizationTable_String_en", "PLAY")]
+    [InlineData("id", "LocalizationTable_String_id", "MAIN")]
+    public void Every_device_gets_a_table_with_texts(string language, string table, string play)
     {
         Game.Host.Device.Language = language;
         Assert.False(ZKT.Localization.Service.IsInited);
         Run(Service.Localization.SetOSLang());
 
         Assert.Equal(table, Data_Localization.Path_LanguageDefault);
-        Assert.Equal("Mendwell", TranslateSystem.Translate("game_title"));
+        Assert.Equal(play, TranslateSystem.Translate("common_play"));
     }
 
     [Fact]
@@ -32,6 +32,16 @@ public sealed class LocalizationTests : ModuleTest
         Assert.Equal("unknown", TranslateSystem.Translate("unknown", 1));
         Assert.Equal("level", TranslateSystem.Translate("level"));
         Assert.Contains("Ha habido un problema => level, params: 0", Logged);
+    }
+
+    [Theory]
+    [InlineData(1, "Train a receptionist to level 15")]
+    [InlineData(11, "Train 11 receptionists to level 15")]
+    public void A_text_agrees_with_its_count(int count, string text)
+    {
+        Run(Service.Localization.SetOSLang());
+
+        Assert.Equal(text, TranslateSystem.Translate("quest_type_11", count, 15));
     }
 
     [Theory]

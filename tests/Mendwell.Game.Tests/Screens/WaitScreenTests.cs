@@ -28,13 +28,13 @@ public sealed class WaitScreenTests
         using Play game = Play.From(Stage.Early.Waiting(new_worker_reception, 600), money: 0).Start().TapReception();
         Assert.False(game.Sees("Vacant/Buy"));
         game.Tap("Countdown").Wait(1);
-        Assert.Equal("Videos left: 1 of 1", game.Label("VideosLeft"));
+        Assert.Equal("Ads left: 1 of 1", game.Label("VideosLeft"));
         BlockTime.TryGet(new_worker_reception, out BlockTimeItemModel before);
 
         game.Tap("Video").Wait(7);
 
         BlockTime.TryGet(new_worker_reception, out BlockTimeItemModel after);
-        Assert.Equal((30, "Videos left: 0 of 1"), ((before.End - after.End).TotalSeconds, game.Label("VideosLeft")));
+        Assert.Equal((30, "Ads left: 0 of 1"), ((before.End - after.End).TotalSeconds, game.Label("VideosLeft")));
         Assert.False(game.CanTap("Video"));
     }
 

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Mendwell.Content;
 
 namespace Mendwell.Playtest;
 
@@ -8,7 +9,7 @@ public sealed partial class Play
     public IEnumerable<string> Texts => Sight.Labels.Select(label => label.PlainText);
 
     // A key that found no translation, or a gap that nothing was put into.
-    [GeneratedRegex(@"\b[A-Za-z][A-Za-z0-9]*(_[A-Za-z0-9]+)+\b|\{\d+\}")]
+    [GeneratedRegex(@"\b[A-Za-z][A-Za-z0-9]*(_[A-Za-z0-9]+)+\b|\{\d+[:}]")]
     private static partial Regex RawKey { get; }
 
     public bool Sees(string target) => Sight.Find(target).Any();
@@ -24,10 +25,10 @@ public sealed partial class Play
         SceneLoader.Loaded.SelectMany(scene => scene.Roots).Select(root => root.Find<T>()).FirstOrDefault(found => found is not null)
         ?? throw Failure($"There is no {typeof(T).Name}.");
 
-    /// <summary>A line for each label that overflows its rectangle or shows a raw key.</summary>
+    /// <summary>A line for each label that overflows its rectangle, is too small to read or shows a raw key.</summary>
     public IEnumerable<string> LabelFaults() => Sight.Labels
-        .Where(label => label.Node.FindAbove<TextField>() is null && (label.Overflows || ShowsRawKey(label)))
-        .Select(label => $"\"{label.PlainText}\" {(label.Overflows ? "overflows" : "shows a raw key")} at {PathOf(label.Node)}");
+        .Where(label => label.Node.FindAbove<TextField>() is null && FaultOf(label) is not null)
+        .Select(label => $"\"{label.PlainText}\" {FaultOf(label)} at {PathOf(label.Node)}");
 
     public string Describe() => $"""
         Frame {GameTime.Frame}, {Host.Clock.Seconds:0.0} s
@@ -37,6 +38,13 @@ public sealed partial class Play
         """;
 
     private static string PathOf(Node node) => node.Parent is null ? node.Name : $"{PathOf(node.Parent)}/{node.Name}";
+
+    private static string? FaultOf(Label label) => label switch
+    {
+        { Overflows: true } => "overflows",
+        { FittedFontSize: < Kit.SmallestText } => "is too small",
+        _ => ShowsRawKey(label) ? "shows a raw key" : null,
+    };
 
     // The console's captions are meant to read like keys.
     private static bool ShowsRawKey(Label label) => label.Node.Scene?.Name != SceneData.System_Cheat && RawKey.IsMatch(label.PlainText);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Mendwell;
 
 public static class TranslateSystem
@@ -21,7 +19,7 @@ public static class TranslateSystem
     {
         try
         {
-            return text.AsSpan().ContainsAny('{', '}') ? string.Format(CultureInfo.InvariantCulture, text, args) : text;
+            return text.AsSpan().ContainsAny('{', '}') ? string.Format(CountFormat.Instance, text, args) : text;
         }
         catch (FormatException)
         {

@@ -1,0 +1,27 @@
+using System.Globalization;
+
+namespace Mendwell;
+
+/// <summary>
+/// Lets a text agree with its count: "{0:a doctor|# doctors}" takes the first form for 1 and the second for the rest, with the count
+/// in place of the #. Every other placeholder is filled in the invariant culture.
+/// </summary>
+internal sealed class CountFormat : IFormatProvider, ICustomFormatter
+{
+    public static readonly CountFormat Instance = new();
+
+    public object? GetFormat(Type? formatType) =>
+        formatType == typeof(ICustomFormatter) ? this : CultureInfo.InvariantCulture.GetFormat(formatType);
+
+    public string Format(string? format, object? arg, IFormatProvider? formatProvider)
+    {
+        if (format?.Split('|') is not [string one, string many])
+            return Plain(arg, format);
+
+        string count = Plain(arg, null);
+        return (count == "1" ? one : many).Replace("#", count);
+    }
+
+    private static string Plain(object? arg, string? format) =>
+        arg is IFormattable value ? value.ToString(format, CultureInfo.InvariantCulture) : arg?.ToString() ?? "";
+}

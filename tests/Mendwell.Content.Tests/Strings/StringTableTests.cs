@@ -69,13 +69,15 @@ public sealed partial class StringTableTests
     ];
 
     // Tags keep their order, but a language may put its placeholders in any.
-    private static string MarksIn(string text) =>
-        string.Join(' ', Marks.Matches(text).Select(mark => mark.Value).OrderBy(mark => mark[0] == '{' ? mark : "", StringComparer.Ordinal));
+    private static string MarksIn(string text) => string.Join(' ', Marks.Matches(text)
+        .Select(mark => mark.Value)
+        .OrderBy(mark => mark[0] == '{' ? mark : "", StringComparer.Ordinal));
 
     private static Dictionary<string, string> Table(string locale)
     {
         using Stream file = typeof(StringTables).Assembly.GetManifestResourceStream($"Strings/{locale}.json")!;
-        return JsonSerializer.Deserialize<Dictionary<string, string>>(file, new JsonSerializerOptions { AllowDuplicateProperties = false })!;
+        var strict = new JsonSerializerOptions { AllowDuplicateProperties = false };
+        return JsonSerializer.Deserialize<Dictionary<string, string>>(file, strict)!;
     }
 
     private static string GameCode([CallerFilePath] string thisFile = "") => string.Concat(Directory

@@ -43,7 +43,7 @@ public sealed class CampaignTests
         using Play game = Play.From(Stage.Early.With((ref saved) => saved.AddEpicBuff(Buff, 1))).Start();
         Local.Get.epicBuff[Buff].base_productivity_boost = 25;
 
-        Assert.True(game.Tap("Campaign").Wait(1).Sees("+12.5 minutes"));
+        Assert.True(game.Tap("Campaign").Wait(1).Sees("+12.5 min"));
         game.Tap("Watch").Wait(6);
         Assert.Equal(750, AdsCampaign.HUD_TotalSeconds_End);
     }

@@ -27,15 +27,15 @@ public static class ReceptionTable
 
     private static ReceptionDepartmentData.Worker Desk(
         int index, DepartmentData.Type needs, double hire, double training, float seconds) => new()
-    {
-        pref_worker = Cast.Receptionist(index),
-        departmentRequiredToBuy = needs,
-        addWorkerPrice = hire,
-        base_LevelUp_price = training,
-        rateGrowth_LevelUp_price = 2.5f,
-        baseSpeed = seconds,
-        baseSpeedPercent = 5,
-        icon = Icons.DeskWorker(index),
-        icon_b_n = Icons.DeskWorker(index, inGreys: true),
-    };
+        {
+            pref_worker = Cast.Receptionist(index),
+            departmentRequiredToBuy = needs,
+            addWorkerPrice = hire,
+            base_LevelUp_price = training,
+            rateGrowth_LevelUp_price = 2.5f,
+            baseSpeed = seconds,
+            baseSpeedPercent = 5,
+            icon = Icons.DeskWorker(index),
+            icon_b_n = Icons.DeskWorker(index, inGreys: true),
+        };
 }

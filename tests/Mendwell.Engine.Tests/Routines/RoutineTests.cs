@@ -1,6 +1,6 @@
 namespace Mendwell.Engine.Tests;
 
-public class RoutineTests : EngineTest
+public sealed class RoutineTests : EngineTest
 {
     private readonly Owner owner;
     private readonly List<long> frames = [];

@@ -1,6 +1,6 @@
 namespace Mendwell.Engine.Tests;
 
-public class LifeCycleTests : EngineTest
+public sealed class LifeCycleTests : EngineTest
 {
     private readonly List<string> heard = [];
 

@@ -3,6 +3,9 @@ namespace Mendwell.Playtest;
 /// <summary>Watches the record and its file: amounts stay sane, the file loads, and nothing that was bought is lost.</summary>
 internal sealed class Ledger
 {
+    private const double LongestVisitSeconds = 600;
+
+    private Dictionary<Component, double> visitorsSince = [];
     private (int World, int Bought)? last;
     private byte[]? fileChecked;
 
@@ -20,6 +23,19 @@ internal sealed class Ledger
         Require(saved.currencyGems is >= 0 and < int.MaxValue, $"The gems are {saved.currencyGems}.");
         CheckProgress(saved.CurrentWorld, Bought(saved));
         CheckFile();
+    }
+
+    /// <summary>One who is stuck keeps a seat or a bay for good, long before the payments stop altogether.</summary>
+    public void CheckVisitors()
+    {
+        // An ambulance waits for its tap, however long that takes.
+        Node? ambulances = Service.Scene.First(SceneData.MAP, out AmbulanceManager? _)?.generator.parentInstances;
+        IEnumerable<Component> visitors = (SceneLoader.Find(SceneData.MAP)?.Roots ?? [])
+            .SelectMany(root => root.FindAll<Component>())
+            .Where(each => each is HumanComponent or VehicleComponent && each.IsRunning && each.Node.Parent != ambulances);
+        visitorsSince = visitors.ToDictionary(each => each, each => visitorsSince.GetValueOrDefault(each, GameTime.Seconds));
+        foreach ((Component visitor, double since) in visitorsSince)
+            Require(GameTime.Seconds - since < LongestVisitSeconds, $"{visitor.Node.Name} at {visitor.Node.Position} never leaves.");
     }
 
     private static int Bought(in SavedData saved) => saved.CurrentLevel + saved.CurrentParking + saved.CurrentParkingBoost

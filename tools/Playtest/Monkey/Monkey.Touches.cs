@@ -125,7 +125,7 @@ internal sealed partial class Monkey
     /// <summary>Prefers what it has seldom tapped, which takes it deep into every screen, and whatever spends money.</summary>
     private Vector2 AimAtControl(string verb)
     {
-        if (Sight.Tappable.ToArray() is not { Length: > 0 } controls)
+        if (Sight.Tappable.Where(each => each.Name != "Quit" || !IsLeftInPeace).ToArray() is not { Length: > 0 } controls)
         {
             Note($"{verb} no control");
             return Anywhere;

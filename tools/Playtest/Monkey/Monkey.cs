@@ -6,7 +6,6 @@ namespace Mendwell.Playtest;
 internal sealed partial class Monkey : IDisposable
 {
     private const int MovesRemembered = 30;
-    private const int FramesAMinute = 3600;
 
     private readonly int seed;
     private readonly Random random;
@@ -14,7 +13,7 @@ internal sealed partial class Monkey : IDisposable
     private readonly Ledger ledger = new();
     private readonly Queue<string> lastMoves = [];
     private readonly (int Weight, Action Make)[] moves;
-    private long framesOfEarlierLaunches;
+    private double frameSeconds = HeadlessHost.FrameSeconds;
     private int moveCount;
     private int stops;
     private int starts;
@@ -22,13 +21,14 @@ internal sealed partial class Monkey : IDisposable
     public Monkey(PlaySetup setup, Stage? stage)
     {
         random = new Random(seed = setup.Seed);
+        setup = setup with { Step = Step };
         game = stage is null ? new Play(setup) : Play.From(stage, setup: setup);
         WatchScenes();
         moves =
         [
             (400, TapControl), (70, TapControlTwice), (70, TapTwoControls), (30, HoldControl), (20, TapTwoFingers),
             (110, TapThing), (25, VisitThing), (60, TapAnywhere), (50, Drag), (10, Pinch), (30, Wheel), (60, Escape), (8, Resize),
-            (6, Interrupt),
+            (8, ChangePace), (6, Interrupt),
         ];
     }
 
@@ -40,7 +40,7 @@ internal sealed partial class Monkey : IDisposable
     public IEnumerable<string> LastMoves => lastMoves;
 
     /// <summary>Played, so absences do not count.</summary>
-    private double Minutes => (double)(framesOfEarlierLaunches + GameTime.Frame) / FramesAMinute;
+    private double Minutes { get; set; }
 
     /// <exception cref="PlayException">Something that must always hold did not.</exception>
     /// <param name="pictures">A folder for a PNG of each stop. Nothing is drawn without one.</param>
@@ -54,15 +54,23 @@ internal sealed partial class Monkey : IDisposable
 
             Note("stop");
             stops++;
+            ledger.CheckVisitors();
             if (pictures is not null)
                 game.Screenshot(Path.Join(pictures, $"seed-{seed}-stop-{stops}.png"));
             new WayBack(game, random, Reopen).Check(untilPaid: Minutes >= minutes || Chance(0.02));
         }
     }
 
-    public string Describe() => game.Describe();
+    public string Describe() => $"{game.Describe()}\nWindow: {App.ScreenSize:0}, {1 / frameSeconds:0} frames a second";
 
     public void Dispose() => Runtime.Shutdown();
+
+    private void Step(HeadlessHost host)
+    {
+        host.Clock.Advance(frameSeconds);
+        Minutes += frameSeconds / 60;
+        Runtime.Frame();
+    }
 
     private void Move()
     {
@@ -75,6 +83,7 @@ internal sealed partial class Monkey : IDisposable
             Weighted(moves, move => move.Weight).Make();
 
         ledger.Check();
+        game.ForgetLog();
         Pause();
     }
 

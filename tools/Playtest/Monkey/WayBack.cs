@@ -5,7 +5,7 @@ namespace Mendwell.Playtest;
 /// <summary>A player who takes over from the monkey, with only Escape and what can be seen, and expects a running hospital.</summary>
 internal sealed class WayBack(Play game, Random random, Action reopen)
 {
-    private const double PatienceSeconds = 400;
+    private const int MostTries = 800;
     private const double PaymentSeconds = 900;
     private const double CalmSeconds = 2;
     private const double LongestTravelSeconds = 60;
@@ -30,7 +30,6 @@ internal sealed class WayBack(Play game, Random random, Action reopen)
 
     public void Check(bool untilPaid)
     {
-        game.Resize((int)PlaySetup.Portrait.X, (int)PlaySetup.Portrait.Y);
         Expect("The camera never ends its travel.", () => Within(LongestTravelSeconds, () => !CameraManager.CameraIsTargeted));
         Expect("The world is hidden.", () => (OrthoCamera.Main!.CullingMask & LayerData.Default) != 0);
         Expect("Time stands still.", () => GameTime.Scale == 1);
@@ -61,9 +60,9 @@ internal sealed class WayBack(Play game, Random random, Action reopen)
 
     private void ClearTheView()
     {
-        for (double spent = 0; !IsClear(game); spent += 1)
+        for (int tries = 0; !IsClear(game); tries++)
         {
-            if (spent > PatienceSeconds)
+            if (tries > MostTries)
                 throw new PlayException("There is no way back to the hospital.");
 
             if (App.WantsToQuit)
@@ -93,11 +92,11 @@ internal sealed class WayBack(Play game, Random random, Action reopen)
     }
 
     private Vector2? OpenGround() => Enumerable.Range(-3, 7)
-        .Select(step => (Vector2?)(game.Centre + new Vector2(0, 50 * step)))
+        .Select(step => (Vector2?)(game.Centre * new Vector2(1, 1 + step / 10f)))
         .FirstOrDefault(point => !PointerDispatcher.IsOverInterface(point!.Value));
 
     // Both ways, since the camera may be at the edge of the world.
-    private bool CameraFollowsDrag() => new[] { new Vector2(120, 40), new Vector2(-120, -40) }.Any(pull =>
+    private bool CameraFollowsDrag() => new[] { game.Centre / 3, -game.Centre / 3 }.Any(pull =>
     {
         Vector3 before = game.Wait(0.5).Find<OrthoCamera>().Node.Position;
         if (OpenGround() is { } grip)
@@ -109,7 +108,8 @@ internal sealed class WayBack(Play game, Random random, Action reopen)
     {
         try
         {
-            game.TapReception().Back().Wait(0.5);
+            // In a sliver of a window the drags there are too many.
+            game.Resize((int)PlaySetup.Portrait.X, (int)PlaySetup.Portrait.Y).TapReception().Back().Wait(0.5);
             return true;
         }
         catch (PlayException) when (!game.Host.Exceptions.Any())

@@ -25,6 +25,7 @@ internal static class Program
     private static void Run(Options options)
     {
         using var folder = new DataFolder(options.DataDir ?? DataFolder.Default);
+        Icons.PrepareAll();
         using var window = new GameWindow(options.Size);
         using var renderer = new FrameRenderer(window);
         var host = new DesktopHost(folder, new DesktopDevice(window));

@@ -125,6 +125,16 @@ public static partial class Icons
     /// <summary>The picture in the file of this name, whichever folder below Icons holds it.</summary>
     public static Sprite Named(string name) => Loaded.GetOrAdd(name, static key => Sprite.FromSvg(Source(key)));
 
+    /// <summary>Reads every file on another thread, those of the first screens first, so that no screen has to as it opens.</summary>
+    public static Task PrepareAll() => Task.Run(() =>
+    {
+        IEnumerable<string> files = typeof(Icons).Assembly.GetManifestResourceNames()
+            .Where(file => file.EndsWith(".svg", StringComparison.Ordinal))
+            .Select(file => Path.GetFileNameWithoutExtension(file));
+        foreach (string name in files.Prepend("wallpaper").Prepend("logo").Prepend("window"))
+            Named(name).Prepare();
+    });
+
     public static string Source(string name)
     {
         using Stream file = typeof(Icons).Assembly.GetManifestResourceStream($"Icons/{name}.svg")

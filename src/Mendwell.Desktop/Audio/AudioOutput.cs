@@ -11,29 +11,27 @@ internal sealed unsafe class AudioOutput : IDisposable
     private const int Channels = 2;
     private const int ChunkSamples = 512 * Channels;
 
-    private readonly SDL_AudioStream* stream;
+    private SDL_AudioStream* stream;
     private bool playing;
 
-    public AudioOutput()
-    {
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = Mixer.SampleRate };
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, 0);
-        if (stream is null)
-            Log.Warning($"There is no sound device, so the game is silent ({SDL_GetError()}).");
-    }
-
+    /// <summary>The device is closed in between, because a paused one still wakes many times a second to be fed silence.</summary>
     public void SetPlaying(bool play)
     {
-        if (stream is not null && play != playing)
-            _ = play ? SDL_ResumeAudioStreamDevice(stream) : SDL_PauseAudioStreamDevice(stream);
+        if (play == playing)
+            return;
+
         playing = play;
+        if (play)
+            Open();
+        else
+            Dispose();
     }
 
     public void Dispose()
     {
         if (stream is not null)
             SDL_DestroyAudioStream(stream);
+        stream = null;
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
@@ -45,5 +43,14 @@ internal sealed unsafe class AudioOutput : IDisposable
             Mixer.Mix(new Span<float>(chunk, ChunkSamples));
             SDL_PutAudioStreamData(stream, (nint)chunk, ChunkSamples * sizeof(float));
         }
+    }
+
+    private void Open()
+    {
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = Mixer.SampleRate };
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, 0);
+        if (stream is null || !SDL_ResumeAudioStreamDevice(stream))
+            Log.Warning($"There is no sound device, so the game is silent ({SDL_GetError()}).");
     }
 }

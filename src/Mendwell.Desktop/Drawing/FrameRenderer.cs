@@ -13,7 +13,7 @@ public sealed class FrameRenderer(GameWindow window) : IDisposable
     public void Draw()
     {
         (int width, int height) = ((int)window.Size.X, (int)window.Size.Y);
-        overlay.Gather(window.Size);
+        overlay.Gather(window.Size, timeToSpare: World.IsPrepared);
         if (overlay.HidesWorld)
             World.Prepare(width, height);
         else

@@ -49,7 +49,10 @@ public static class App
     /// <summary>The host draws one frame in this many.</summary>
     public static int RenderInterval { get; set; }
 
-    /// <summary>Lets a host run several frames in the time of one, for steps that count frames. Time goes no faster.</summary>
+    /// <summary>
+    /// For loading. A host may run several frames in the time of one, and they make up the time that a long frame has lost.
+    /// Time never runs ahead of the clock.
+    /// </summary>
     public static bool InHaste { get; set; }
 
     /// <summary>The world's share of the surface's resolution. The interface is always drawn in full.</summary>

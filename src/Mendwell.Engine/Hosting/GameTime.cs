@@ -40,7 +40,7 @@ public static class GameTime
     {
         UnscaledDelta = (float)Math.Clamp(real - frameBegan, 0, MaxStep);
         Delta = UnscaledDelta * Scale;
-        frameBegan = real;
+        frameBegan = App.InHaste ? Math.Min(frameBegan + MaxStep, real) : real;
         UnscaledSeconds += UnscaledDelta;
         Seconds += Delta;
         Frame++;

@@ -28,6 +28,8 @@ internal static class ScreenBench
 
     public static IEnumerable<Figure> Measure(PlaySetup setup)
     {
+        // The executable has the whole loading bar in which to do this.
+        Content.Icons.PrepareAll().Wait();
         var meter = new FrameMeter();
         Viewer viewer = meter.Viewer = Viewer.For(setup.Size, visible: false);
         using Play game = Play.From(NearlyFull, money: 1e40, setup: meter.Timing(setup)).Start();
@@ -41,7 +43,7 @@ internal static class ScreenBench
         Open("Reception", () => game.TapReception());
         Open("Parking", () => game.TapParking());
         Open("Control", () => game.TapControl());
-        foreach (string button in (string[])["Settings", "EpicBuffs", "Worlds", "Overview", "Quest0"])
+        foreach (string button in (string[])["Settings", "Shop", "EpicBuffs", "Worlds", "Overview", "Quest0"])
             Open(button, () => game.Tap(button));
         Open("Campaign", () => game.Tap("Campaign").Tap("Watch").Wait(6));
         Open("Quit", () => game.Back());

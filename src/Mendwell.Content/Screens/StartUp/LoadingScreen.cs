@@ -26,7 +26,7 @@ internal static class LoadingScreen
             new LoadingModalManager
             {
                 canvasGroup = group,
-                speed = 4,
+                speed = 6,
                 obj_backdrop = backdrop,
                 img_wallpaper_bg_1 = wallpaper,
                 img_wallpaper_logo = logo,

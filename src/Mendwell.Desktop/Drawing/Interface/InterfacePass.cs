@@ -34,7 +34,8 @@ internal sealed unsafe class InterfacePass : IDisposable
     /// <summary>Whether something that was gathered fills the window and lets nothing through.</summary>
     public bool HidesWorld { get; private set; }
 
-    public void Gather(Vector2 windowSize)
+    /// <summary>With <paramref name="timeToSpare"/>, a frame that hides the world also rehearses a shader.</summary>
+    public void Gather(Vector2 windowSize, bool timeToSpare)
     {
         window = windowSize;
         pictures.BeginFrame();
@@ -47,7 +48,7 @@ internal sealed unsafe class InterfacePass : IDisposable
         while (cover >= 0 && !Covers(stamps[cover]))
             cover--;
         HidesWorld = cover >= 0;
-        if (HidesWorld && rehearsal.Next() is { } unseen)
+        if (HidesWorld && timeToSpare && rehearsal.Next() is { } unseen)
             Add(unseen);
         foreach (ref Stamp stamp in CollectionsMarshal.AsSpan(stamps)[Math.Max(cover, 0)..])
             Add(stamp);

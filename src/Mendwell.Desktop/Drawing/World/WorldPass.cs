@@ -22,40 +22,48 @@ public sealed class WorldPass(GL gl) : IDisposable
     private readonly List<(MeshRenderer Renderer, GpuMesh Mesh)> posed = [];
     private ViewWindow view;
     private Matrix4x4 worldToClip;
+    private Stage rehearsing = Stage.Done;
+
+    private enum Stage
+    {
+        Rigid,
+        Posed,
+        Blended,
+        Shown,
+        Tidy,
+        Done,
+    }
 
     /// <summary>How many were handed to OpenGL in the last frame.</summary>
     public int Triangles { get; private set; }
 
-    /// <summary>Covers the whole window. It assumes nothing of OpenGL's state, and leaves the window's framebuffer bound.</summary>
-    public void Draw(int width, int height)
-    {
-        Triangles = 0;
-        ResetState();
-        OrthoCamera? camera = OrthoCamera.Main;
-        if (camera is null || (camera.CullingMask & ~Layers.UI) == Layers.None)
-        {
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-            Clear(camera?.Background ?? Color.Black, ClearBufferMask.ColorBufferBit);
-            return;
-        }
+    /// <summary>Whether <see cref="Prepare"/> has seen a world through all its stages.</summary>
+    public bool IsPrepared { get; private set; }
 
-        surface.Begin(width, height);
-        Clear(camera.Background * ShaderGlobals.Tint, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        DrawContents(camera, Runtime.Get<WorldContents>());
-        ResetState();
-        surface.Show(width, height);
-        gl.BindVertexArray(0);
-    }
+    /// <summary>Covers the whole window. It assumes nothing of OpenGL's state, and leaves the window's framebuffer bound.</summary>
+    public void Draw(int width, int height) => Draw(width, height, Stage.Shown);
 
     /// <summary>
-    /// In place of <see cref="Draw"/> while nothing of the world can be seen, as when it loads. Gets every mesh ready, and then
-    /// draws them once unseen, because a driver may not compile a shader until it is used.
+    /// In place of drawing while nothing of the world can be seen, as when it loads. Gets every mesh ready and then draws them
+    /// unseen, a stage further each frame, because a driver may not compile a shader until it is used.
     /// </summary>
     public void Prepare(int width, int height)
     {
-        ResetState();
         if (OrthoCamera.Main is { } camera && meshes.Prepare(camera, Runtime.Get<WorldContents>().Renderers.Members))
-            Draw(width, height);
+            rehearsing = Stage.Rigid;
+        if (rehearsing <= Stage.Shown)
+        {
+            Draw(width, height, rehearsing++);
+        }
+        else if (rehearsing == Stage.Tidy)
+        {
+            // Modelling, baking and composing leave more garbage than the whole game keeps, and now a pause costs nothing.
+            if (!IsPrepared)
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            (rehearsing, IsPrepared) = (Stage.Done, true);
+        }
+
+        ResetState();
     }
 
     public void Dispose()
@@ -69,6 +77,27 @@ public sealed class WorldPass(GL gl) : IDisposable
 
     private static bool IsBlob(Mesh mesh) =>
         mesh is { TriangleCount: <= MostTrianglesOfABlob, Materials: [{ IsTranslucent: true, IsBeam: false, Shaded: 0 }] };
+
+    private void Draw(int width, int height, Stage last)
+    {
+        Triangles = 0;
+        ResetState();
+        OrthoCamera? camera = OrthoCamera.Main;
+        if (camera is null || (camera.CullingMask & ~Layers.UI) == Layers.None)
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            Clear(camera?.Background ?? Color.Black, ClearBufferMask.ColorBufferBit);
+            return;
+        }
+
+        surface.Begin(width, height);
+        Clear(camera.Background * ShaderGlobals.Tint, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        DrawContents(camera, Runtime.Get<WorldContents>(), last);
+        ResetState();
+        if (last == Stage.Shown)
+            surface.Show(width, height);
+        gl.BindVertexArray(0);
+    }
 
     private void ResetState()
     {
@@ -90,7 +119,7 @@ public sealed class WorldPass(GL gl) : IDisposable
         gl.Clear(buffers);
     }
 
-    private void DrawContents(OrthoCamera camera, WorldContents contents)
+    private void DrawContents(OrthoCamera camera, WorldContents contents, Stage last)
     {
         view = new ViewWindow(camera);
         worldToClip = Matrix4x4.CreateTranslation(-view.Origin) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(camera.Node.Rotation))
@@ -104,7 +133,10 @@ public sealed class WorldPass(GL gl) : IDisposable
 
         // Software OpenGL sets triangles up on this thread and fills them on others, which can now make a start.
         gl.Flush();
-        DrawMeshes(posed, posedShader, translucent: false);
+        if (last >= Stage.Posed)
+            DrawMeshes(posed, posedShader, translucent: false);
+        if (last < Stage.Blended)
+            return;
 
         gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);

@@ -30,7 +30,7 @@ public sealed class Image : Graphic
     /// <summary>Fits a picture inside the rectangle instead of stretching it. Plates always stretch.</summary>
     public bool PreserveAspect { get; set; } = true;
 
-    /// <summary>Makes a picture that keeps its aspect fill the rectangle and spill over, as a wallpaper does.</summary>
+    /// <summary>Makes a picture that keeps its aspect fill the rectangle and lose what spills over, as a wallpaper does.</summary>
     public bool Covers { get; set; }
 
     /// <summary>The share that shows.</summary>
@@ -79,6 +79,8 @@ public sealed class Image : Graphic
     {
         if (Sprite is null)
             context.Fill(box, Ink.Solid(context, Color, Greyscale));
+        else if (Covers)
+            Sprite.DrawCropped(context, context.Box, box.Size, Ink.For(context, Color, Greyscale));
         else
             Sprite.Draw(context, box, Ink.For(context, Color, Greyscale));
     }

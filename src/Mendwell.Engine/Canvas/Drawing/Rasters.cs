@@ -6,6 +6,7 @@ namespace Mendwell.Engine;
 internal static class Rasters
 {
     private const int LongestSide = 4096;
+    private const int PixelsAStrip = 30_000;
     private const long Budget = 24 << 20;
 
     private static readonly Dictionary<Key, Entry> Kept = [];
@@ -15,24 +16,33 @@ internal static class Rasters
     /// <summary>A length as whole pixels.</summary>
     public static int Pixels(float length) => Math.Clamp((int)MathF.Round(length), 1, LongestSide);
 
-    public static SKImage Make<T>(int width, int height, T subject, Action<SKCanvas, T> draw)
+    /// <summary>With more than one strip, several threads call <paramref name="draw"/> at once.</summary>
+    public static SKImage Make<T>(int width, int height, T subject, Action<SKCanvas, T> draw, int strips = 1)
     {
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using (var canvas = new SKCanvas(bitmap))
+        if (strips == 1)
+            DrawStrip(0);
+        else
+            Parallel.For(0, strips, DrawStrip);
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+
+        void DrawStrip(int strip)
         {
+            using var canvas = new SKCanvas(bitmap);
+            canvas.ClipRect(new SKRect(0, height * strip / strips, width, height * (strip + 1) / strips));
             canvas.Clear();
             draw(canvas, subject);
         }
-
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
     }
 
     public static SKImage Get(Key key, Action<SKCanvas, Key> draw)
     {
         if (!Kept.TryGetValue(key, out Entry? entry))
         {
-            Kept[key] = entry = new Entry(Make(key.Width, key.Height, key, draw));
+            // A large picture would stall its frame, so several cores share it.
+            int strips = Math.Clamp(key.Width * key.Height / PixelsAStrip, 1, Environment.ProcessorCount);
+            Kept[key] = entry = new Entry(Make(key.Width, key.Height, key, draw, strips));
             bytes += key.Bytes;
         }
 
@@ -74,8 +84,8 @@ internal static class Rasters
         paints++;
     }
 
-    /// <summary>A sprite at a size in pixels. The scale matters only to a plate, and the sweep to a sector.</summary>
-    public readonly record struct Key(Sprite Sprite, int Width, int Height, float Scale = 0, int Sweep = 0)
+    /// <summary>A sprite at a size in pixels. The scale is a plate's, the sweep a sector's and the zoom a crop's.</summary>
+    public readonly record struct Key(Sprite Sprite, int Width, int Height, float Scale = 0, int Sweep = 0, Vector2 Zoom = default)
     {
         public long Bytes => 4L * Width * Height;
     }

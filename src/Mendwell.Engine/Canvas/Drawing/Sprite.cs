@@ -13,6 +13,9 @@ public abstract class Sprite
     /// <summary>The text is not parsed until the sprite is first drawn.</summary>
     public static Sprite FromSvg(string svg) => new SvgSprite(svg);
 
+    /// <summary>Does ahead of time what its first drawing would. It may be called on any thread.</summary>
+    public virtual void Prepare() { }
+
     /// <summary>A picture of its own, for the caller to dispose of.</summary>
     public SKImage Rasterise(int width, int height) =>
         Rasters.Make(width, height, new Rasters.Key(this, width, height, Scale: 1), static (canvas, key) => key.Sprite.Render(canvas, key));
@@ -25,6 +28,18 @@ public abstract class Sprite
     {
         SKImage image = Whole(KeyFor(context with { Steady = false }, box) with { Scale = 0 });
         Rasters.Draw(context with { Matrix = context.Matrix.PreConcat(pose) }, image, box, ink, exact: false);
+    }
+
+    /// <summary>Draws the middle of a sprite that is larger than the box. The rest is never rasterised.</summary>
+    internal void DrawCropped(in DrawContext context, SKRect box, SKSize whole, Ink ink)
+    {
+        var zoom = new Vector2(whole.Width / box.Width, whole.Height / box.Height);
+        SKImage image = Rasters.Get(KeyFor(context, box) with { Zoom = zoom }, static (canvas, key) =>
+        {
+            canvas.Scale(key.Zoom.X, key.Zoom.Y, key.Width / 2f, key.Height / 2f);
+            key.Sprite.Render(canvas, key);
+        });
+        Rasters.Draw(context, image, box, ink, context.Exact);
     }
 
     /// <summary>Sectors are kept as pictures, a few degrees apart, because a smooth clip costs a great deal on every frame.</summary>

@@ -7,13 +7,10 @@ public static partial class _Bootstrap
     /// <summary>Builds the world, ends the loading screen and shows the first screens, each in its turn.</summary>
     public static IEnumerator Handle_CreateWorldInitialization(bool isTimeOutOfGame)
     {
-        yield return Scene.Add(SceneData.SCENE_PERMANENT);
-        yield return Scene.Add(SceneData.MAP);
-        yield return World.InitializeMap();
-        yield return null;
+        yield return InHaste(BuildWorld());
         yield return Initialize(isTimeOutOfGame);
         yield return null;
-        yield return Scene.Add(SceneData.SCENE_HUD);
+        yield return InHaste(Scene.Add(SceneData.SCENE_HUD));
         yield return null;
         yield return HandleDaylyReward();
         yield return null;
@@ -45,6 +42,14 @@ public static partial class _Bootstrap
     }
 
     public static void OnGameInited() => Middleware.Invoke_Publish(Data_Key.OnGameMetaManager_Inited);
+
+    private static IEnumerator BuildWorld()
+    {
+        yield return Scene.Add(SceneData.SCENE_PERMANENT);
+        yield return Scene.Add(SceneData.MAP);
+        yield return World.InitializeMap();
+        yield return null;
+    }
 
     private static IEnumerator OpenTutorial()
     {

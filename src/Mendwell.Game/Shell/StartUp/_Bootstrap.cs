@@ -108,7 +108,7 @@ public static partial class _Bootstrap
         throw new InvalidOperationException("Error Connection");
     }
 
-    /// <summary>For steps that take many frames and little work, while the player can only wait.</summary>
+    /// <summary>For steps during which the player can only wait.</summary>
     internal static IEnumerator InHaste(IEnumerator? steps)
     {
         App.InHaste = true;

@@ -27,6 +27,9 @@ public sealed partial class WorldManager : Module
     {
         StartRoutine(LoadEnvironmentAsync());
         StartRoutine(LoadParkingAsync());
+
+        // Modelling the town and the building in one frame would hold the loading bar up.
+        yield return null;
         StartRoutine(LoadLevelAsync());
         while (!(ExistEnvironment && ExistLevel && ExistParking))
             yield return null;

@@ -11,8 +11,8 @@ public static class Entrance
     /// <summary>The yaw at which a cross on the ground shows as a plus, and not as an x.</summary>
     public const float Upright = 45;
 
-    /// <summary>Just inside the door, where patients gather on their way in and out.</summary>
-    public static readonly Vector3 Threshold = new(0, 0, 2);
+    /// <summary>Where patients gather on their way in and out: far enough inside that a camera sent here shows the desks.</summary>
+    public static readonly Vector3 Threshold = new(2, 0, 9);
 
     /// <summary>The strokes of the name's letters, on a grid 2 wide and 4 tall.</summary>
     private static readonly Dictionary<char, Vector2[][]> Letters = new()

@@ -25,7 +25,7 @@ public static class Places
         Wing wing = FloorPlan.Ward(department);
         RoomLayout layout = RoomLayout.Of(department);
         return Place(
-            FocusFor(wing.Point(10.5f, 16.5f)),
+            FocusFor(wing.Point(12.5f, 17)),
             seats: WardSeats.Select(outward => new Node("Seat").At(wing.Point(outward, 9.7f), yaw: 180)),
             posts: Enumerable.Range(0, RoomsPerWard).Select(room => Post(
                 wing.Room(room),

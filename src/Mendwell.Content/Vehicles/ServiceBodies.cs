@@ -10,7 +10,11 @@ internal static class ServiceBodies
     public const float LimousineNose = 7;
     public const float TruckNose = 7;
 
+    // What waits for a tap dims only a little at night.
+    private static readonly Material Beckoning = new("Beckoning") { Tinted = 0.25f };
+
     public static void Ambulance(MeshKit kit) => kit
+        .Surface(Beckoning)
         .Chassis(Color.White, AmbulanceNose, 3.4f, 1.9f, 0.78f)
         .Cabin(Color.White, 1.9f, 3, 5.1f, new(0, 0.6f), 1.15f)
         .Box(new(0, 1.85f, 1.1f), new(3.4f, 2.1f, 4.6f), Color.White, 0.2f)
@@ -28,6 +32,7 @@ internal static class ServiceBodies
         .LightPool(new(2, 0, 2.75f), new(8, 8), Palette.Sky);
 
     public static void Bus(MeshKit kit) => kit
+        .Surface(Beckoning)
         .Chassis(Palette.Yellow, BusNose, 3.8f, 2.2f, 0.85f)
         .Box(new(0, 1.9f, 4.85f), new(3.7f, 2.2f, 12.1f), Palette.Yellow, 0.2f)
         .Box(new(0, 4.05f, 4.85f), new(3.5f, 0.3f, 11.8f), Color.White, 0.2f)
@@ -39,6 +44,7 @@ internal static class ServiceBodies
         .Panel(new(0, 3.1f, Tail - 0.02f), new(2.9f, 1.1f), Glazing);
 
     public static void Limousine(MeshKit kit) => kit
+        .Surface(Beckoning)
         .Chassis(Color.Hex(0x3a3166), LimousineNose, 3, 1.55f)
         .Cabin(Color.White, 1.55f, -0.2f, 5.2f, new(0.6f, 0.7f), 0.95f)
         .Flanks(new(1.51f, 1.1f, 2.9f), new(4, 0.18f), Palette.Yellow)

@@ -1,6 +1,6 @@
 namespace Mendwell.Content;
 
-/// <summary>Sinks a button into its lip while it is pressed, and greys it with all it shows while it cannot be used.</summary>
+/// <summary>Lights a button under the mouse, sinks it while it is pressed, and greys all it shows while it cannot be used.</summary>
 public sealed class ButtonFace(ButtonComponent feedback, RectNode content, Tone tone) : Module
 {
     private TextUI[] labels = [];
@@ -27,8 +27,8 @@ public sealed class ButtonFace(ButtonComponent feedback, RectNode content, Tone 
         Button button = feedback.btn;
         Tone shown = button.Interactable ? tone : Tone.Grey;
         float sunk = button.IsPressed ? Tone.Travel : 0;
-        feedback.spr_interactable_true = button.IsPressed ? tone.Down : tone.Up;
-        feedback.image.Sprite = button.IsPressed ? shown.Down : shown.Up;
+        feedback.spr_interactable_true = button.IsPressed ? tone.Down : button.IsUnderMouse ? tone.Lit : tone.Up;
+        feedback.image.Sprite = button.Interactable ? feedback.spr_interactable_true : shown.Up;
         feedback.image.RectNode.Stretched(new Insets(0, sunk, 0, 0));
         content.Stretched(new Insets(0, 0, 0, Tone.Lip - sunk));
         foreach (TextUI label in labels)

@@ -21,6 +21,7 @@ public sealed class Tone
     {
         Color edge = lip ?? color.Darker(0.3f);
         Up = Face(color, edge, Lip);
+        Lit = Face(color.Lighter(0.22f), edge, Lip, outline: 6);
         Down = Face(color.Darker(0.06f), edge, Lip - Travel);
         Text = darkText ? Palette.Ink : Color.White;
         Material = darkText ? default : new TextMaterial(3.5f, edge.Darker(0.3f));
@@ -28,20 +29,23 @@ public sealed class Tone
 
     public Plate Up { get; }
 
+    /// <summary>Under the mouse.</summary>
+    public Plate Lit { get; }
+
     public Plate Down { get; }
 
     public Color Text { get; }
 
     public TextMaterial Material { get; }
 
-    private static Plate Face(Color color, Color edge, float lip) => new()
+    private static Plate Face(Color color, Color edge, float lip, float outline = 3) => new()
     {
         Radius = 34,
         Fill = color.Lighter(0.16f),
         FillBottom = color,
         Lip = lip,
         LipColor = edge,
-        Outline = 3,
+        Outline = outline,
         OutlineColor = edge,
         Gloss = 0.18f,
     };

@@ -13,6 +13,7 @@ internal sealed class GameLoop : IDisposable
     private readonly FrameRenderer renderer;
     private readonly WindowEvents events;
     private readonly FramePacer pacer = new();
+    private readonly MouseCursor cursor = new();
     private readonly PosixSignalRegistration[] signals;
 
     public GameLoop(DesktopHost host, GameWindow window, FrameRenderer renderer)
@@ -24,6 +25,7 @@ internal sealed class GameLoop : IDisposable
 
     public void Run()
     {
+        AlsaMessages.Silence();
         using var audio = new AudioOutput();
         while (true)
         {
@@ -47,6 +49,7 @@ internal sealed class GameLoop : IDisposable
     {
         foreach (PosixSignalRegistration signal in signals)
             signal.Dispose();
+        cursor.Dispose();
     }
 
     private static PosixSignalRegistration Catch(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
@@ -74,6 +77,7 @@ internal sealed class GameLoop : IDisposable
         for (int frame = 1; App.InHaste && frame < FramesInHaste; frame++)
             Runtime.Frame();
 
+        cursor.Update();
         if (App.WantedScreenshot is { } file)
         {
             App.WantedScreenshot = null;

@@ -14,6 +14,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
+    private bool awaitsFirstFrame;
 
     /// <summary>Without a size the window is as tall as fits. A hidden one is only drawn into, and is sized in pixels.</summary>
     public GameWindow(Vector2? size, bool hidden = false)
@@ -40,7 +41,8 @@ public sealed unsafe class GameWindow : IDisposable
 
         Vector2 first = size ?? TallestFit();
         SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-            | (hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN | (hidden ? 0 : SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        awaitsFirstFrame = !hidden;
         window = SDL_CreateWindow(Data_Product.Name, (int)first.X, (int)first.Y, flags);
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
@@ -62,7 +64,14 @@ public sealed unsafe class GameWindow : IDisposable
 
     public static nint FindFunction(string name) => SDL_GL_GetProcAddress(name);
 
-    public void Present() => SDL_GL_SwapWindow(window);
+    /// <summary>The window first appears here, so that it never stands empty while the game warms up.</summary>
+    public void Present()
+    {
+        if (awaitsFirstFrame)
+            SDL_ShowWindow(window);
+        awaitsFirstFrame = false;
+        SDL_GL_SwapWindow(window);
+    }
 
     public void SetIcon(Sprite icon)
     {

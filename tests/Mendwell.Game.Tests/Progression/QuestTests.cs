@@ -118,7 +118,8 @@ public sealed class QuestTests
         Local.Get.CurrentWorld.QuestProgress = new(5, Pack(Gems(3)), Pack(Gems(40)));
         (Record.QuestProgress, Record.QuestProgressStep) = (11, 3);
 
-        game.Frames().Tap("Meter");
+        Assert.Equal("5/5", game.Frames().Label("MeterCount"));
+        game.Tap("Meter");
         QuestProgress.ConseguirRecompensa();
         game.Tap("Open").WaitFor("Collect", 20).Tap("Collect").WaitForSceneToGo(SceneData.Reward_Modal).Wait(1);
         Assert.Equal((40, 6, 0), (Data.Get.CurrencyGems, Record.QuestProgress, Record.QuestProgressStep));

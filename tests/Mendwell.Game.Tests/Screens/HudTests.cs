@@ -1,3 +1,4 @@
+using Mendwell.Content;
 using Mendwell.Playtest;
 
 namespace Mendwell.Game.Tests;
@@ -17,6 +18,26 @@ public sealed class HudTests
 
         foreach ((string button, string screen) in buttons)
             game.Tap(button).WaitForScene(screen).Wait(0.5).Back().WaitForSceneToGo(screen);
+    }
+
+    [Fact]
+    public void The_mouse_finds_what_would_answer_a_click_and_nothing_else()
+    {
+        using Play game = Play.From(Stage.Early, money: 0).Start().LookAt(FloorPlan.Ward(0).Room(0)).Wait(1);
+        var hover = new MouseHover();
+        RectNode shop = Sight.Find("Shop").First(node => node.Get<Button>() is not null);
+
+        Assert.True(hover.MoveTo(Sight.AimAt(shop)) && shop.Get<Button>()!.IsUnderMouse);
+        Assert.True(hover.MoveTo(game.Centre));
+        Assert.False(shop.Get<Button>()!.IsUnderMouse);
+        Assert.False(hover.MoveTo(null));
+
+        // Neither the backdrop of a sheet nor a price that cannot be paid.
+        game.TapDepartment(0).Wait(1);
+        RectNode hire = Sight.Find("Hire/Buy").First();
+        Assert.False(hover.MoveTo(game.Centre + new Vector2(0, 100)));
+        Assert.False(hover.MoveTo(hire.ScreenRect.At(Align.Centre)));
+        Assert.True(hover.MoveTo(Sight.AimAt(Sight.Find("Close").First())));
     }
 
     [Theory]

@@ -5,6 +5,7 @@ namespace Mendwell.Content;
 public static partial class HudScreen
 {
     private const float BadgeSize = 124;
+    private const float SmallBadgeSize = 92;
     private const float TagDrop = 22;
 
     private static readonly Plate Medal = new() { Radius = 999, Fill = Palette.Green, Outline = 6, OutlineColor = Color.White };
@@ -34,13 +35,23 @@ public static partial class HudScreen
             .Sized(232, FooterHeight + 16).With(widget);
     }
 
-    private static Button Badge(string name, Image picture, Tone? tone = null) =>
-        PushButton(name, tone ?? Tone.White, Pile(picture.Sized(92, 92))).Sized(BadgeSize, BadgeSize);
+    private static Button Badge(string name, Image picture, Tone tone, float size = BadgeSize) =>
+        PushButton(name, tone, Pile(picture.Sized(size * 0.74f, size * 0.74f))).Sized(size, size);
+
+    /// <summary>For what is always there, and should take little from the view.</summary>
+    private static Button SmallBadge(string name, Image picture) => Badge(name, picture, Tone.White, SmallBadgeSize);
+
+    /// <summary>A small badge with its time below it, and room for both.</summary>
+    private static RectNode Promotion(string name, Image picture, out Button button, out TextUI time)
+    {
+        button = Badge(name, picture, Tone.Gem, SmallBadgeSize).Anchored(Align.Top).With(Tag(out time, SideWidth - 4, TagDrop + 6));
+        return Pile(button).Sized(SmallBadgeSize, SmallBadgeSize + TagDrop + 8);
+    }
 
     /// <summary>A time on a dark pill that hangs from the foot of its parent.</summary>
-    private static RectNode Tag(out TextUI time, float width = 104) =>
+    private static RectNode Tag(out TextUI time, float width = 104, float drop = TagDrop) =>
         Pile(Figure(27).Tinted(Color.White).Named("TimeLeft").Stretched().As(out time))
-            .Anchored(Align.Bottom, 0, -TagDrop).Sized(width, 40).On(Plates.Pill, Palette.Ink);
+            .Anchored(Align.Bottom, 0, -drop).Sized(width, 40).On(Plates.Pill, Palette.Ink);
 
     private static HUD_AdController Offer(AskAdType type, string name, Sprite icon) => new()
     {
@@ -58,28 +69,26 @@ public static partial class HudScreen
 
     private static HUD_DirectorComponent Director()
     {
-        Button button = Badge("Director", Icon(Icons.OfferDirector));
-        Image hired = Icon(Icons.Check, 52).Anchored(Align.BottomRight, 10, -6);
-        Image vacant = Icon(Icons.Plus, 44).Anchored(Align.BottomRight, 8, -4);
+        Button button = SmallBadge("Director", Icon(Icons.OfferDirector));
+        Image hired = Icon(Icons.Check, 42).Anchored(Align.BottomRight, 10, -6);
+        Image vacant = Icon(Icons.Plus, 34).Anchored(Align.BottomRight, 8, -4);
         return button.With(hired, vacant)
             .Node.Add(new HUD_DirectorComponent { btn_open = button, obj_ok = hired.Node, obj_ko = vacant.Node });
     }
 
     private static HUD_NoMoreAdsButtonComponent NoAds() =>
-        Badge("NoAds", Icon(Icons.OfferNoAds)).As(out var button).Node.Add(new HUD_NoMoreAdsButtonComponent { btn_noMoreAds = button });
+        SmallBadge("NoAds", Icon(Icons.OfferNoAds)).As(out var button)
+            .Node.Add(new HUD_NoMoreAdsButtonComponent { btn_noMoreAds = button });
 
     private static HUD_NoMoreWaitButtonComponent NoWaiting() =>
-        Badge("NoWaiting", Icon(Icons.OfferForward)).As(out var button).Node.Add(new HUD_NoMoreWaitButtonComponent { button = button });
+        SmallBadge("NoWaiting", Icon(Icons.OfferForward)).As(out var button)
+            .Node.Add(new HUD_NoMoreWaitButtonComponent { button = button });
 
-    private static HUD_WelcomePack_Component WelcomePack()
-    {
-        Button button = Badge("WelcomePack", Icon(Icons.Gift).With(Wiggle(every: 5)), Tone.Gem).With(Tag(out TextUI time, SideWidth));
-        return button.Node.Add(new HUD_WelcomePack_Component { btn = button, on_time = time });
-    }
+    private static HUD_WelcomePack_Component WelcomePack() =>
+        Promotion("WelcomePack", Icon(Icons.Gift), out Button button, out TextUI time)
+            .Add(new HUD_WelcomePack_Component { btn = button, on_time = time });
 
-    private static HUD_Card_InsuranceButtonComponent InsuranceCard()
-    {
-        Button button = Badge("InsuranceCard", Icon(null).As(out var card), Tone.Gem).With(Tag(out TextUI time, SideWidth));
-        return button.Node.Add(new HUD_Card_InsuranceButtonComponent { btn = button, img = card, on_time = time });
-    }
+    private static HUD_Card_InsuranceButtonComponent InsuranceCard() =>
+        Promotion("InsuranceCard", Icon(null).As(out var card), out Button button, out TextUI time)
+            .Add(new HUD_Card_InsuranceButtonComponent { btn = button, img = card, on_time = time });
 }

@@ -6,11 +6,13 @@ namespace Mendwell.Content;
 public static partial class HudScreen
 {
     /// <summary>The room under the top bar for the quest cards and their meter.</summary>
-    public const float QuestsHeight = 270;
+    public const float QuestsHeight = 262;
 
     private const float Edge = 18;
-    private const float SidesTop = TopBarHeight + QuestsHeight + 36;
-    private const float SideWidth = 140;
+    private const float SideWidth = 132;
+
+    // The sides begin level with the meter, which is narrow enough to pass between them.
+    private const float SidesTop = TopBarHeight + QuestsHeight - 30;
     private const float FooterHeight = 184;
 
     // Lifts the white buttons off the pale floors.
@@ -32,8 +34,8 @@ public static partial class HudScreen
         Node questHighlight = Highlight();
         Node worldHighlight = Highlight();
         RectNode offers = Side(Align.TopLeft, Edge);
-        RectNode promotions = Side(Align.TopRight, -Edge);
-        Button settings = Badge("Settings", Icon(Icons.Gear));
+        RectNode promotions = Side(Align.TopRight, 0).Spaced(8);
+        Button settings = SmallBadge("Settings", Icon(Icons.Gear));
         Button shop = FooterButton("Shop", Icons.Shop, "hud_shop");
         Button buffs = FooterButton("EpicBuffs", Icons.Star, "hud_epic_buffs");
         Button campaign = Campaign();
@@ -89,7 +91,8 @@ public static partial class HudScreen
         };
         offers.With(hud.pointer_hudActiveBuffItem_boostReception, hud.pointer_hudActiveBuffItem_boostDepartment)
             .With(hud.AdsController.Select(offer => offer.Button));
-        promotions.With(settings, hud.hud_director, hud.hud_noMoreAds, hud.hud_noMoreWait, hud.hud_welcomePack, hud.hud_cardInsurance);
+        promotions.With(settings, Space(8), hud.hud_director, hud.hud_noMoreAds, hud.hud_noMoreWait)
+            .With(hud.hud_welcomePack, hud.hud_cardInsurance);
         return frame.Show(hud, main).With(EffectScenes.RewardEffects(frame.Canvas), new HintManager());
     }
 

@@ -34,9 +34,9 @@ internal static class OfferArt
     {
         // Beside the button's own row, which would give both labels its colour and leave a gap for the missing price.
         screen.text_purchase_price = Lettering().Named("Price").Stretched();
-        screen.button_purchase = PushButton("Purchase", Tone.Yellow).Sized(560, 132);
+        screen.button_purchase = PushButton("Purchase", Tone.White).Sized(560, 132);
         screen.button_purchase.TargetGraphic!.With(
-            Row(Icon(Icons.Shop, 72), words.OneLine()).Stretched(new Insets(20, 0, 20, Tone.Lip)), screen.text_purchase_price);
+            Row(Icon(Icons.Lock, 64), words.OneLine()).Stretched(new Insets(20, 0, 20, Tone.Lip)), screen.text_purchase_price);
         screen.img_purchase_owned = CardRow(Icon(Icons.Check, 72), Figure(44).Tinted(MoneyInk).Says("store_owned"))
             .Named("Owned").Stretched(-3).On(Plates.CardGood).Get<Image>()!;
         return screen.button_purchase.With(screen.img_purchase_owned);

@@ -14,7 +14,7 @@ internal static class OfferDialog
         Button exit = dialog.Exit!;
         dialog.Exit = null;
 
-        var vip = new AskForAds_Vip { text_bonus = Figure(60).Tinted(MoneyInk), img_icon_ads = Icon(Icons.Video, 68) };
+        var vip = new AskForAds_Vip { text_bonus = Figure(60).Tinted(MoneyInk), img_icon_ads = Icon(Icons.Crown, 68) };
         var reception = new AskForAds_Reception { text_bonus = Figure(60) };
         var workers = new AskForAds_Workers { text_bonus = Figure(60) };
         var noVideo = new AskForAds_NoVideoAvailable

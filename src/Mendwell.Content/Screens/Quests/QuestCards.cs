@@ -14,13 +14,14 @@ public static class QuestCards
         new() { Radius = 32, Lip = CardLip, Outline = 4, OutlineColor = Palette.Disabled.Darker(0.15f) };
     private static readonly Plate Done =
         new() { Radius = 32, Lip = CardLip, Outline = 6, OutlineColor = Palette.Green, Fill = Plates.CardGood.Fill };
-    private static readonly Plate MeterGround = new() { Radius = 999, Fill = Palette.Ink.WithAlpha(0.72f) };
+    private static readonly Plate MeterGround =
+        new() { Radius = 999, Fill = Color.Hex(0xf3e9ff), Outline = 4, OutlineColor = Palette.Gem.Darker(0.2f) };
 
     private static readonly ParticleStyle Glitter = Twinkles.Over(120, 100, rate: 5) with { Life = (0.5f, 0.9f), Size = (22, 38) };
 
     public static RectNode Build() => Pile(
         Row(Card(0), Card(1), Card(2)).Spaced(15).Across(1, CardHeight),
-        Meter().Anchored(Align.Bottom, -24, 4).Sized(620, 48)).Named("Quests").Stretched();
+        Meter().Anchored(Align.Bottom, -8, 4).Sized(400, 46)).Named("Quests").Stretched();
 
     private static RectNode Card(int slot)
     {
@@ -61,8 +62,8 @@ public static class QuestCards
 
     private static RectNode Meter()
     {
-        Image bar = Icon(Plates.Bar).Stretched(8);
-        (bar.Color, bar.FillMode, bar.PreserveAspect) = (Palette.Gem, FillMode.Bar, false);
+        Image bar = Icon(Plates.Bar).Stretched(7);
+        (bar.Color, bar.FillMode, bar.PreserveAspect) = (Palette.Gem.Lighter(0.15f), FillMode.Bar, false);
         RectNode gift = Pile(
             Rays(170, Palette.Yellow).As(out var glow),
             Rays(130, Color.White).As(out var innerGlow),
@@ -70,8 +71,10 @@ public static class QuestCards
             Icon(Icons.Check, 44).Anchored(Align.BottomRight, 14, -6).Sized(44, 44).With(Pulse(0.12f)).As(out var check),
             Pile(new ParticleEmitter(Glitter) { PlaysOnEnable = true, Unscaled = true }).As(out var stars));
 
-        RectNode meter = Pile(bar, gift.Anchored(Align.Right, 52, -4).Sized(84, 84)).Named("Meter").On(MeterGround);
-        return meter.With(new HUD_QuestProgress
+        TextUI count = Figure(27).Named("MeterCount").Stretched();
+        Image trophy = Icon(Icons.Trophy).Anchored(Align.Left, -26, 0).Sized(60, 60);
+        RectNode meter = Pile(bar, count, trophy, gift.Anchored(Align.Right, 52, 0).Sized(84, 84)).Named("Meter").On(MeterGround);
+        return meter.With(new MeterCount(count), new HUD_QuestProgress
         {
             img_bar = bar,
             btn_progress = meter.Tappable(),

@@ -7,7 +7,7 @@ public static class ShopScreen
 {
     private const float TabsHeight = 132;
 
-    private static readonly Plate Rail = new() { Radius = Corners.Top(44), Fill = Plates.WellColor };
+    private static readonly Plate Rail = new() { Fill = Plates.WellColor.Darker(0.04f), FillBottom = Plates.WellColor };
 
     public static void Register(Catalogue catalogue) => catalogue.AddScene(SceneData.GemsShop, Build);
 
@@ -30,9 +30,10 @@ public static class ShopScreen
             Tab("NoAdsTab", Icons.OfferNoAds),
             Tab("PerksTab", Icons.Star),
             Tab("OffersTab", Icons.Gift),
-            Tab("TimeWarpsTab", Icons.Hourglass),
-            Tab("GemsTab", Icons.Gem)).Named("Tabs").Sized(0, TabsHeight).On(Rail);
-        return page.Show(shop, list, tabs).With(new UI_Shop_ScrollerComponent
+            Tab("TimeWarpsTab", Icons.Hourglass, Heading(32).Says("time_warp_title").Flexible()),
+            Tab("GemsTab", Icons.Gem)).Named("Tabs").Spaced(12).Stretched();
+        RectNode bar = Pile(Icon(Rail).Stretched(new Insets(-Margin, 0, -Margin, -40)), tabs).Sized(0, TabsHeight);
+        return page.Show(shop, list, bar).With(new UI_Shop_ScrollerComponent
         {
             tr_parent_items = list.Content,
             tr_parent_buttons = tabs,
@@ -41,10 +42,10 @@ public static class ShopScreen
         });
     }
 
-    private static Button Tab(string name, Sprite icon)
+    private static Button Tab(string name, Sprite icon, TextUI? caption = null)
     {
-        RectNode face = Pile(Icon(icon, 80).Anchored(Align.Centre, 0, 4)).Named("Face").Stretched().On(Plates.Card);
-        Button tab = Pile(face).Named(name).Sized(176, 108).Tappable();
+        RectNode face = Row(Icon(icon, 80), caption).Spaced(4).Padded(new Insets(16, 0, 16, 8)).Named("Face").Stretched().On(Plates.Card);
+        Button tab = Pile(face).Named(name).Sized(caption is null ? 150 : 330, 108).Tappable();
         return tab.With(new TabFace(tab, face.Get<Image>()!));
     }
 

@@ -6,7 +6,7 @@ public abstract class Control : RectComponent, IPressHandler, IHoverHandler
     private bool held;
     private bool hovered;
 
-    /// <summary>Raised when <see cref="Interactable"/> or <see cref="IsPressed"/> has changed.</summary>
+    /// <summary>Raised when <see cref="Interactable"/>, <see cref="IsPressed"/> or <see cref="IsUnderMouse"/> has changed.</summary>
     public event Action? StateChanged;
 
     public bool Interactable
@@ -27,6 +27,17 @@ public abstract class Control : RectComponent, IPressHandler, IHoverHandler
 
     /// <summary>Held down, with the finger still over it.</summary>
     public bool IsPressed => held && hovered && Interactable;
+
+    /// <summary>The mouse rests on it, and a click would be answered.</summary>
+    public bool IsUnderMouse
+    {
+        get;
+        internal set
+        {
+            field = value;
+            Log.Guard(StateChanged);
+        }
+    }
 
     /// <summary>Whether the press began while it was usable, and has not ended.</summary>
     protected bool IsHeld => held;

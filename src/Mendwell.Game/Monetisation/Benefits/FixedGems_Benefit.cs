@@ -9,7 +9,7 @@ public sealed class FixedGems_Benefit : BenefitsScriptableData
 {
     public long GemsToAdd;
 
-    public string _Type => Translate("insurancecard_bar_value", "", "");
+    public string _Type => Translate("insurancecard_bar_value", "", "").Trim();
 
     public string __X_GEMS => Translate("insurancecard_bar_value", "+", Money.VisualAmountWithoutDecimals);
 

@@ -23,6 +23,8 @@ public sealed class InteractableComponent : Component, IPickable
 
     public bool CanInteract => Enabled && !CameraManager.CameraMovedByUser && !IsScreenOpen;
 
+    bool IPickable.WouldAnswer => Enabled && OnInteraction is not null && !IsScreenOpen;
+
     private static bool IsScreenOpen => Service.Scene.Contains(SceneData.MODAL);
 
     public void ScriptEnable()

@@ -19,6 +19,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Without a size the window is as tall as fits. A hidden one is only drawn into, and is sized in pixels.</summary>
     public GameWindow(Vector2? size, bool hidden = false)
     {
+        NativeHeap.KeepFreedMemory();
         SDL_SetAppMetadata(Data_Product.Name, App.Version, "mendwell");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");

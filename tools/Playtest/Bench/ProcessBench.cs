@@ -5,7 +5,7 @@ namespace Mendwell.Playtest;
 /// <summary>Starts the real executable on the full hospital, looks round it, and minimises it.</summary>
 internal static class ProcessBench
 {
-    private const int MinimisedSeconds = 10;
+    private const int MinimisedSeconds = 30;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 

@@ -4,7 +4,7 @@ namespace Mendwell.Content;
 
 /// <summary>
 /// The six worlds. A visit brings two hours' income with it, so a world lasts as long as the next one's price makes it:
-/// about 4, 5, 7 and 8 visits after the first sitting. Each car park is priced to reach the size that its world ends up needing.
+/// about 4, 5, 6 and 8 visits after the first sitting. Each car park is priced to reach the size that its world ends up needing.
 /// Run <c>Playtest campaign</c> after a change.
 /// </summary>
 public static class WorldTable
@@ -15,8 +15,8 @@ public static class WorldTable
         [_1_Town] = World(_1_Town, price: 2e8, profits: 4, CarPark(new(10, 5.5f), new(2, 8, 0.55f))),
         [_2_City] = World(_2_City, price: 1.8e12, profits: 5, CarPark(new(10, 6.5f), new(1.9, 8, 0.5f))),
         [_3_Madrid] = World(_3_Madrid, price: 2.6e14, profits: 6, CarPark(new(10, 8), new(1.85, 8, 0.47f))),
-        [_4_New_York] = World(_4_New_York, price: 1e17, profits: 7, CarPark(new(10, 9), new(1.8, 8, 0.44f))),
-        [_5_Paris] = World(_5_Paris, price: 9e19, profits: 8, CarPark(new(10, 9.5f), new(1.7, 8, 0.4f))),
+        [_4_New_York] = World(_4_New_York, price: 7.2e16, profits: 7, CarPark(new(10, 9), new(1.8, 8, 0.44f))),
+        [_5_Paris] = World(_5_Paris, price: 1.1e20, profits: 8, CarPark(new(10, 9.5f), new(1.7, 8, 0.4f))),
     };
 
     private static WorldData World(WorldData.Type type, double price, float profits, ParkingData parking) => new()

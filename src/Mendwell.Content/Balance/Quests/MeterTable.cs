@@ -22,7 +22,7 @@ public static class MeterTable
         _1_Town => Later(gems: 15, doubledMinutes: 3, hours: 0.25f, Express_Delivery),
         _2_City => Later(gems: 20, doubledMinutes: 3, hours: 0.25f, Family_Marketing),
         _3_Madrid => Later(gems: 25, doubledMinutes: 5, hours: 0.5f, Labor_Subsidy),
-        _4_New_York => Later(gems: 30, doubledMinutes: 9, hours: 0.5f, Provider_Agreement),
+        _4_New_York => Later(gems: 30, doubledMinutes: 8, hours: 0.5f, Provider_Agreement),
         _ => Later(gems: 40, doubledMinutes: 10, hours: 1, Tax_Cuts),
     };
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mendwell.Content;
 
 namespace Mendwell.Desktop;
@@ -6,6 +7,8 @@ internal static class Program
 {
     private static int Main(string[] arguments)
     {
+        // Figures read alike on every machine. The language is the interface culture, which stays the system's.
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         try
         {
             Options options = Options.Parse(arguments);

@@ -4,6 +4,8 @@ namespace Mendwell.Engine;
 public static class Runtime
 {
     private static readonly List<FrameSystem>[] Systems = [.. Enum.GetValues<FramePhase>().Select(_ => new List<FrameSystem>())];
+
+    // Locked, because the sound threads may be the first to touch a class, and so run its static constructor.
     private static readonly List<Action> Resets = [];
     private static IHost? host;
     private static SynchronizationContext? outerContext;
@@ -23,7 +25,10 @@ public static class Runtime
         host = newHost;
         Catalogue = catalogue;
         LaunchedAt = newHost.Clock.Seconds;
-        foreach (Action reset in Resets.ToArray())
+        Action[] resets;
+        lock (Resets)
+            resets = [.. Resets];
+        foreach (Action reset in resets)
             reset();
 
         outerContext = SynchronizationContext.Current;
@@ -49,7 +54,8 @@ public static class Runtime
     /// </summary>
     public static void AtLaunch(Action reset)
     {
-        Resets.Add(reset);
+        lock (Resets)
+            Resets.Add(reset);
         reset();
     }
 
@@ -78,6 +84,10 @@ public static class Runtime
         public static T? Instance;
 
         // First in line, so that another reset may already ask for a fresh system.
-        static Slot() => Resets.Insert(0, () => Instance = null);
+        static Slot()
+        {
+            lock (Resets)
+                Resets.Insert(0, () => Instance = null);
+        }
     }
 }

@@ -11,6 +11,9 @@ public sealed class LoadedScene(string name)
 
     public void AddRoot(Node node)
     {
+        if (!node.IsAlive)
+            return;
+
         node.SetParent(null);
         roots.Add(node);
         node.BecomeRootOf(this);

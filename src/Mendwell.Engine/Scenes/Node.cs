@@ -77,6 +77,10 @@ public partial class Node(string name = "") : SceneObject
 
     public virtual void SetParent(Node? parent, bool keepWorldPose = false)
     {
+        // A destroyed node could not be destroyed again, so its new parent would never be rid of it.
+        if (!IsAlive)
+            return;
+
         (Vector3 position, Quaternion rotation) = keepWorldPose ? (Position, Rotation) : default;
         Detach();
         Parent = parent;

@@ -24,7 +24,7 @@ public static class Preferences
         int.TryParse(GetString(key), CultureInfo.InvariantCulture, out int value) ? value : fallback;
 
     public static float GetFloat(string key, float fallback = 0) =>
-        float.TryParse(GetString(key), CultureInfo.InvariantCulture, out float value) ? value : fallback;
+        float.TryParse(GetString(key), CultureInfo.InvariantCulture, out float value) && float.IsFinite(value) ? value : fallback;
 
     public static void Set(string key, int value) => Set(key, value.ToString(CultureInfo.InvariantCulture));
 

@@ -24,6 +24,20 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void A_destroyed_node_joins_no_tree()
+    {
+        (Node gone, Node home) = (Place(new Node()), Place(new Node()));
+        gone.Destroy();
+        Host.Step();
+
+        home.AddChild(gone);
+        Place(gone);
+
+        Assert.Empty(home.Children);
+        Assert.Same(home, Assert.Single(SceneLoader.Loaded[0].Roots));
+    }
+
+    [Fact]
     public void A_component_switched_off_and_on_within_a_frame_starts_once_and_runs_once_a_frame()
     {
         Probe probe = Place(new Node()).Add(new Probe("a", heard));

@@ -129,6 +129,18 @@ public sealed class ConsoleTests
     }
 
     [Fact]
+    public void Money_in_flight_does_not_reach_the_new_player()
+    {
+        using var game = Play.From(Stage.Early, setup: WithCheats).Start();
+        Service.UIEffectManager.GenerateUIMoneyEarned(Vector3.Zero, () => Cheats.SetMoney(777));
+
+        _Bootstrap.StartOverAsNewPlayer();
+        game.WaitFor("Guest", 10);
+
+        Assert.Equal(0, Data.Get.GetCurrencyAmount);
+    }
+
+    [Fact]
     public void A_record_with_no_quests_yet_can_jump_ahead()
     {
         using var game = new Play(WithCheats).WaitFor("Guest", 10);

@@ -86,6 +86,8 @@ public static partial class _Bootstrap
     /// <summary>Forgets the sign-in and the save, and starts again.</summary>
     public static void StartOverAsNewPlayer()
     {
+        // The restart would land them too, but in the new player's purse.
+        UIFollowComponent.ArriveAll();
         SignIn.Delete_StoredStatus();
         Data.Get = default;
         Data.Get.Init();

@@ -52,6 +52,10 @@ internal sealed partial class Monkey : IDisposable
             for (int left = 1 + random.Next(Chance(0.85) ? 12 : 300); left > 0 && Minutes < minutes; left--)
                 Move();
 
+            // The player who takes over would finish every lesson before the monkey had seen much of it.
+            while (Service.Tutorial.IsTutorialPending && Minutes < minutes && Chance(0.997))
+                Move();
+
             Note("stop");
             stops++;
             ledger.CheckVisitors();

@@ -11,7 +11,7 @@ public static class WorldTable
 {
     public static ListEnum<WorldData.Type, WorldData> All() => new()
     {
-        [_0_ResidentialZone] = World(_0_ResidentialZone, price: 0, profits: 1, CarPark(new(20, 3.9f), new(2, 8, 0.6f))),
+        [_0_ResidentialZone] = World(_0_ResidentialZone, price: 0, profits: 1, CarPark(new(20, 3.9f), new(2, 8, 0.8f))),
         [_1_Town] = World(_1_Town, price: 2e8, profits: 4, CarPark(new(10, 5.5f), new(2, 8, 0.55f))),
         [_2_City] = World(_2_City, price: 1.8e12, profits: 5, CarPark(new(10, 6.5f), new(1.9, 8, 0.5f))),
         [_3_Madrid] = World(_3_Madrid, price: 2.6e14, profits: 6, CarPark(new(10, 8), new(1.85, 8, 0.47f))),

@@ -10,20 +10,22 @@ internal static class ScreenBench
 {
     private const double Budget = 50;
 
-    /// <summary>The full hospital, but for the last department, which is there to be built.</summary>
+    /// <summary>The full hospital, but for the last department, which is there to be built, and a car park under way.</summary>
     private static readonly Stage NearlyFull = Stage.Full.With((ref saved) =>
     {
         saved.CurrentLevel--;
+        saved.CurrentParking--;
         saved.welcomePackBeginsAt = GameTime.Now;
         saved.insuranceCard.Set(Service.InsuranceCard.ORDER_PROMOTIONS.First(), GameTime.Now.AddHours(20));
         saved.ChangesOnDepartment(Department_10, _ => new SavedData.Department(Department_10));
-    });
+    }).Waiting(Data_BlockTime.Type.new_parking, 3000);
 
     /// <summary>Those that wait for an occasion. They are called up as the game calls them.</summary>
     private static readonly string[] Occasional =
     [
         SceneData.Director, SceneData.NoMoreAds, SceneData.Modal_NoMoreWaiting, SceneData.WelcomePack, SceneData.Modal_InsuranceCard,
         SceneData.AskForAdsModal, SceneData.Modal_DaylyReward, SceneData.WelcomeModal, SceneData.Module_NoAvailableVideo,
+        SceneData.Module_QuestsUI, SceneData.Module_UI_TransactionPending,
     ];
 
     public static IEnumerable<Figure> Measure(PlaySetup setup)
@@ -43,8 +45,9 @@ internal static class ScreenBench
         Open("Reception", () => game.TapReception());
         Open("Parking", () => game.TapParking());
         Open("Control", () => game.TapControl());
-        foreach (string button in (string[])["Settings", "Shop", "EpicBuffs", "Worlds", "Overview", "Quest0"])
+        foreach (string button in (string[])["Settings", "Shop", "EpicBuffs", "Worlds", "Overview"])
             Open(button, () => game.Tap(button));
+        Open("Wait", () => game.LookAtWait(Data_BlockTime.Type.new_parking).Tap("Wait"));
         Open("Campaign", () => game.Tap("Campaign").Tap("Watch").Wait(6));
         Open("Quit", () => game.Back());
         Open("Reward", () => Service.PopUpReward.OpenPacks(Content.Rewards.Pack(Content.Rewards.Gems(5))).Coroutine());
@@ -52,8 +55,11 @@ internal static class ScreenBench
             Open(scene, () => Service.Scene.Add(scene).Coroutine());
 
         FrameMeter.Sample building = Longest(() => Build(game));
+        using (Play lesson = Play.From(Stage.AtTutorial(ETutorialStep.UpgradeDepartment), setup: meter.Timing(setup)).Start())
+            screens.Add(("Tutorial", meter.During(() => lesson.FollowTutorial(3).Wait(1)).MaxBy(frame => frame.Whole)));
+
         screens.Sort((a, b) => b.Frame.Whole.CompareTo(a.Frame.Whole));
-        string each = string.Join(", ", screens.Select(screen => $"{screen.Name} {screen.Frame.Whole:0}/{screen.Frame.Logic:0}"));
+        string each = string.Join(", ", screens.Select(screen => $"{screen.Name} {screen.Frame.Whole:0}"));
         return
         [
             new("Longest frame when a screen opens", screens[0].Frame.Whole, Budget, "ms", each),
@@ -76,11 +82,14 @@ internal static class ScreenBench
                 open();
                 game.Wait(1);
             })));
-            if (game.Scenes.Except(before).Any() || game.CanTap("Stay"))
-                game.Back().Wait(0.7);
+            if (!game.Scenes.Except(before).Any() && !game.CanTap("Stay"))
+                throw new PlayException($"{name} did not open.");
+
+            game.Back().Wait(0.7);
             foreach (string scene in game.Scenes.Except(before).ToArray())
                 Service.Scene.Remove(scene).Coroutine();
-            game.Wait(0.2);
+            if (game.Wait(0.2).CanTap("Stay"))
+                game.Tap("Stay").Wait(0.7);
         }
     }
 

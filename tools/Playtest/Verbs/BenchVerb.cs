@@ -37,11 +37,13 @@ internal static class BenchVerb
         return figures.All(figure => figure.IsMet);
     }
 
-    // Each has a process of its own, so that none finds code compiled or pictures made by the one before.
+    // Each has a process of its own, so that none finds code, shaders or pictures made by the one before.
     private static bool RunApart(string name, int seed)
     {
         string tool = Path.Join(AppContext.BaseDirectory, nameof(Playtest));
-        using Process bench = Process.Start(tool, ["bench", "--only", name, "--seed", $"{seed}"]);
+        var command = new ProcessStartInfo(tool, ["bench", "--only", name, "--seed", $"{seed}"]);
+        command.Environment["MESA_SHADER_CACHE_DISABLE"] = "true";
+        using Process bench = Process.Start(command)!;
         bench.WaitForExit();
         return bench.ExitCode == 0;
     }

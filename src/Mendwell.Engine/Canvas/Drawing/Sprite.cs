@@ -7,6 +7,8 @@ public abstract class Sprite
 {
     private const int SweepStep = 3;
 
+    private Rasters.Key largest;
+
     /// <summary>Width over height, or null for one that stretches to any shape.</summary>
     public virtual float? Aspect => null;
 
@@ -20,8 +22,19 @@ public abstract class Sprite
     public SKImage Rasterise(int width, int height) =>
         Rasters.Make(width, height, new Rasters.Key(this, width, height, Scale: 1), static (canvas, key) => key.Sprite.Render(canvas, key));
 
-    internal virtual void Draw(in DrawContext context, SKRect box, Ink ink) =>
-        Rasters.Draw(context, Whole(KeyFor(context, box) with { Scale = 0 }), box, ink, context.Exact);
+    internal virtual void Draw(in DrawContext context, SKRect box, Ink ink)
+    {
+        Rasters.Key key = KeyFor(context, box) with { Scale = 0 };
+
+        // One that is turning or growing is filtered anyway, so a picture of nearly its size serves as well as a new one.
+        if (!context.Exact && IsNear(largest.Width, key.Width) && IsNear(largest.Height, key.Height))
+            key = largest;
+        else if (key.Bytes > largest.Bytes)
+            largest = key;
+        Rasters.Draw(context, Whole(key), box, ink, context.Exact);
+
+        static bool IsNear(int kept, int wanted) => kept >= 0.85f * wanted && kept <= 2 * wanted;
+    }
 
     /// <summary>For a graphic that draws many sprites, each moved, turned and scaled in its own way.</summary>
     internal void DrawPosed(in DrawContext context, SKRect box, in SKMatrix pose, Ink ink)

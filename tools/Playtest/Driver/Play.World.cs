@@ -5,7 +5,7 @@ namespace Mendwell.Playtest;
 
 public sealed partial class Play
 {
-    private const int MostDrags = 40;
+    private const int MostDrags = 200;
     private const int SamplesAcross = 8;
 
     public static T Manager<T>() where T : Component => Service.World.Map.Node.Find<T>()!;

@@ -32,7 +32,7 @@ public static class Places
                 new Node().At(layout.Worker, layout.WorkerYaw),
                 new Node().At(layout.Patient, layout.PatientYaw),
                 Doorway)),
-            waiting: [wing.Point(11, 6.6f), wing.Point(19, 6.6f)],
+            waiting: [wing.Point(9, 6.6f), wing.Point(17, 6.6f), wing.Point(25, 6.6f)],
             balloon: wing.Point(WingLength / 2, RoomSize),
             TapArea(wing, wallLength: WingLength));
     }

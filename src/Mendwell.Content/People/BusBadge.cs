@@ -8,9 +8,9 @@ public sealed class BusBadge : Component
     public static Node Build() => Model.Shared("Star", kit => kit
         .Surface(Materials.Screen).ContactShade(0).KeepUndersides()
         .Push(default, pitch: -90)
-        .Flat(default, Star(1.05f, 0.6f), Palette.Ink)
-        .Flat(new(0, 0.05f, 0), Star(0.78f, 0.42f), Palette.Yellow)
-        .Pop()).ToNode("Badge").At(new(0, 6, 0)).With(new BusBadge());
+        .Flat(default, Star(0.85f, 0.49f), Palette.Ink)
+        .Flat(new(0, 0.05f, 0), Star(0.63f, 0.34f), Palette.Yellow)
+        .Pop()).ToNode("Badge").At(new(0, 5.7f, 0)).With(new BusBadge());
 
     protected override void OnLateFrame() => Node.Rotation = Facing;
 

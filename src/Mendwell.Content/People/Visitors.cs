@@ -8,7 +8,7 @@ public static class Visitors
         var root = new Node("Patient");
         Node shadow = Person.Shadow();
         Node render = root.AddChild(new Node("Render").With(new Node("Body").As(out var body), shadow, BusBadge.Build().As(out var badge)));
-        WaitComponent patience = Balloons.Timer(Palette.Coral);
+        WaitComponent patience = Balloons.Timer(Palette.Coral, height: 5.9f, scale: 0.72f);
         root.With(patience.Node, new TriggerBody(), new HumanComponent
         {
             agent = root.Add<NavAgent>(),

@@ -9,7 +9,7 @@ public static class Vehicles
     public static readonly Template Bus = new(() => Tappable(Build("Bus", 15, ServiceBodies.BusNose, ServiceBodies.Bus), Icons.Patient));
 
     public static readonly Template Vip = new(() =>
-        Tappable(Build("VIP", 18, ServiceBodies.LimousineNose, ServiceBodies.Limousine), Icons.Crown)
+        Tappable(JumpingQueues(Build("VIP", 18, ServiceBodies.LimousineNose, ServiceBodies.Limousine)), Icons.Crown)
             .With(new TriggerBody(), new CameraSubject(new Vector3(0, 1, ServiceBodies.LimousineNose / 2))));
 
     public static readonly Template Ambulance = new(() =>
@@ -71,6 +71,8 @@ public static class Vehicles
         vehicle.Get<VehicleComponent>()!.comp_interactable = target;
         return vehicle.With(target, new PickBox(size), badge);
     }
+
+    private static Node JumpingQueues(Node car) => car.With(new QueueJumper(car.Get<VehicleComponent>()!.tr_parent_mesh.Parent!));
 
     private static Node WithBeacon(Node ambulance)
     {

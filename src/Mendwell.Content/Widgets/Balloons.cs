@@ -55,9 +55,9 @@ public static class Balloons
     }
 
     /// <summary>A clock face that fills with its colour, over someone's head.</summary>
-    public static WaitComponent Timer(Color color, float height = 6.2f)
+    public static WaitComponent Timer(Color color, float height = 6.2f, float scale = 1)
     {
-        RectNode face = new RectNode("Face") { LocalScale = new Vector3(TimerScale) }.With(
+        RectNode face = new RectNode("Face") { LocalScale = new Vector3(TimerScale * scale) }.With(
             new Canvas { Mode = CanvasMode.World, SortOrder = SortOrders.WorldTimer, TakesPointer = false }.As(out var canvas),
             new CanvasGroup().As(out var group),
             new RectNode("Dial").Sized(96, 96).With(new Image { Sprite = Dial }),

@@ -64,7 +64,7 @@ public static partial class Kit
 
     /// <summary>A floating picture in front of rays: the centre of a reward or an offer.</summary>
     public static RectNode Hero(Image picture, float size = 280) =>
-        Pile(Rays(size * 1.7f), picture.Sized(size, size).With(Bob())).Named("Hero").Sized(size * 1.2f, size * 1.2f);
+        Pile(Rays(size * 1.5f), picture.Sized(size, size).With(Bob())).Named("Hero").Sized(size * 1.3f, size * 1.3f);
 
     /// <summary>A throbbing mark on its parent's top right corner.</summary>
     public static Image AlertMark(float size = 56) =>

@@ -1,3 +1,4 @@
+using Mendwell.Content;
 using Mendwell.Playtest;
 using Service;
 
@@ -37,6 +38,18 @@ public sealed class ShopTests
         game.Tap("Shop").Tap("_2_HOURS/Buy");
 
         Assert.Equal((length, "1.212", 88), (game.Label("Length"), game.Label("_2_HOURS/Cost"), Data.Get.CurrencyGems));
+    }
+
+    [Fact]
+    public void A_warp_that_can_no_longer_be_paid_turns_grey()
+    {
+        using var game = Play.From(Stage.Early, gems: 100).Start().Tap("Shop").Wait(1);
+        Graphic face = Sight.Find("_4_HOURS/Buy").First().Get<Button>()!.TargetGraphic!;
+        Assert.Same(Tone.Green.Up, ((Image)face).Sprite);
+
+        game.Tap("_2_HOURS/Buy").Wait(0.5);
+
+        Assert.Same(Tone.Grey.Up, ((Image)face).Sprite);
     }
 
     [Fact]

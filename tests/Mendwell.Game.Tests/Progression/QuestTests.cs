@@ -119,7 +119,7 @@ public sealed class QuestTests
         (Record.QuestProgress, Record.QuestProgressStep) = (11, 3);
 
         Assert.Equal("5/5", game.Frames().Label("MeterCount"));
-        game.Tap("Meter");
+        game.Tap(Sight.Find("Meter/Gift").First().ScreenRect.At(Align.Centre));
         QuestProgress.ConseguirRecompensa();
         game.Tap("Open").WaitFor("Collect", 20).Tap("Collect").WaitForSceneToGo(SceneData.Reward_Modal).Wait(1);
         Assert.Equal((40, 6, 0), (Data.Get.CurrencyGems, Record.QuestProgress, Record.QuestProgressStep));

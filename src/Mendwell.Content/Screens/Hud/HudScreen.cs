@@ -50,7 +50,7 @@ public static partial class HudScreen
         RectNode footer = Pile(
             Icon(Shade).Across(0, 300),
             Row(shop, buffs, campaign, worlds, overview).Aligned(Align.Bottom).Spaced(14).Anchored(Align.Bottom, 0, 26)
-                .Sized(1032, FooterHeight + 16)).Named("Footer").OverWindow();
+                .Sized(1032, FooterHeight + 16).On(null, Color.Clear)).Named("Footer").OverWindow();
         RectNode main = Pile(top, ads, booster, footer).Named("Main").Stretched();
         var hud = new HudModalManager
         {

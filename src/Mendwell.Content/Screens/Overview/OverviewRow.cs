@@ -7,7 +7,7 @@ public static class OverviewRow
 {
     public static readonly Plate Normal = Ground(0x5b83d6, 0x4a6fc0);
     public static readonly Plate Alert = Ground(0xf5796a, 0xe25c55);
-    public static readonly Plate Unbuilt = Ground(0x76829f, 0x687492);
+    public static readonly Plate Unbuilt = Ground(0x4d5875, 0x424c68);
 
     private const float FoldSeconds = 0.22f;
 

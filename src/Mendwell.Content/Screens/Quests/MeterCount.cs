@@ -2,8 +2,8 @@ using static System.FormattableString;
 
 namespace Mendwell.Content;
 
-/// <summary>Writes on the quest meter how many quests are in, and how many its gift takes.</summary>
-internal sealed class MeterCount(TextUI label) : Component
+/// <summary>Counts on the meter the quests that its gift takes, and asks for a tap once it is full.</summary>
+internal sealed class MeterCount(TextUI label, Node invitation) : Component
 {
     private (int Done, int Needed) shown;
 
@@ -13,6 +13,7 @@ internal sealed class MeterCount(TextUI label) : Component
         int done = Math.Min(Service.QuestProgress.CurrentCompletedQuests, needed);
         if (shown != (done, needed))
             label.text = Invariant($"{done}/{needed}");
+        invitation.Active = done == needed;
         shown = (done, needed);
     }
 }

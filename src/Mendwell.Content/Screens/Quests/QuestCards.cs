@@ -16,6 +16,7 @@ public static class QuestCards
         new() { Radius = 32, Lip = CardLip, Outline = 6, OutlineColor = Palette.Green, Fill = Plates.CardGood.Fill };
     private static readonly Plate MeterGround =
         new() { Radius = 999, Fill = Color.Hex(0xf3e9ff), Outline = 4, OutlineColor = Palette.Gem.Darker(0.2f) };
+    private static readonly Plate MeterFull = new() { Radius = 999, Fill = Palette.Green, Outline = 5, OutlineColor = Color.White };
 
     private static readonly ParticleStyle Glitter = Twinkles.Over(120, 100, rate: 5) with { Life = (0.5f, 0.9f), Size = (22, 38) };
 
@@ -73,8 +74,12 @@ public static class QuestCards
 
         TextUI count = Figure(27).Named("MeterCount").Stretched();
         Image trophy = Icon(Icons.Trophy).Anchored(Align.Left, -26, 0).Sized(60, 60);
-        RectNode meter = Pile(bar, count, trophy, gift.Anchored(Align.Right, 52, 0).Sized(84, 84)).Named("Meter").On(MeterGround);
-        return meter.With(new MeterCount(count), new HUD_QuestProgress
+        RectNode ready = Pile(Lettering(28).OneLine().Says("collect_2").Stretched(new Insets(40, 0))).Stretched(-4).On(MeterFull);
+
+        // The gift stands beyond the bar's end, so it needs a ground of its own to take a tap.
+        gift.Named("Gift").Anchored(Align.Right, 62, 0).Sized(104, 84).On(null, Color.Clear);
+        RectNode meter = Pile(bar, count, ready.With(Pulse(0.04f)), trophy, gift).Named("Meter").On(MeterGround);
+        return meter.With(new MeterCount(count, ready), new HUD_QuestProgress
         {
             img_bar = bar,
             btn_progress = meter.Tappable(),

@@ -20,7 +20,7 @@ public static class ShopCards
             text_price = Lettering(46).OneLine().Named("Cost").As(out var price),
             button = PushButton("Buy", Tone.Green, Icon(Icons.Gem, 60), price),
         };
-        return Upright(card, SkyWindow, Icon(Icons.Money, 50));
+        return Upright(card, SkyWindow, Icon(Icons.Money, 50)).With(new TimeWarpFace(card));
     }
 
     public static Node GemPack()

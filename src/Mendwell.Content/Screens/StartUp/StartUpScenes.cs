@@ -15,7 +15,7 @@ public static class StartUpScenes
         catalogue.BeforeFirstScene += Bootstrap_Static.OnBeforeSceneLoad;
         catalogue.AfterFirstScene += Bootstrap_Static.OnAfterSceneLoad;
         catalogue.AddScene(SceneData.Bootstrap, () => new Node(SceneData.Bootstrap).With(
-            Backdrop().As(out var backdrop),
+            Backdrop().With(Bootstrap.wantDisplaySplash ? Logo() : null).As(out var backdrop),
             new Bootstrap { isCheatsEnabled = cheats, obj_canvas_bg = backdrop, pingEndpoint = PingEndpoint }));
         catalogue.AddScene(SceneData.Modal_Splash, Splash);
         catalogue.AddScene(SceneData.LoadingModal, LoadingScreen.Build);
@@ -27,11 +27,14 @@ public static class StartUpScenes
 
     private static RectNode Ground() => new RectNode("Ground").OverWindow().On(null, Palette.Teal);
 
+    /// <summary>It is there from the window's first frame, and the splash comes up round it.</summary>
+    private static Image Logo() => Icon(Icons.Logo).Named("Logo").Anchored(Align.Centre, 0, 40).Sized(860, 540);
+
     private static Node Splash() => new RectNode(SceneData.Modal_Splash).With(
         new Canvas { SortOrder = SortOrders.Splash },
         new CanvasGroup().As(out var group),
         Ground(),
         Rays(1500, Color.White.WithAlpha(0.4f)).Anchored(Align.Centre, 0, 150),
-        Icon(Icons.Logo).Named("Logo").Anchored(Align.Centre, 0, 40).Sized(860, 540).With(PopIn()),
+        Logo(),
         new ZKT.Splash.Splash_Module { canvasGroup = group, speed = 6 });
 }

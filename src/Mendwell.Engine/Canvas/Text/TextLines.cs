@@ -30,7 +30,7 @@ internal sealed class TextLines
             if (character == '\n')
                 return (i, width, i + 1);
 
-            if (character == ' ' && i > start)
+            if (character == ' ' && i > start && !IsClosingNumber(letters, i + 1))
                 lastBreak = letters[i - 1].Character == ' ' && lastBreak is { } run ? run with { Next = i + 1 } : (i, width, i + 1);
             else if (width + advance > room && lastBreak is { } earlier)
                 return earlier;
@@ -41,5 +41,14 @@ internal sealed class TextLines
         }
 
         return (letters.Count, width, letters.Count);
+    }
+
+    // The 6 of "up to level 6" is not left alone on the last line.
+    private static bool IsClosingNumber(List<Letter> letters, int start)
+    {
+        int end = start;
+        while (end < letters.Count && char.IsAsciiDigit(letters[end].Character))
+            end++;
+        return end > start && end == letters.Count;
     }
 }

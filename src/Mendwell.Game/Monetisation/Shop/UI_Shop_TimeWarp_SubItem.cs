@@ -3,9 +3,9 @@ namespace Mendwell;
 /// <summary>Sells hours of the hospital's income for gems. The card is drawn once; a press looks at the gems and the income anew.</summary>
 public sealed class UI_Shop_TimeWarp_SubItem : ShopCard<TimeJumpItem>
 {
-    private TimeJumpShopElement Element => GeneralScriptableData.instance.listEnum_timeJumpShop.Get(_item).element;
+    public bool LacksGems => Element.price > Service.Data.Get.CurrencyGems;
 
-    private bool LacksGems => Element.price > Service.Data.Get.CurrencyGems;
+    private TimeJumpShopElement Element => GeneralScriptableData.instance.listEnum_timeJumpShop.Get(_item).element;
 
     protected override void OnSubscription(bool condition) => condition.Subscribe(button, Buy);
 

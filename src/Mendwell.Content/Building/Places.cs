@@ -33,7 +33,7 @@ public static class Places
                 new Node().At(layout.Patient, layout.PatientYaw),
                 Doorway)),
             waiting: [wing.Point(9, 6.6f), wing.Point(17, 6.6f), wing.Point(25, 6.6f)],
-            balloon: wing.Point(WingLength / 2, RoomSize),
+            balloon: OverTheHall(wing),
             TapArea(wing, wallLength: WingLength));
     }
 
@@ -45,6 +45,9 @@ public static class Places
         waiting: [new(16, 0, 8)],
         balloon: LobbyHall.Desk(2),
         TapArea(Lobby, wallLength: ControlCentre.West - CorridorWidth / 2));
+
+    /// <summary>Between the two rows of seats as the camera sees them, where a balloon hides no room and stays below the quests.</summary>
+    private static Vector3 OverTheHall(Wing wing) => wing.Point(wing.East ? 13 : 22, 3);
 
     /// <summary>Three rows of four, which grow together from the end nearest the desks.</summary>
     private static Vector3 LobbySeat(int index) => new(23 + 5.4f * (index / 2 % 3), 0, 10.6f - SeatPitch * (index % 2 + index / 6 * 2));

@@ -7,6 +7,9 @@ public sealed class NavAgent : Component
     private const float ShuffleSpeed = 1.5f;
     private const float ShuffleRange = 3;
 
+    // The cosine of about half a degree, which is not worth turning for.
+    private const float FacingAhead = 0.99996f;
+
     private readonly List<Vector2> path = [];
     private Vector3? goal;
     private Vector3 lastSeen;
@@ -44,6 +47,9 @@ public sealed class NavAgent : Component
 
     /// <summary>The room it gives corners. Each agent has its own, so that a crowd does not walk in single file.</summary>
     internal float Berth { get; set; }
+
+    /// <summary>How its neighbours pressed it when it last felt for them.</summary>
+    internal Vector2 Push { get; set; }
 
     /// <summary>Whether others can nudge it.</summary>
     internal bool GivesWay => !isPlaced;
@@ -114,7 +120,7 @@ public sealed class NavAgent : Component
     private void Stay()
     {
         ClearPath();
-        isPlaced = true;
+        (isPlaced, Push) = (true, Vector2.Zero);
     }
 
     private void Walk(NavMap map, Vector2 push, float seconds)
@@ -136,9 +142,9 @@ public sealed class NavAgent : Component
         else if (Vector2.Distance(reached, Spot) < stride / 4)
             NeedsPath = true;
 
-        Put(reached, Maths.MoveTowards(lastSeen.Y, 0, stride));
-        if (distance > stride)
+        if (distance > stride && Vector2.Dot(Patch.Plan(Node.Forward), heading) < FacingAhead)
             Node.Rotation = Maths.RotateTowards(Node.Rotation, Maths.LookRotation(new(heading.X, 0, heading.Y)), TurnSpeed * seconds);
+        Put(reached, Maths.MoveTowards(lastSeen.Y, 0, stride));
     }
 
     // A push only steers, and never out of sight of the next point, so nobody is held up. Two who meet head-on both keep right.

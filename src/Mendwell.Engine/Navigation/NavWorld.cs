@@ -7,6 +7,10 @@ internal sealed class NavWorld : FrameSystem
     private const int SearchEffortPerFrame = 1500;
     private const int AreasCheckedPerFrame = 16;
 
+    // Feeling for neighbours costs the square of a crowd, and a push changes slowly, so the agents take turns at it.
+    private const float PushSeconds = 0.07f;
+    private const int MostFramesAPush = 4;
+
     private readonly List<NavArea> areas = [];
     private readonly List<NavAgent> agents = [];
     private readonly NavMap map = new();
@@ -69,10 +73,16 @@ internal sealed class NavWorld : FrameSystem
             return;
 
         crowd.Gather(agents);
+        int framesAPush = (int)Math.Clamp(PushSeconds / GameTime.Delta, 1, MostFramesAPush);
         for (int i = 0; i < agents.Count; i++)
         {
-            if (agents[i].GivesWay)
-                agents[i].Move(ground, crowd.PushOn(i), GameTime.Delta);
+            NavAgent agent = agents[i];
+            if (!agent.GivesWay)
+                continue;
+
+            if ((GameTime.Frame + i) % framesAPush == 0)
+                agent.Push = crowd.PushOn(i);
+            agent.Move(ground, agent.Push, GameTime.Delta);
         }
     }
 

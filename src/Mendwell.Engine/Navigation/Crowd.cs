@@ -6,6 +6,9 @@ internal sealed class Crowd
     private const float Spacing = 2;
     private const int Side = 64;
 
+    // In a crush the first few say well enough which way to give, and feeling them all would cost the square of the crowd.
+    private const int MostFelt = 3;
+
     private readonly int[] firsts = new int[Side * Side];
     private readonly List<(Vector2 Spot, int Next)> entries = [];
 
@@ -15,7 +18,7 @@ internal sealed class Crowd
         entries.Clear();
         foreach (NavAgent agent in agents)
         {
-            ref int first = ref firsts[Bucket(agent.Spot, 0, 0)];
+            ref int first = ref firsts[Bucket(CellOf(agent.Spot))];
             entries.Add((agent.Spot, first));
             first = entries.Count - 1;
         }
@@ -26,9 +29,13 @@ internal sealed class Crowd
     {
         Vector2 spot = entries[agent].Spot;
         Vector2 push = Vector2.Zero;
-        for (int around = 0; around < 9; around++)
+        int felt = 0;
+        (int column, int row) = CellOf(spot);
+        for (int turn = 0; turn < 9 && felt < MostFelt; turn++)
         {
-            for (int other = firsts[Bucket(spot, around % 3 - 1, around / 3 - 1)]; other >= 0; other = entries[other].Next)
+            // Each agent begins at a cell of its own, so that a crush does not drift one way.
+            int around = (turn + agent) % 9;
+            for (int other = firsts[Bucket((column + around % 3 - 1, row + around / 3 - 1))]; other >= 0; other = entries[other].Next)
             {
                 Vector2 apart = spot - entries[other].Spot;
                 if (other == agent || apart.LengthSquared() >= Spacing * Spacing)
@@ -37,6 +44,7 @@ internal sealed class Crowd
                 float distance = apart.Length();
                 Vector2 away = distance > 1e-3f ? apart / distance : new Vector2(MathF.Cos(agent), MathF.Sin(agent));
                 push += away * (2 - 2 * distance / Spacing);
+                felt++;
             }
         }
 
@@ -44,6 +52,7 @@ internal sealed class Crowd
         return strength < 0.1f ? Vector2.Zero : push / MathF.Max(strength, 1);
     }
 
-    private static int Bucket(Vector2 spot, int right, int up) =>
-        (((int)MathF.Floor(spot.Y / Spacing) + up) & (Side - 1)) * Side + (((int)MathF.Floor(spot.X / Spacing) + right) & (Side - 1));
+    private static (int Column, int Row) CellOf(Vector2 spot) => ((int)MathF.Floor(spot.X / Spacing), (int)MathF.Floor(spot.Y / Spacing));
+
+    private static int Bucket((int Column, int Row) cell) => (cell.Row & (Side - 1)) * Side + (cell.Column & (Side - 1));
 }

@@ -15,6 +15,9 @@ public sealed class NavAgent : Component
     private Vector3 lastSeen;
     private int next;
 
+    // How its neighbours pressed it when it last felt for them.
+    private Vector2 push;
+
     // Put somewhere on purpose, perhaps on a seat, and not sent anywhere since.
     private bool isPlaced = true;
 
@@ -48,11 +51,10 @@ public sealed class NavAgent : Component
     /// <summary>The room it gives corners. Each agent has its own, so that a crowd does not walk in single file.</summary>
     internal float Berth { get; set; }
 
-    /// <summary>How its neighbours pressed it when it last felt for them.</summary>
-    internal Vector2 Push { get; set; }
-
     /// <summary>Whether others can nudge it.</summary>
     internal bool GivesWay => !isPlaced;
+
+    private Vector2 Heading => path[next] == Spot ? Vector2.Zero : Vector2.Normalize(path[next] - Spot);
 
     /// <summary>Stops where it stands.</summary>
     public void ClearPath()
@@ -102,13 +104,21 @@ public sealed class NavAgent : Component
     {
         finder.Find(Spot, Patch.Plan(goal!.Value), Berth, path);
         next = path.Count > 0 && path[0] == Spot ? 1 : 0;
-        NeedsPath = false;
+        (NeedsPath, push) = (false, Vector2.Zero);
     }
 
-    internal void Move(NavMap map, Vector2 push, float seconds)
+    /// <summary>Takes a push for the coming seconds. It may never steer a walker out of sight of the next point.</summary>
+    internal void Feel(NavMap map, Vector2 pressure, float seconds)
+    {
+        push = pressure;
+        if (push != Vector2.Zero && next < path.Count && !map.IsClear(Dodge(Heading, Speed * seconds), path[next]))
+            push = Vector2.Zero;
+    }
+
+    internal void Move(NavMap map, float seconds)
     {
         if (next < path.Count)
-            Walk(map, push, seconds);
+            Walk(map, seconds);
         else if (push != Vector2.Zero)
             Shuffle(map, push * (ShuffleSpeed * seconds));
     }
@@ -120,25 +130,25 @@ public sealed class NavAgent : Component
     private void Stay()
     {
         ClearPath();
-        (isPlaced, Push) = (true, Vector2.Zero);
+        (isPlaced, push) = (true, Vector2.Zero);
     }
 
-    private void Walk(NavMap map, Vector2 push, float seconds)
+    private void Walk(NavMap map, float seconds)
     {
         if (next > 0 && next < path.Count - 1 && Vector2.Distance(Spot, path[next]) < CornerRange && map.IsClear(Spot, path[next + 1]))
-            next++;
+            (next, push) = (next + 1, Vector2.Zero);
 
         float stride = Speed * seconds;
         float distance = Vector2.Distance(Spot, path[next]);
-        Vector2 heading = distance > 0 ? (path[next] - Spot) / distance : Vector2.Zero;
+        Vector2 heading = Heading;
         Vector2 target = distance <= stride ? path[next] : Spot + heading * stride;
         if (next > 0 && distance > stride && push != Vector2.Zero)
-            target = Dodge(map, heading, push, stride) ?? target;
+            target = Dodge(heading, stride);
 
         // The first point is the way back onto the ground, and only that leg may leave it.
         Vector2 reached = next == 0 ? target : Slide(map, target);
         if (reached == path[next])
-            next++;
+            (next, push) = (next + 1, Vector2.Zero);
         else if (Vector2.Distance(reached, Spot) < stride / 4)
             NeedsPath = true;
 
@@ -147,13 +157,12 @@ public sealed class NavAgent : Component
         Put(reached, Maths.MoveTowards(lastSeen.Y, 0, stride));
     }
 
-    // A push only steers, and never out of sight of the next point, so nobody is held up. Two who meet head-on both keep right.
-    private Vector2? Dodge(NavMap map, Vector2 heading, Vector2 push, float stride)
+    // A push only steers, so nobody is held up. Two who meet head-on both keep right.
+    private Vector2 Dodge(Vector2 heading, float stride)
     {
         var right = new Vector2(heading.Y, -heading.X);
         float aside = Vector2.Dot(push, right) + MathF.Max(0, -Vector2.Dot(push, heading)) / 2;
-        Vector2 spot = Spot + Vector2.Normalize(heading + right * aside) * stride;
-        return map.IsClear(spot, path[next]) ? spot : null;
+        return Spot + (heading + right * aside) * (stride / MathF.Sqrt(1 + aside * aside));
     }
 
     private void Shuffle(NavMap map, Vector2 step)

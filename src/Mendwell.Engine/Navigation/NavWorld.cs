@@ -81,8 +81,8 @@ internal sealed class NavWorld : FrameSystem
                 continue;
 
             if ((GameTime.Frame + i) % framesAPush == 0)
-                agent.Push = crowd.PushOn(i);
-            agent.Move(ground, agent.Push, GameTime.Delta);
+                agent.Feel(ground, crowd.PushOn(i), framesAPush * GameTime.Delta);
+            agent.Move(ground, GameTime.Delta);
         }
     }
 

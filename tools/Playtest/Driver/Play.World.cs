@@ -66,5 +66,12 @@ public sealed partial class Play
         orderby x * x + y * y
         select middle + new Vector2(x, y) * (reach / SamplesAcross);
 
-    private Play Open(InteractableComponent place, string screen) => TapProp(place).WaitForScene(screen).Wait(0.5);
+    private Play Open(InteractableComponent place, string screen)
+    {
+        // A balloon that pops up under the finger spoils the tap, and a player taps again.
+        TapProp(place);
+        if (PointerDispatcher.HitAt(Touches.Position)?.FindAbove<IconBalloonComponent>() is not null && !Service.Camera.IsTravelling)
+            TapProp(place);
+        return WaitForScene(screen).Wait(0.5);
+    }
 }

@@ -67,7 +67,9 @@ internal sealed class WayBack(Play game, Random random, Action reopen)
 
             if (App.WantsToQuit)
                 reopen();
-            else if (AsksToQuit || random.Next(2) == 0)
+            else if (AsksToQuit && game.CanTap("Stay"))
+                game.Tap("Stay");
+            else if (random.Next(2) == 0)
                 game.Back();
             else if (Sight.Tappable.Where(IsInTheWay).ToArray() is { Length: > 0 } controls)
                 game.Tap(Sight.AimAt(controls[random.Next(controls.Length)])!.Value);

@@ -102,6 +102,44 @@ public sealed class HospitalTests
         Assert.Equal(fee, Balance);
     }
 
+    // Dermatology's doctor at salary level 0 and the first desk at level 0 take 12 s a patient, and a timer is read on every
+    // 2nd frame: each treatment ends within two frames after its 12 s, however soon the next patient sits down.
+    [Fact]
+    public void A_queue_is_treated_for_the_full_time_at_the_doctor_and_at_the_desk()
+    {
+        using Play game = Quiet(Stage.Early);
+        Play.Manager<HumanManager>().human_timer = 10_000;
+        Dictionary<HumanComponent, double[]> marks = Enumerable.Range(0, 5).ToDictionary(_ => Admit(), _ => new double[4]);
+        game.Stepped += () =>
+        {
+            foreach ((HumanComponent patient, double[] at) in marks)
+            {
+                Mark(at, 0, patient.lastAnimator == HumanComponent.AnimatorParams.Sleep);
+                Mark(at, 1, at[0] > 0 && patient.CurrentStatus != Status.InDepartment);
+                Mark(at, 2, patient.lastAnimator == HumanComponent.AnimatorParams.Negotiation);
+                Mark(at, 3, at[2] > 0 && patient.CurrentStatus != Status.Paying);
+            }
+        };
+
+        game.WaitUntil(() => Patients.Count == 0, 300);
+        double[][] queue = [.. marks.Values.OrderBy(at => at[0])];
+        Assert.All(queue.Select(at => (at[1] - at[0], at[3] - at[2])), lengths =>
+        {
+            Assert.InRange(lengths.Item1, 12, 12.05);
+            Assert.InRange(lengths.Item2, 12, 12.05);
+        });
+
+        // Each patient sat down while the ring of the one before was still fading, which takes 42 updates, or 1.4 s.
+        Assert.All(queue.Zip(queue[1..]), pair => Assert.InRange(pair.Second[0] - pair.First[1], 0, 1.4));
+        Assert.Equal(50, Balance);
+
+        static void Mark(double[] at, int index, bool seen)
+        {
+            if (seen && at[index] == 0)
+                at[index] = GameTime.Seconds;
+        }
+    }
+
     [Fact]
     public void Those_who_find_no_seat_lose_patience_and_leave_without_paying()
     {

@@ -63,6 +63,27 @@ public sealed class PropTests : RigTest
     }
 
     [Fact]
+    public void A_wait_begun_while_the_last_ring_fades_counts_from_its_own_start()
+    {
+        int finishes = 0;
+        Node ring = new RectNode().With(
+            new Canvas { Mode = CanvasMode.World }.As(out var canvas), new CanvasGroup().As(out var group), new Image().As(out var image));
+        var wait = new WaitComponent { tr_lookAtCamera = ring, canvas = canvas, canvasGroup = group, image = image, timer = 5 };
+        Place(new Node().With(ring, wait));
+        wait.IsWaiting = true;
+        Game.Wait(6);
+        wait.ClearWait();
+        Game.Wait(1);
+        Assert.True(wait.Enabled);
+
+        (wait.IsWaiting, wait.OnFinish) = (true, () => finishes++);
+        Game.Wait(4.9f);
+        Assert.Equal(0, finishes);
+        Game.Wait(0.2f);
+        Assert.Equal(1, finishes);
+    }
+
+    [Fact]
     public void A_door_stays_open_until_the_last_one_has_gone()
     {
         Place(new Node().With(

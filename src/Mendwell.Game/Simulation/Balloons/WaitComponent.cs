@@ -29,6 +29,10 @@ public sealed class WaitComponent : Module, IUpdater<IUpdate_2>
         get => _isWaiting;
         set
         {
+            // A wait counts from its own start. The ring of the last one may still be fading, and then the
+            // component is already enabled and would keep the stamp of the last finish.
+            if (value && !_isWaiting)
+                _time_start = GameTime.Seconds;
             _isWaiting = value;
             if (isInstantWait)
                 count = timer;

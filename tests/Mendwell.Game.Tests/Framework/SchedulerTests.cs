@@ -1,3 +1,5 @@
+using Mendwell.Playtest;
+
 namespace Mendwell.Game.Tests;
 
 public sealed class SchedulerTests : ModuleTest
@@ -41,6 +43,22 @@ public sealed class SchedulerTests : ModuleTest
         Game.Frames(2);
 
         Assert.Equal([3, 2, 3], ran);
+    }
+
+    [Fact]
+    public void A_faulty_updater_is_logged_with_its_stack_and_the_rest_of_the_frame_runs()
+    {
+        new Updater<IUpdate>(() => ran.Add(1)).Subscribe(true);
+        new Updater<IUpdate>(Faulty).Subscribe(true);
+        new Updater<IUpdate>(() => ran.Add(2)).Subscribe(true);
+        new Updater<IUpdate_3>(() => ran.Add(3)).Subscribe(true);
+
+        Assert.Null(Record.Exception(() => scheduler.RunChannels(6)));
+        Assert.Equal([1, 2, 3], ran);
+        // The message says "faulty"; only the stack says "Faulty".
+        Assert.Contains(nameof(Faulty), Assert.Throws<PlayException>(() => Game.Frames()).Message);
+
+        static void Faulty() => throw new InvalidOperationException("A faulty updater");
     }
 
     [Fact]

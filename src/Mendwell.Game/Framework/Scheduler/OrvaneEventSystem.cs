@@ -83,10 +83,20 @@ public sealed class OrvaneEventSystem : Module
     protected override void OnFrame() => RunChannels(GameTime.Frame);
 
     // By position: an updater added meanwhile runs in this pass, and one that leaves makes its successor miss it.
+    // One that throws is logged and the pass goes on, or a single fault would stop the rooms, patients and car park.
     private static void Run(List<Action> channel, ref int position)
     {
         for (position = 0; position < channel.Count; position++)
-            channel[position]();
+        {
+            try
+            {
+                channel[position]();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
     }
 
     private InputSwitch GetEventSystem() => eventSystem;

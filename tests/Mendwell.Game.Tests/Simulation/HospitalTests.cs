@@ -140,6 +140,20 @@ public sealed class HospitalTests
         }
     }
 
+    // Patients are stepped on every 3rd frame, and one who wants to leave heads for the door at its next step.
+    [Fact]
+    public void One_who_goes_home_makes_the_next_in_line_miss_no_step()
+    {
+        using Play game = Quiet(Stage.Early);
+        (HumanComponent leaving, HumanComponent next) = (Admit(), Admit());
+        game.Frames(3);
+        leaving.Warp(leaving.Destination);
+        (leaving.CurrentStatus, next.CurrentStatus) = (Status.Exit, Status.WantExit);
+
+        game.Frames(3);
+        Assert.Equal((false, Status.ExitEntry), (Patients.Contains(leaving), next.CurrentStatus));
+    }
+
     [Fact]
     public void Those_who_find_no_seat_lose_patience_and_leave_without_paying()
     {

@@ -9,8 +9,14 @@ public sealed partial class HumanManager
         if (!pointer_level.Exists())
             return;
 
-        for (int i = 0; i < list_human.Count; i++)
-            HumanBehaviour(list_human[i]);
+        // One who goes home leaves the list, and the next moves up to the same index.
+        for (int i = 0; i < list_human.Count;)
+        {
+            HumanComponent human = list_human[i];
+            HumanBehaviour(human);
+            if (i < list_human.Count && list_human[i] == human)
+                i++;
+        }
     }
 
     // While a patient is in a department or paying, that department moves it on.

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mendwell.Playtest;
 using Service;
 using static Mendwell.EpicBuffData;
@@ -16,6 +17,8 @@ public sealed class EpicBuffTests
             saved.ChangesOnDepartment(type, department => department with { level = 0, workerLevels = [0] });
     });
 
+    private static readonly NumberFormatInfo ShownMoney = new() { NumberDecimalSeparator = ",", NumberGroupSeparator = "." };
+
     public static TheoryData<EpicBuffID> AllBuffs => [.. Enum.GetValues<EpicBuffID>()];
 
     /// <summary>Plays the same game without and with the buff, and compares the one thing that it should change.</summary>
@@ -31,6 +34,29 @@ public sealed class EpicBuffTests
             using Play game = Play.From((effect.Stage ?? Stage.Early).With((ref saved) => saved.AddEpicBuff(id, levels))).Start();
             return effect.Measure(game);
         }
+    }
+
+    // Packs and the meter add levels past the screen's last, and twenty levels of 5 or 6 % would take more than the whole
+    // price. A tenth is left of the early hospital's prices: the second desk's hire of 40 and the first desk's training of 15,
+    // Dermatology's first raise of 25 and its second level of 6.
+    [Theory]
+    [InlineData(Provider_Agreement, "Vacant", 4)]
+    [InlineData(Provider_Agreement, "Hired", 1.5)]
+    [InlineData(Labor_Subsidy, "Salaries", 2.5)]
+    [InlineData(Department_0_R_AND_D, "Improve", 0.6)]
+    public void Twenty_levels_of_a_discount_leave_a_tenth_of_the_price_to_pay(EpicBuffID id, string row, double price)
+    {
+        Stage stage = Stage.Early.With((ref saved) =>
+        {
+            saved.AddEpicBuff(id, 20);
+            saved.ChangesOnDepartment(Kind.Department_0, ward => ward with { level = 1 });
+        });
+        using Play game = Play.From(stage, money: 10).Start();
+        _ = row is "Vacant" or "Hired" ? game.TapReception() : game.TapDepartment(0);
+        Assert.Equal(price, double.Parse(game.Label($"{row}/Cost"), ShownMoney));
+
+        game.Tap($"{row}/Buy").Frames(2);
+        Assert.Equal(10 - price, Data.Get.GetCurrencyAmount, precision: 6);
     }
 
     [Fact]

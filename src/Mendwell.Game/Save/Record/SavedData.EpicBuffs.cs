@@ -10,9 +10,18 @@ public partial struct SavedData
 
     public readonly void AddEpicBuff(EpicBuffData.EpicBuffID id, int qty) => epicBuff.dic_active_buffs[id] = Get_EpicBuff_Level(id) + qty;
 
+    /// <summary>The least part of a price that a discount leaves.</summary>
+    public const float LOWEST_PRICE_FACTOR = 0.1f;
+
     /// <summary>The buff's strength at its saved level: 0.15 for three levels of 5 %.</summary>
     public readonly float EpicBuffFraction(EpicBuffData.EpicBuffID id) =>
         Service.Local.Get.epicBuff[id].ProductivityBoostPercent(Get_EpicBuff_Level(id));
+
+    /// <summary>
+    /// What a discount buff leaves of a price: 0.85 for three levels of 5 %. Packs and the meter add levels past the screen's
+    /// last, and without a floor the price would reach nothing and then pay the player.
+    /// </summary>
+    public readonly float EpicBuffPriceFactor(EpicBuffData.EpicBuffID id) => MathF.Max(1 - EpicBuffFraction(id), LOWEST_PRICE_FACTOR);
 
     [Serializable]
     public sealed class EpicBuffSavedData

@@ -53,11 +53,10 @@ public partial class DepartmentData
         callback?.Invoke(departmentTiers[index], index);
     }
 
-    public double Get_Cost_LevelUp(int level)
-    {
-        double cost = IdleMathUtils.General_ExponentialCost(stat.base_Cost, stat.rateGrowth_Exponential_Cost, level);
-        return cost - cost * Service.Department.EpicBuff_R_and_D(type);
-    }
+    /// <summary>After the department's research discount.</summary>
+    public double Get_Cost_LevelUp(int level) =>
+        IdleMathUtils.General_ExponentialCost(stat.base_Cost, stat.rateGrowth_Exponential_Cost, level)
+        * Service.Department.PriceFactor_R_and_D(type);
 
     public double Get_Cost_AddWorker(int workersLenght) => IdleMathUtils.General_WorkerPrice(workersLenght, workers_department);
 

@@ -27,7 +27,7 @@ public sealed class ReceptionDepartmentData : DepartmentData
     /// <summary>What is charged for the desk: its cost less the provider's discount.</summary>
     public double Get_Reception_Worker_Price(int[] workersLevels, int workerIndex) =>
         Get_Reception_Worker_CostType(workersLevels, workerIndex)
-        * (1 - Service.Data.Get.EpicBuffFraction(EpicBuffData.EpicBuffID.Provider_Agreement));
+        * Service.Data.Get.EpicBuffPriceFactor(EpicBuffData.EpicBuffID.Provider_Agreement);
 
     public float Get_Reception_Delay(int workerIndex, int workerLevel) =>
         IdleMathUtils.General_Duration(workerLevel, workers[workerIndex].baseSpeed, workers[workerIndex].baseSpeedPercent);

@@ -52,11 +52,7 @@ public static partial class Department
     /// <summary>Against the price that is shown and charged.</summary>
     public static bool CanPay_BoostWorker(Kind type) => BuyCheck.Of(Cost_BoostWorker(type), IsMaxWorkerSalary(type), Balance).canBuy;
 
-    public static double Cost_BoostWorker(Kind type)
-    {
-        double cost = Results_BoostWorker(type).cost;
-        return Math.Max(cost - EpicBuff_Subsidy * cost, 0);
-    }
+    public static double Cost_BoostWorker(Kind type) => Results_BoostWorker(type).cost * PriceFactor_Subsidy;
 
     public static string Visual_Cost_BoostWorker(Kind type) => Money(Cost_BoostWorker(type));
 

@@ -65,6 +65,18 @@ public sealed class DailyRewardTests
         Assert.Equal((200, 10, 8), (Data.Get.CurrencyGems, EpicBuff.CurrentLevel(Seal_Of_Quality), Data.Get.DaylyRewardCount));
     }
 
+    [Fact]
+    public void A_game_that_ends_as_the_box_goes_keeps_its_gems_once_and_is_not_offered_the_box_again()
+    {
+        using Play game = OnDay(7).Tap("Collect").WaitForScene(SceneData.Reward_Modal).Tap("Open").WaitFor("Collect");
+        game.Find<PopUpRewardModal>().btn_collect.Press();
+        Assert.True(game.HasScene(SceneData.Reward_Modal));
+
+        game.Kill().Relaunch().Start();
+        Assert.Equal((100, 8), (Data.Get.CurrencyGems, Data.Get.DaylyRewardCount));
+        Assert.False(game.HasScene(SceneData.Modal_DaylyReward), "The box is offered again.");
+    }
+
     private static Play OnDay(int count) =>
         Play.From(Stage.Early.With((ref saved) => (saved.DaylyRewardCount, saved.DaylyRewardAt) = (count, default)), gems: 0).Start();
 

@@ -102,18 +102,36 @@ public sealed class TutorialMishapTests
         AssertLearnt(game.FollowTutorial(), NewDepartment);
     }
 
+    // Department 1 costs 8,000: a lesson played again would take it out of the 10,000 a second time.
     [Theory]
+    [InlineData(NewDepartment, 0, 1)]
     [InlineData(NewDepartment, 0, 2)]
     [InlineData(NewHospital, 1, 0)]
     public void A_milestone_that_the_player_outran_neither_takes_nor_gives(ETutorialStep step, int world, int building)
     {
         Stage stage = Stage.AtTutorial(step).With((ref saved) => (saved.CurrentWorld, saved.CurrentLevel) = (world, building));
-        using Play game = Play.From(stage).Start();
+        using Play game = Play.From(stage, money: 10_000).Start();
 
-        Assert.False(game.WaitForPrompt());
-        Assert.Equal((world, building, 0), (Saved.CurrentWorld, Saved.CurrentLevel, Saved.GetCurrencyAmount));
+        Assert.False(game.WaitForPrompt(), "The lesson is played again.");
+        Assert.Equal((world, building, 10_000), (Saved.CurrentWorld, Saved.CurrentLevel, Saved.GetCurrencyAmount));
         Assert.Contains(step, Saved.tutorial_steps!);
         AssertPlayable(game);
+    }
+
+    [Fact]
+    public void Department_1_built_behind_its_falling_due_lesson_is_paid_for_once()
+    {
+        Stage stage = Stage.AtTutorial(NewDepartment).With((ref saved) => saved.tutorialStep = None);
+        // The lesson falls due once the balance passes the 400,000 of the department after; department 1 costs 8,000.
+        using Play game = Play.From(stage, money: 0).Start().Tap("Overview").Wait(1);
+        Saved.__SetCurrency(1e6);
+        Service.Data.Save();
+        Assert.Equal((true, NewDepartment), (game.Wait(1).HasScene(SceneData.ManagerModal), Saved.tutorialStep));
+
+        game.Tap("DepartmentRow1/Build").Wait(1).Back().WaitForSceneToGo(SceneData.ManagerModal);
+        Assert.False(game.WaitForPrompt(), "The lesson is played again.");
+        Assert.Equal(1, Saved.CurrentLevel);
+        Assert.InRange(Saved.GetCurrencyAmount, 992_000, 992_500);
     }
 
     [Theory]

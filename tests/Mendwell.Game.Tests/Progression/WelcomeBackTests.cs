@@ -97,6 +97,26 @@ public sealed class WelcomeBackTests
         Assert.False(IsWelcomed(game.Relaunch()));
     }
 
+    [Theory]
+    [InlineData(SceneData.WelcomeModal)]
+    [InlineData(SceneData.Director)]
+    public void A_drag_behind_the_first_screen_at_launch_leaves_the_camera_where_it_was(string screen)
+    {
+        using Play game = Playing(0).Relaunch(90).Start().Wait(1);
+
+        // The welcome keeps its button to the director hidden, so the director's offer is asked for as that button would.
+        if (screen == SceneData.Director)
+            game.Do(_ => game.Find<WelcomeModalManager>().OnPressButtonMultiplyIncome()).WaitForSceneToGo(SceneData.WelcomeModal);
+        Vector3 before = CameraSystem.Camera.Node.Position;
+
+        game.Wait(1).Drag(App.ScreenSize * new Vector2(0.1f, 0.1f), App.ScreenSize * new Vector2(0.9f, 0.6f)).Wait(1);
+
+        float moved = Vector3.Distance(before, CameraSystem.Camera.Node.Position);
+        Assert.True(moved < 0.01f, $"The camera moved {moved} units behind the screen.");
+        game.Back().WaitForSceneToGo(screen).Start();
+        Assert.True(CameraManager.Enabled);
+    }
+
     private static Play Playing(int minutes, Stage? stage = null, long? gems = null)
     {
         Play game = Play.From(stage ?? Stage.Early, gems: gems).Start();

@@ -39,6 +39,16 @@ public sealed class WaitScreenTests
     }
 
     [Fact]
+    public void A_wait_that_is_not_stored_has_no_ad_left_and_only_a_way_out()
+    {
+        using Play game = Play.From(Stage.Early).Start().Do(_ => BlockTime.OpenUI(new_worker_reception).Coroutine());
+        game.WaitForScene(SceneData.Modal_BlockTime).Wait(1);
+
+        Assert.Equal(("Nothing to wait for", "Ads left: 0 of 1"), (game.Label("Title"), game.Label("VideosLeft")));
+        Assert.Equal((false, true), (game.Sees("Video"), game.CanTap("Dismiss")));
+    }
+
+    [Fact]
     public void An_ad_can_finish_a_wait()
     {
         using Play game = Play.From(Stage.Early.Waiting(new_department, 60)).Start().LookAtWait(new_department);

@@ -14,6 +14,8 @@ public static class DaylyReward
 
     public static bool IsSurpriseToday => TomarIndices() is var (cycle, pack) && pack + 1 == TomarCiclo(cycle).Packs.Count;
 
+    private static int NextCount => Math.Max(Data.Get.DaylyRewardCount, 1) + 1;
+
     private static List<DaylyRewardCycleScriptableData> Cycles => Local.Get.daylyReward.Cycles;
 
     private static PackBenefitsScriptableData Today => TomarPaqueteDelCiclo(TomarIndices());
@@ -42,20 +44,25 @@ public static class DaylyReward
     {
         if (IsSurpriseToday)
         {
-            PopUpReward.OpenPacks(packs).DoNext(Finish).Coroutine();
+            // Noted with the box's grant, in one save: gems kept with the box still on offer would be had twice.
+            PopUpReward.OpenPacks(() =>
+            {
+                Report();
+                (Data.Get.DaylyRewardAt, Data.Get.DaylyRewardCount) = (GameTime.Now + DAY, NextCount);
+            }, packs).Coroutine();
             return;
         }
 
         PopUpReward.CollectBenefits(packs);
-        Finish();
+        Report();
+        GenerarTiempoDeEsperaDiario();
+        AvanzarAlSiguienteDia();
 
-        void Finish()
+        void Report()
         {
             _ = GetClaimStatus(isCollectedByAds);
             foreach (PackBenefitsScriptableData pack in packs)
                 pack.Log_AsDaylyReward();
-            GenerarTiempoDeEsperaDiario();
-            AvanzarAlSiguienteDia();
         }
     }
 
@@ -65,7 +72,7 @@ public static class DaylyReward
 
     public static void AvanzarAlSiguienteDia()
     {
-        Data.Get.DaylyRewardCount = Math.Max(Data.Get.DaylyRewardCount, 1) + 1;
+        Data.Get.DaylyRewardCount = NextCount;
         Data.Save();
     }
 

@@ -17,6 +17,8 @@ public sealed class PopUpRewardModal : ModalManagerBase
     public required TextUI text_collect;
     public PackBenefitsScriptableData __TEstPack = new();
 
+    private Action? claim;
+
     public PackBenefitsScriptableData[] Packs { get; private set; } = [];
 
     public override string SceneName => SceneData.Reward_Modal;
@@ -31,7 +33,7 @@ public sealed class PopUpRewardModal : ModalManagerBase
     public void OnPack(PackBenefitsScriptableData[] packs)
     {
         Initialize();
-        Packs = packs;
+        (Packs, claim) = (packs, null);
         foreach (Node card in tr_listBenefits.Children.ToArray())
             card.Destroy();
 
@@ -39,6 +41,9 @@ public sealed class PopUpRewardModal : ModalManagerBase
         foreach (BenefitsScriptableData benefit in packs.SelectMany(pack => pack.Benefits))
             cards.Get(benefit.RewardItemType).Create(tr_listBenefits).Get<PopUpRewardItem>()!.SetBenefit(benefit);
     }
+
+    /// <summary>What the packs on show change in the record beside their grant. It is noted just before the grant's save.</summary>
+    public void ClaimWith(Action claim) => this.claim = claim;
 
     public void OnPressButtonOpenArea() => animCtrl_sequencer_misteryBox.Play();
 
@@ -48,6 +53,8 @@ public sealed class PopUpRewardModal : ModalManagerBase
     {
         // The scene takes a moment to go, in which a second press would grant everything again.
         Enabled = false;
+        (Action? claimed, claim) = (claim, null);
+        claimed?.Invoke();
         Service.PopUpReward.CollectBenefits(Packs);
         StartRoutine(Service.Scene.Remove(SceneName));
     }

@@ -29,7 +29,10 @@ public sealed partial class Module_BlockTime_UI
     public required Node obj_buttons_ok;
     public required Node obj_buttons_close;
 
-    private bool HasAdsLeft => blockItemModel.AdsSeen < adsPerSecond;
+    private bool HasAdsLeft => AdsLeft > 0;
+
+    // An ad shortens only a stored wait: without one, none is shown.
+    private int AdsLeft => status == NotFound ? 0 : Math.Max(adsPerSecond - blockItemModel.AdsSeen, 0);
 
     private float Progress => status == Waiting ? blockItemModel.Progress : 1;
 
@@ -64,8 +67,7 @@ public sealed partial class Module_BlockTime_UI
         text_title.text = Translate.Text(title);
         text_description.text = Translate.Text(description);
         text_bar.text = status == Waiting ? blockItemModel.CurrentDistanceVisual : Translate.Text("blocktime_popup_done");
-        int adsLeft = Math.Max(adsPerSecond - blockItemModel.AdsSeen, 0);
-        text_adsview.text = status == Done ? "" : Translate.Text("blocktime_popup_ads", adsLeft, adsPerSecond);
+        text_adsview.text = status == Done ? "" : Translate.Text("blocktime_popup_ads", AdsLeft, adsPerSecond);
         RefreshButtons();
     }
 

@@ -31,6 +31,10 @@ public abstract class ModalManagerBase : Module
 
     public static bool ExistAnotherModalScene => Service.Scene.CountOf(SceneData.MODAL) > 1;
 
+    // The loading screen never holds the camera, and at launch the first screens open while it fades away over them.
+    private static bool ExistAnotherScreen =>
+        Service.Scene.CountOf(SceneData.MODAL) - (Service.Scene.Exist(SceneData.LoadingModal) ? 1 : 0) > 1;
+
     private CanvasGroup Group => pointer_metaModal.Get<CanvasGroup>(EPointerModal.CANVAS_GROUP_MODAL);
 
     public void InitModal()
@@ -119,7 +123,7 @@ public abstract class ModalManagerBase : Module
 
     protected void Handle_LockCamera(bool changeToStatus)
     {
-        if (!lockCamera || (ignore_lockCamera_ifanotherModal && ExistAnotherModalScene))
+        if (!lockCamera || (ignore_lockCamera_ifanotherModal && ExistAnotherScreen))
             return;
 
         CameraManager.Enabled = changeToStatus;

@@ -9,8 +9,8 @@ public sealed class ManagerTutorialBehaviourData : TutorialBehaviourData
 
     protected override IEnumerator Do(ITutorialBehaviour t)
     {
-        // The step can fall due behind an open overview. Whoever went on building there must not lose a department to the lesson.
-        if (Service.Data.Get.CurrentLevel > 1)
+        // The step can fall due behind an open overview. Whoever built department 1 there has learnt it, and must not pay for it twice.
+        if (!Service.Tutorial.IsCurrentLevel_0)
         {
             Complete(ETutorialStep.NewDepartment);
             yield return t.ExitTutorial(t);

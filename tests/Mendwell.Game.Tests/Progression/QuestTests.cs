@@ -125,6 +125,19 @@ public sealed class QuestTests
         Assert.Equal((40, 6, 0), (Data.Get.CurrencyGems, Record.QuestProgress, Record.QuestProgressStep));
     }
 
+    [Fact]
+    public void A_game_that_ends_as_the_meters_pack_goes_keeps_its_gems_once_and_the_meter_moves_on()
+    {
+        using Play game = Play.From(Stage.Early.With((ref saved) => saved.quest.QuestProgress = 6), gems: 0).Start();
+        game.Tap(Sight.Find("Meter/Gift").First().ScreenRect.At(Align.Centre)).WaitForScene(SceneData.Reward_Modal);
+        game.Tap("Open").WaitFor("Collect", 20).Find<PopUpRewardModal>().btn_collect.Press();
+        Assert.True(game.HasScene(SceneData.Reward_Modal));
+
+        game.Kill().Relaunch().Start();
+        Assert.Equal((10, 0, 1), (Data.Get.CurrencyGems, Record.QuestProgress, Record.QuestProgressStep));
+        Assert.Equal("0/6", game.Frames().Label("MeterCount"));
+    }
+
     [Theory]
     [InlineData(3, 0, 1)]
     [InlineData(6, 6, 0)]

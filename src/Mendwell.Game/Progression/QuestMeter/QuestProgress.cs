@@ -42,19 +42,25 @@ public static class QuestProgress
         else if (collecting is null or { IsDone: true })
             collecting = OrvaneEventSystem.GetCoroutine(Open(CurrentPackReward));
 
-        static IEnumerator Open(PackBenefitsScriptableData pack)
+        // The meter moves on in the pack's own save: a pack kept with the meter still full would be had twice.
+        static IEnumerator Open(PackBenefitsScriptableData pack) => PopUpReward.OpenPacks(() =>
         {
-            yield return PopUpReward.OpenPacks(pack);
             pack.Log_AsQuestProgress();
-            GenerarNuevoProgresoDeMision();
-        }
+            StartOver();
+        }, pack);
     }
 
     public static void GenerarNuevoProgresoDeMision()
     {
+        StartOver();
+        Data.Save();
+    }
+
+    /// <summary>The caller saves.</summary>
+    private static void StartOver()
+    {
         Record.QuestProgress -= CurrentQuestToComplete;
         Record.QuestWorldIndex = Data.Get.CurrentWorld;
         Record.QuestProgressStep = (Record.QuestProgressStep + 1) % CurrentWorldQuestProgress.GetLength;
-        Data.Save();
     }
 }

@@ -42,7 +42,7 @@ public static class ChangeWorld
     public static void Handle_Status(int i, Action? OnActive, Action? OnSold, Action? OnBuyable, Action? OnLocked) =>
         (i == CurrentWorldIndex ? OnActive : i == NextWorldIndex ? OnBuyable : i < CurrentWorldIndex ? OnSold : OnLocked)?.Invoke();
 
-    /// <summary>What every payment in world i is multiplied by: the profits of that world and of each before it, and its bonus.</summary>
+    /// <summary>What a patient's payment in world i is multiplied by: the profits of that world and of each before it, and its bonus.</summary>
     public static double IncomeFactor(int i)
     {
         double factor = Department.WorldBonus(i);

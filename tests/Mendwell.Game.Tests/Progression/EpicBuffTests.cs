@@ -1,4 +1,5 @@
 using System.Globalization;
+using Mendwell.Content;
 using Mendwell.Playtest;
 using Service;
 using static Mendwell.EpicBuffData;
@@ -88,6 +89,23 @@ public sealed class EpicBuffTests
         // Six departments are built.
         EpicBuffID?[] listed = [.. Rows(game).Select(row => row.ID)];
         Assert.Equal((true, false), (listed.Contains(Department_5_Manager), listed.Contains(Department_6_Manager)));
+    }
+
+    [Fact]
+    public void The_seal_below_its_top_level_is_shown_as_not_on_sale_and_a_tap_on_it_buys_nothing()
+    {
+        using Play game = Play.From(Stage.Mid.With((ref saved) => saved.AddEpicBuff(Seal_Of_Quality, 2)), gems: 500).Start()
+            .Tap("EpicBuffs").Tap("Seal of Quality/Buy").Wait(1);
+        Assert.Equal((2, 500), (EpicBuff.CurrentLevel(Seal_Of_Quality), Data.Get.CurrencyGems));
+
+        (string Perk, string Words, Tone Tone, bool Padlock)[] rows =
+            [("Seal of Quality", "NOT ON SALE", Tone.White, true), ("Culture Club", "UPGRADE", Tone.Green, false)];
+        foreach ((string perk, string words, Tone tone, bool padlock) in rows)
+        {
+            Sprite? face = Sight.Find($"{perk}/Face").Single().Get<Image>()!.Sprite;
+            Assert.Equal((words, true, padlock), (game.Label($"{perk}/Action"), game.CanTap($"{perk}/Buy"), game.Sees($"{perk}/Padlock")));
+            Assert.True(face == tone.Up || face == tone.Lit || face == tone.Down, $"The button of {perk} has the wrong colour.");
+        }
     }
 
     [Fact]

@@ -10,7 +10,7 @@ public sealed class ReminderTests
 
     [Theory]
     [InlineData(0, 2)]
-    [InlineData(1, 10)]
+    [InlineData(1, 12)]
     public void A_start_schedules_five_and_the_full_till_is_told_while_away(int managers, int hours)
     {
         using var game = Play.From(Stage.Mid.With((ref saved) => saved.AddEpicBuff(EpicBuffData.EpicBuffID.General_Manager, managers)))

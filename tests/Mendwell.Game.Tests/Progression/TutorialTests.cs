@@ -140,6 +140,39 @@ public sealed class TutorialTests
         Assert.Equal("4", LineNumber(game));
     }
 
+    // The typewriter hides a text that has faded once, but the bubble must not hold the old line at all.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_vips_last_words_do_not_come_back_as_the_department_lesson_begins(bool isParked)
+    {
+        using Play game = Play.From(Stage.AtTutorial(VIP).With((ref saved) => saved.tutorialStep = None)).Start();
+        if (isParked)
+        {
+            Service.Ads.Manager.Tutorial_Handle_VIP();
+            game.WaitUntil(() => Service.Ads.Manager.IsVIPReady);
+        }
+
+        Saved.tutorialStep = VIP;
+        TextUI chat = game.WaitForScene(SceneData.TutorialModal).Find<TutorialModalManager>().text_chatDialog;
+        string farewell = TranslateSystem.Translate("tutorial_anim_18");
+        List<double> heldAt = [];
+        while (Saved.tutorialStep != NewDepartment || game.TutorialPrompt is null)
+        {
+            if (GameTime.Real > 5 * 60)
+                Assert.Fail($"The department lesson never spoke.\n{game.Describe()}");
+
+            if (Saved.tutorialStep != NewDepartment && game.TutorialPrompt is not null)
+                game.FollowTutorial(1);
+            if (Saved.tutorialStep == NewDepartment && chat.IsShowing && chat.text == farewell)
+                heldAt.Add(GameTime.Real);
+            game.Frames();
+        }
+
+        Assert.True(heldAt.Count == 0, $"The VIP's line was in the shown bubble for {heldAt.Count} frames from {heldAt.FirstOrDefault():0.00} s.");
+        Assert.Equal("19", LineNumber(game.Frames()));
+    }
+
     [Theory]
     [InlineData(None)]
     [InlineData(__Old_Ambulance)]

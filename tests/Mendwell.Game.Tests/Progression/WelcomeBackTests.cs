@@ -40,6 +40,18 @@ public sealed class WelcomeBackTests
             AssertPays(minutes, game, () => game.Tap("Collect"));
     }
 
+    [Theory]
+    [InlineData(300, 0, "Away for 2h", "Max  2h", 1)]
+    [InlineData(600, 1, "Away for 10h", "Max  12h", 10 / 12f)]
+    [InlineData(1200, 1, "Away for 12h", "Max  12h", 1)]
+    public void The_limit_shown_and_filled_is_the_one_paid(double away, int manager, string time, string limit, float bar)
+    {
+        using Play game = Playing(0, Stage.Early.With((ref saved) => saved.AddEpicBuff(EpicBuffData.EpicBuffID.General_Manager, manager)));
+        game.Relaunch(away).Start().Wait(1.5);
+        Assert.True(game.Sees(time) && game.Sees(limit), string.Join(" | ", Sight.Labels.Select(label => label.PlainText)));
+        Assert.Equal(bar, game.Find<WelcomeModalManager>().img_bar_progress.Fill, 0.01f);
+    }
+
     [Fact]
     public void A_clock_set_back_pays_nothing_and_the_next_absence_counts_as_usual()
     {

@@ -62,13 +62,18 @@ public sealed class HudTests
         Array.ForEach(names, name => Service.Scene.Add(name).Coroutine());
         Middleware<bool>.Invoke_Publish(highlight, true);
 
+        // An offer on screen, so that its group has something to show.
+        game.Find<HudModalManager>().AdsController.Single(offer => offer.Type == AskAdType.reception_boost).Button.Node.Active = true;
+
         var hud = game.Wait(1).Find<HUD_UI_DisplayerManager>();
-        (string Name, CanvasGroup Group)[] groups =
+        (string Name, string Part, CanvasGroup Group)[] groups =
         [
-            ("main", hud.CanvasGroup), ("top", hud.canvasGroup_top), ("ads", hud.canvasGroup_ads),
-            ("booster", hud.canvasGroup_booster), ("footer", hud.canvasGroup_footer),
+            ("main", "Main", hud.CanvasGroup), ("top", "Quest0", hud.canvasGroup_top), ("ads", "ReceptionOffer", hud.canvasGroup_ads),
+            ("booster", "Settings", hud.canvasGroup_booster), ("footer", "Shop", hud.canvasGroup_footer),
         ];
-        Assert.Equal(shown, string.Join(' ', groups.Where(each => each.Group.Node.Active).Select(each => each.Name)));
+
+        // What the player sees, through every group above: a group can be on and still hidden by one that holds it.
+        Assert.Equal(shown, string.Join(' ', groups.Where(each => game.Sees(each.Part)).Select(each => each.Name)));
         Assert.All(groups, each => Assert.Equal(each.Group.Node.Active, each.Group is { Alpha: 1, Interactable: true }));
     }
 

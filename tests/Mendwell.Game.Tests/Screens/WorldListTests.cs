@@ -68,6 +68,29 @@ public sealed class WorldListTests
         Assert.False(last.Sees("BuyWorld"));
     }
 
+    // With profits of 1, 4, 5, 6, 7 and 8, and the first world paying double: 2, 1 x 4, 4 x 5, 20 x 6 and so on.
+    // A tax cut of 50 % raises each world's profit by half, so world i gains 1.5 to the power i + 1, rounded up.
+    [Theory]
+    [InlineData(0, "x2 x4 x20 x120 x840 x6720")]
+    [InlineData(50, "x3 x9 x68 x608 x6379 x76545")]
+    public void Each_row_shows_what_its_world_multiplies_the_income_by(int taxCut, string shown)
+    {
+        using var game = Play.From(Stage.Early).Start();
+        float[] profits = [1, 4, 5, 6, 7, 8];
+        foreach ((int world, float profit) in profits.Index())
+            Service.Local.Get.data_worlds[world].profits = profit;
+        Service.Local.Get.epicBuff[EpicBuffData.EpicBuffID.Tax_Cuts].base_productivity_boost = taxCut;
+        Service.Data.Get.AddEpicBuff(EpicBuffData.EpicBuffID.Tax_Cuts, 1);
+
+        // The list opens on the first worlds; the wheel brings up the last.
+        game.Tap("Worlds").Wait(1.5);
+        string[] first = [.. Enumerable.Range(0, 4).Select(Multiplier)];
+        game.Wheel(9, game.Centre).Wait(2);
+        Assert.Equal(shown, string.Join(' ', [.. first, Multiplier(4), Multiplier(5)]));
+
+        string Multiplier(int world) => game.Label($"World{world}/Multiplier");
+    }
+
     [Fact]
     public void The_list_opens_on_the_next_world_and_rests_on_a_row_after_a_drag_or_the_wheel()
     {

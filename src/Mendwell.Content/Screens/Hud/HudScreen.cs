@@ -51,7 +51,10 @@ public static partial class HudScreen
             Icon(Shade).Across(0, 300),
             Row(shop, buffs, campaign, worlds, overview).Aligned(Align.Bottom).Spaced(14).Anchored(Align.Bottom, 0, 26)
                 .Sized(1032, FooterHeight + 16).On(null, Color.Clear)).Named("Footer").OverWindow();
-        RectNode main = Pile(top, ads, booster, footer).Named("Main").Stretched();
+
+        // Each group fades by its own rule, so none may be inside another: the tutorial hides the main group and shows the rest.
+        // Main holds nothing of its own.
+        RectNode main = Pile().Named("Main").Stretched();
         var hud = new HudModalManager
         {
             AdsController =
@@ -93,7 +96,7 @@ public static partial class HudScreen
             .With(hud.AdsController.Select(offer => offer.Button));
         promotions.With(settings, Space(8), hud.hud_director, hud.hud_noMoreAds, hud.hud_noMoreWait)
             .With(hud.hud_welcomePack, hud.hud_cardInsurance);
-        return frame.Show(hud, main).With(EffectScenes.RewardEffects(frame.Canvas), new HintManager());
+        return frame.Show(hud, main, top, ads, booster, footer).With(EffectScenes.RewardEffects(frame.Canvas), new HintManager());
     }
 
     private static RectNode Side(Vector2 corner, float x) =>

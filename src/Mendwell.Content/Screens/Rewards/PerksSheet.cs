@@ -59,7 +59,10 @@ public static class PerksSheet
             Color.White.WithAlpha(0), product.img_chip_ok, product.img_chip_ko, product.text_level, product.text_chip_level);
         row.WithBar().Progress.With(chip.Sized(0, 38).Padded(new Insets(16, 0)));
         chip.SiblingIndex = 0;
-        return row.With(product);
+        Image padlock = Icon(Icons.Lock, 44).Named("Padlock");
+        buy.Title.Node.Parent!.With(padlock);
+        padlock.Node.SiblingIndex = 0;
+        return row.With(product, new PerkFace(product, buy.Button.Node.Get<ButtonFace>()!, padlock.Node));
 
         void Cheer()
         {

@@ -60,7 +60,8 @@ public sealed class EpicBuffProductComponent : Module
         bool costsGems = EpicBuff.PriceType(id) == EpicBuffData.EpicBuffPriceType.Gems;
         obj_check.Active = EpicBuff.IsCurrentLevelOnMaxLevel(id);
         obj_button.Active = !obj_check.Active;
-        text_button_levelUp.text = Translate.Text("epicbuff_modal_boost_button");
+        // Nothing is sold for real money, so such a row says so as the other offers do, where a price would be.
+        text_button_levelUp.text = Translate.Text(costsGems ? "epicbuff_modal_boost_button" : "store_not_on_sale");
         text_button_price.text = EpicBuff.UI_Price(id);
         obj_container_price.Active = img_button_icon_currency.Node.Active = costsGems;
         button_purchase.Interactable = !costsGems || EpicBuff.CanPurchaseWithGems(id);

@@ -5,7 +5,7 @@ public sealed partial class WelcomeModalManager
     public const int PAYMENT_GEMS = 20;
     public const int MAX_OFFLINE_INCOME_TIME_NO_DIRECTOR = 2;
 
-    /// <summary>The hours that the screen names as the limit, which are paid on top of the first two.</summary>
+    /// <summary>The most hours that the director pays on top of the first two.</summary>
     public const int MAX_OFFLINE_INCOME_TIME_YES_DIRECTOR = 10;
 
     /// <summary>Each value is its multiplier.</summary>
@@ -18,7 +18,9 @@ public sealed partial class WelcomeModalManager
 
     public static bool IsGeneralManager => Service.EpicBuff.IsEnable(EpicBuffData.EpicBuffID.General_Manager);
 
-    public static float GetMaxTimeLimit => IsGeneralManager ? MAX_OFFLINE_INCOME_TIME_YES_DIRECTOR : MAX_OFFLINE_INCOME_TIME_NO_DIRECTOR;
+    /// <summary>The hours that are paid at most, which the screen names, its bar fills to and the reminder waits for.</summary>
+    public static float GetMaxTimeLimit =>
+        MAX_OFFLINE_INCOME_TIME_NO_DIRECTOR + (IsGeneralManager ? MAX_OFFLINE_INCOME_TIME_YES_DIRECTOR : 0);
 
     public static double MaxValueToEarn => GetMaxTimeLimit * Data_Time.MINUTES_HOUR * PerMinute;
 

@@ -77,8 +77,11 @@ public static partial class Department
         DepartmentData data = LocalData(type);
         int world = Data.Get.CurrentWorld;
         return IdleMathUtils.General_Income(CurrentLevel(type), data.departmentTiers, data.stat, world, Local.Get.data_worlds)
-            * (world == 0 ? 2 : 1);
+            * WorldBonus(world);
     }
+
+    /// <summary>What a world pays on top of the profits of the worlds so far.</summary>
+    public static double WorldBonus(int world) => world == 0 ? 2 : 1;
 
     public static double Income(Kind type) => GetIncome(type);
 

@@ -42,7 +42,16 @@ public static class ChangeWorld
     public static void Handle_Status(int i, Action? OnActive, Action? OnSold, Action? OnBuyable, Action? OnLocked) =>
         (i == CurrentWorldIndex ? OnActive : i == NextWorldIndex ? OnBuyable : i < CurrentWorldIndex ? OnSold : OnLocked)?.Invoke();
 
-    public static string Visual_Profit_Item(int i) => Invariant($"x{Utils.Ceil(Data(i).Get_Profit())}");
+    /// <summary>What a patient's payment in world i is multiplied by: the profits of that world and of each before it, and its bonus.</summary>
+    public static double IncomeFactor(int i)
+    {
+        double factor = Department.WorldBonus(i);
+        for (int world = 0; world <= i; world++)
+            factor *= Data(world).Get_Profit();
+        return factor;
+    }
+
+    public static string Visual_Profit_Item(int i) => Invariant($"x{Math.Ceiling(IncomeFactor(i)):0}");
 
     public static string Visual_Item_Cost(int i) => new MoneyData(Cost(i)).VisualAmount;
 

@@ -22,6 +22,9 @@ public sealed class VIPTutorialBehaviourData : TutorialBehaviourData
         t.Button_Next.Press();
         yield return Wait.Seconds(1);
         yield return t.Fade_ChatDialog(true);
+
+        // A line that was not waited for stays in the bubble, which the department's lesson brings back before it speaks.
+        t.Change_Text_ChatDialog("");
         yield return t.Fade_TutorialHuman(true);
         yield return t.Fade_ButtonTouchParent(false);
         yield return t.Fade_Global_Canvas(false);

@@ -23,7 +23,8 @@ public sealed class WorldListTests
 
         Assert.False(game.Back().CanTap("Accept"));
         game.Wait(3);
-        Assert.Equal((1, "x4"), (finished, party.text_reward_amount.text));
+        // The town's profit of 4 against the suburb's 1, which pays double: twice what the suburb pays.
+        Assert.Equal((1, "x2"), (finished, party.text_reward_amount.text));
 
         game.Tap("Accept").WaitForSceneToGo("Module_ChangeWorld").Start();
         Assert.Equal(1, Service.Data.Get.CurrentWorld);

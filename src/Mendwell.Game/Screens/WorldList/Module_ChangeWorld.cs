@@ -42,7 +42,8 @@ public sealed class Module_ChangeWorld : Module
     {
         int next = ChangeWorld.NextWorldIndex;
         WorldData world = ChangeWorld.Data(next);
-        reward = Utils.Ceil(world.Get_Profit());
+        // What the move multiplies each payment by: the first world already pays double, so reaching the second only doubles.
+        reward = Math.Ceiling(ChangeWorld.IncomeFactor(next) / ChangeWorld.IncomeFactor(ChangeWorld.CurrentWorldIndex));
         string name = Utils.ToColor(Translate.Text(Invariant($"world_type_{next}_title")), "#FECB12");
         text_title.text = Translate.Text("change_world_title", "\n" + name);
         text_reward.text = Translate.Text("change_world_reward");

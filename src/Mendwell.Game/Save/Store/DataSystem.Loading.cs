@@ -12,6 +12,11 @@ public sealed partial class DataSystem
     {
         onSave = null;
         OnSaved = new ActionSuscriber<SavedData>(default);
+
+        // A restart ends a sitting.
+        if (isUnflushed && !isAheadOfFile)
+            Write(flush: true);
+
         if (isAheadOfFile && !isStandIn)
         {
             CarryOn();

@@ -69,8 +69,9 @@ public sealed partial class DataSystem : IAPIData
     public void SaveWitouthNotify() => Write(flush: !App.HasFocus || Runtime.Host.Clock.Seconds >= flushedAt + FlushSeconds);
 
     // Saves come in the middle of payments and purchases, which an exception would leave half done.
-    // A save once the focus has gone ends a sitting, as does a restart: those and one a minute reach the disk before the rename,
-    // so that a power cut on a file system that does not keep the two in order cannot leave an empty file.
+    // A save once the focus has gone ends a sitting, as does a restart. Those, and one a minute, reach the disk before they replace
+    // the file: on a file system that does not keep the bytes and the rename in order, a power cut after one of them cannot leave
+    // an empty file. Flushing every save would cost each payment the disk's time.
     private void Write(bool flush)
     {
         isStandIn |= !holdsGame && Binary.Exist();

@@ -19,18 +19,18 @@ public sealed class DiskFiles(string folder) : IFiles
         }
     }
 
-    public void Write(string path, ReadOnlySpan<byte> bytes)
+    public void Write(string path, ReadOnlySpan<byte> bytes, bool flush = false)
     {
         string target = Full(path);
         string temporary = target + ".tmp";
         try
         {
-            File.WriteAllBytes(temporary, bytes);
+            WriteFile(temporary, bytes, flush);
         }
         catch (DirectoryNotFoundException)
         {
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.WriteAllBytes(temporary, bytes);
+            WriteFile(temporary, bytes, flush);
         }
 
         File.Move(temporary, target, overwrite: true);
@@ -49,4 +49,17 @@ public sealed class DiskFiles(string folder) : IFiles
     public void CreateFolder(string path) => Directory.CreateDirectory(Full(path));
 
     private string Full(string path) => Path.Join(Location, path);
+
+    private static void WriteFile(string path, ReadOnlySpan<byte> bytes, bool flush)
+    {
+        if (!flush)
+        {
+            File.WriteAllBytes(path, bytes);
+            return;
+        }
+
+        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        stream.Write(bytes);
+        stream.Flush(flushToDisk: true);
+    }
 }

@@ -9,6 +9,9 @@ public sealed class MemoryFiles : IFiles
 
     public bool FailWrites { get; set; }
 
+    /// <summary>The writes that were to reach the disk before they replaced a file.</summary>
+    public int Flushes { get; private set; }
+
     public string Location => "memory";
 
     private Dictionary<string, byte[]> Writable => FailWrites ? throw new IOException("No space left on device") : Contents;
@@ -17,7 +20,11 @@ public sealed class MemoryFiles : IFiles
 
     public byte[]? Read(string path) => FailReads ? throw new IOException("Input/output error") : Contents.GetValueOrDefault(path);
 
-    public void Write(string path, ReadOnlySpan<byte> bytes) => Writable[path] = bytes.ToArray();
+    public void Write(string path, ReadOnlySpan<byte> bytes, bool flush = false)
+    {
+        Writable[path] = bytes.ToArray();
+        Flushes += flush ? 1 : 0;
+    }
 
     public void Move(string from, string to)
     {

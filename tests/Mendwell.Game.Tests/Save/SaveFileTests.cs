@@ -63,10 +63,15 @@ public sealed class SaveFileTests : SaveTest
 
     private static byte[] FileOf(SavedData saved) => new NrbfWriter().Serialize(new DataStorage(saved)).ToArray();
 
+    // Built once: the load only reads it, and thousands of loads follow.
+    private static readonly GeneralScriptableData Tables = Mendwell.Content.Configuration.Root();
+
     private static bool Loads(byte[] file)
     {
         var files = new MemoryFiles { Contents = { [Service.Binary.PathFile] = file } };
-        Runtime.Launch(new HeadlessHost { Files = files }, new Catalogue());
+        var catalogue = new Catalogue { FirstScene = SceneData.Data_GeneralScriptableData };
+        catalogue.AddScene(catalogue.FirstScene, () => new Node().With(new Data_GeneralScriptableData { generalScriptableData = Tables }));
+        Runtime.Launch(new HeadlessHost { Files = files }, catalogue);
         long allocated = GC.GetAllocatedBytesForCurrentThread();
         Service.Binary.Initialize();
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 4_000_000);

@@ -45,9 +45,7 @@ public sealed class SaveStoreTests : SaveTest
     [Fact]
     public void Damaged_files_are_each_kept_under_a_name_of_their_own()
     {
-        Saved.CurrentWorld = 4000;
-        Data.Save();
-        byte[][] damaged = [SaveFile, [], [1, 2, 3]];
+        byte[][] damaged = [new NrbfWriter().Serialize(new MoneyData(5)).ToArray(), [], [1, 2, 3]];
         foreach (byte[] file in damaged)
         {
             SaveFile = file;

@@ -202,29 +202,37 @@ public sealed class HospitalTests
         Assert.Equal("D3", Assert.Single(World.Get.tr_parent_levels.Children).Name);
     }
 
-    [Theory]
-    [InlineData("car park", true)]
-    [InlineData("desks", true)]
-    [InlineData("quest meter", false)]
-    [InlineData("welcome pack", false)]
-    public void A_file_with_a_figure_beyond_its_table_either_plays_or_is_set_aside(string damaged, bool plays)
+    // Each figure is out of its table's range, and what it should become is read off the tables by hand.
+    private static readonly Dictionary<string, (RecordChange Damage, Func<SavedData, object> Read, object Mended)> Damages = new()
     {
-        Stage stage = Stage.Mid.With((ref saved) =>
-        {
-            if (damaged == "car park")
-                saved.currentParking = 64;
-            else if (damaged == "desks")
-                saved.departments[0].workerLevels = new int[9];
-            else if (damaged == "quest meter")
-                saved.quest.QuestWorldIndex = 64;
-            else
-                saved.welcomePackBeginsAt = DateTime.MaxValue;
-        });
-        using Play game = Play.From(stage).WaitForScene(SceneData.MAP);
+        ["car park"] = ((ref saved) => saved.currentParking = 64, saved => saved.currentParking, 22),
+        ["wings"] = ((ref saved) => saved.currentLevel = 11, saved => saved.currentLevel, 10),
+        ["quest meter"] = ((ref saved) => saved.quest.QuestWorldIndex = 64, saved => saved.quest.QuestWorldIndex, 5),
+        ["world"] = ((ref saved) => saved.currentWorld = -3, saved => saved.currentWorld, 0),
+        ["desks"] = ((ref saved) => saved.departments[0].workerLevels = new int[9], saved => saved.departments[0].workerLevels.Length, 5),
+        ["desk's training"] = ((ref saved) => saved.departments[0].workerLevels[1] = 25, saved => saved.departments[0].workerLevels[1], 19),
+        ["doctors"] = ((ref saved) => saved.departments[3].workerLevels = [1, 2, 3, 4, 5, 6], saved => saved.departments[3].workerLevels,
+            new[] { 1, 2, 3, 4 }),
+        ["salary"] = ((ref saved) => saved.departments[2].workerLevels[0] = 900, saved => saved.departments[2].workerLevels[0], 40),
+        ["level"] = ((ref saved) => saved.departments[1].level = 20_000, saved => saved.departments[1].level, 99),
+        ["volume"] = ((ref saved) => saved.musicPercent = float.NaN, saved => saved.musicPercent, 0.7f),
+        ["welcome pack"] = ((ref saved) => saved.welcomePackBeginsAt = DateTime.MaxValue, saved => saved.welcomePackBeginsAt.Ticks,
+            new DateTime(9998, 12, 31, 23, 59, 59).Ticks + 9_999_999),
+    };
 
-        Assert.Equal(plays, Data.Get.CurrentLevel > 0);
-        if (plays)
-            game.Start().TapReception();
+    public static TheoryData<string> DamageNames => [.. Damages.Keys];
+
+    [Theory]
+    [MemberData(nameof(DamageNames))]
+    public void A_file_with_a_figure_beyond_its_table_keeps_the_game_with_the_figure_brought_into_range(string damaged)
+    {
+        (RecordChange damage, Func<SavedData, object> read, object mended) = Damages[damaged];
+        using Play game = Play.From(Stage.Mid.With(damage)).WaitForScene(SceneData.MAP);
+
+        Assert.Equal((5e11, ETutorialStep.None), (Balance, Data.Get.tutorialStep));
+        Assert.Equal(mended, read(Data.Get));
+        Assert.Single(game.Host.Lines, line => line.Level == LogLevel.Warning && line.Message.StartsWith("The save's "));
+        game.Start().TapReception();
     }
 
     [Fact]

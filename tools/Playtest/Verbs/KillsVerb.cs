@@ -9,6 +9,9 @@ internal sealed class KillsVerb(VirtualDesktop desktop, string folder, Vector2 s
     private const int MostSavesFirst = 4;
     private const int MostMicrosecondsLate = 100;
 
+    // Not a sum that a new game, or the stage without it, could hold.
+    private const double Money = 4321.5;
+
     private static readonly PlaySetup Small = new() { Size = new Vector2(216, 384) };
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
@@ -24,23 +27,27 @@ internal sealed class KillsVerb(VirtualDesktop desktop, string folder, Vector2 s
             vibration = rehearsal.Tap(settings = rehearsal.Reach("Settings")).Reach("VibrationSwitch");
 
         string folder = Directory.CreateTempSubdirectory("mendwell-kills-").FullName;
-        Stage.Early.With((ref saved) => saved.offlineAt = saved.DaylyRewardAt).Write(new DiskFiles(folder), DateTime.Now);
+        Stage.Early.With((ref saved) =>
+        {
+            saved.offlineAt = saved.DaylyRewardAt;
+            saved.__SetCurrency(Money);
+        }).Write(new DiskFiles(folder), DateTime.Now);
         using var desktop = new VirtualDesktop();
         new KillsVerb(desktop, folder, settings, vibration).Repeat(arguments.Number("--count", 100), new Random(arguments.Setup.Seed));
         Directory.Delete(folder, recursive: true);
         return true;
     }
 
-    /// <summary>How many saves lie behind the file's record. Null when it does not load.</summary>
-    private static int? NumberOf(string file)
+    /// <summary>The number of saves behind the file's record, and the balance it holds. Null when it does not load.</summary>
+    private static Save? Read(string file)
     {
         try
         {
-            return NrbfReader.Deserialize(File.ReadAllBytes(file)) is DataStorage { saved.IsSound: true } storage
-                ? storage.saved.__debug_savedTimes
+            return NrbfReader.Deserialize(File.ReadAllBytes(file)) is DataStorage { saved: var saved }
+                ? new Save(saved.__debug_savedTimes, saved.GetCurrencyAmount)
                 : null;
         }
-        catch (Exception error) when (error is InvalidDataException or FileNotFoundException)
+        catch (Exception error) when (error is InvalidDataException or IOException)
         {
             return null;
         }
@@ -53,39 +60,56 @@ internal sealed class KillsVerb(VirtualDesktop desktop, string folder, Vector2 s
     {
         string draft = SaveFile + ".tmp";
         int halfDone = 0;
+        Save kept = Read(SaveFile) ?? throw new PlayException($"The stage's save in {folder} does not load.");
         for (int kill = 1; kill <= count; kill++)
         {
             // A launch saves once, long before the hospital stands. Half of the kills hit that save, and the rest one made in play.
             int savesFirst = random.Next(2) * (1 + random.Next(MostSavesFirst));
-            int seen = PlayAndKill(savesFirst, random.Next(MostMicrosecondsLate));
+            Launch run = PlayAndKill(kept, savesFirst, random.Next(MostMicrosecondsLate));
             string log = VirtualDesktop.ReadLog(folder);
+            Save? file = Read(SaveFile);
             string? fault = !log.Contains("---- OLD USER ----") || log.Contains("[Exception]") ? "the start did not go well"
-                : NumberOf(SaveFile) is not { } kept ? "the save does not load"
-                : kept < seen || NumberOf(draft) > kept + 1 ? "the save is more than one behind"
-                : null;
+                : run.IsWrittenInPlace ? "the game wrote its save file in place, where a kill in the middle of it leaves the file broken"
+                    + (file is null ? ", as this one did" : "")
+                : run.StartFault
+                ?? (file is null ? "the save does not load: the kill broke it"
+                : file.Number < run.Seen.Number || Read(draft)?.Number > file.Number + 1 ? "the save is more than one behind"
+                : file.Number == run.Seen.Number && file.Money != run.Seen.Money
+                    ? $"the file holds {file.Money} where the last save before the kill held {run.Seen.Money}"
+                : null);
             if (fault is not null)
-                throw new PlayException($"Kill {kill}: {fault}. The data folder is {folder}.");
+                throw Failure($"Kill {kill}, after {run.Saves} saves of its launch: {fault}.", log);
 
+            kept = file!;
             halfDone += File.Exists(draft) ? 1 : 0;
-            Console.WriteLine($"Kill {kill}: save {NumberOf(SaveFile)} loads{(File.Exists(draft) ? ", and the next was half done" : "")}.");
+            Console.WriteLine($"Kill {kill}: save {kept.Number} loads with {kept.Money}{(File.Exists(draft) ? ", and the next was half done" : "")}.");
         }
 
-        Console.WriteLine($"{count} kills, {halfDone} of them with a save half done. The save always loaded, at most one behind.");
+        Console.WriteLine($"{count} kills, {halfDone} of them with a save half done. "
+            + "The save always loaded, at most one behind, and each start held the money of the last save.");
     }
 
-    /// <summary>Gives the number of the last save that was seen whole before the kill.</summary>
-    private int PlayAndKill(int savesFirst, int microsecondsLate)
+    /// <summary>Plays a launch on the folder that holds <paramref name="kept"/>, and kills it as it begins a save.</summary>
+    private Launch PlayAndKill(Save kept, int savesFirst, int microsecondsLate)
     {
-        int seen = NumberOf(SaveFile) ?? 0;
-        int saves = 0;
+        var run = new Launch { Seen = kept };
         bool isKilled = false;
         File.Delete(LogFile);
         using var watcher = new FileSystemWatcher(Path.GetDirectoryName(SaveFile)!) { EnableRaisingEvents = true };
         Process game = desktop.StartGame(folder, Small.Size);
-        watcher.Renamed += (_, _) =>
+        watcher.Renamed += (_, change) =>
         {
-            if (++saves < savesFirst)
-                seen = NumberOf(SaveFile) ?? int.MaxValue;
+            if (change.FullPath != SaveFile)
+                return;
+
+            // The first comes long before the next, which may be killed, and nothing has been earned by then.
+            Save? made = Read(SaveFile);
+            if (++run.Saves == 1 && made?.Money != kept.Money)
+                run.StartFault ??= $"the start's first save holds {made?.Money} where the file held {kept.Money}";
+
+            // A later one could be read after the save that the kill caught had replaced it.
+            if (run.Saves < savesFirst)
+                run.Seen = made ?? new Save(int.MaxValue, double.NaN);
         };
 
         // A draft that the last kill left behind is not created, but changed.
@@ -99,11 +123,15 @@ internal sealed class KillsVerb(VirtualDesktop desktop, string folder, Vector2 s
                 isInSettings |= TryClick(isInSettings ? vibration : settings);
         }
 
-        return isKilled ? seen : throw new PlayException($"The game ended by itself, or stopped saving. The data folder is {folder}.");
+        return isKilled ? run
+            : throw Failure("The game ended by itself, or stopped saving.", VirtualDesktop.ReadLog(folder));
 
         void OnSaving(object sender, FileSystemEventArgs change)
         {
-            if (saves < savesFirst)
+            // The file should only ever be replaced. Written where it lies, it is half written for a while, mostly too short a while
+            // for a kill to land in, so it is named at once.
+            run.IsWrittenInPlace |= change.FullPath == SaveFile;
+            if (run.Saves < savesFirst && !run.IsWrittenInPlace)
                 return;
 
             for (long began = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(began).TotalMicroseconds < microsecondsLate;)
@@ -112,6 +140,10 @@ internal sealed class KillsVerb(VirtualDesktop desktop, string folder, Vector2 s
             game.Kill();
         }
     }
+
+    // The window is gone by now, so its last words stand for what it showed.
+    private PlayException Failure(string what, string log) => new(
+        $"{what} The data folder is {folder}. The game's log ended:\n{string.Join('\n', log.Split('\n').TakeLast(8))}");
 
     // The window may be gone by the time of the click.
     private bool TryClick(Vector2 point)
@@ -125,5 +157,21 @@ internal sealed class KillsVerb(VirtualDesktop desktop, string folder, Vector2 s
         {
             return false;
         }
+    }
+
+    private sealed record Save(int Number, double Money);
+
+    /// <summary>What the watcher saw of one launch. It hears of the files on threads of its own.</summary>
+    private sealed class Launch
+    {
+        /// <summary>The last save that was seen whole before the kill.</summary>
+        public volatile Save Seen = null!;
+
+        public volatile string? StartFault;
+
+        public volatile bool IsWrittenInPlace;
+
+        /// <summary>Those that replaced the file.</summary>
+        public volatile int Saves;
     }
 }

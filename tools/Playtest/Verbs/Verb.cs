@@ -17,6 +17,7 @@ internal sealed record Verb(string Name, string Usage, string Summary, Func<Argu
         new("monkey", "--minutes N [--seeds COUNT] [--start NAME] [--out DIR] [--lang xx]",
             "Plays at random from --seed on, each seed on its own stage, and checks that a player can always take over.", MonkeyVerb.Run),
         new("kills", "[--count N]",
-            "Kills the real game as it saves, on a display of its own. The next start must be at most one save behind.", KillsVerb.Run),
+            "Kills the real game as it saves, on a display of its own. The next start must be at most one save behind, with the money"
+            + " of the last, and the file must only ever be replaced.", KillsVerb.Run),
     ];
 }

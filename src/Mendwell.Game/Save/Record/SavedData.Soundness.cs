@@ -2,23 +2,25 @@ namespace Mendwell;
 
 public partial struct SavedData
 {
-    // Far beyond anything play reaches, so that retuning the game never condemns an honest file.
-    private const int MostLevels = 10_000;
-    private const int MostWorkers = 64;
+    /// <summary>
+    /// False for a record with a figure that no game could have written, and on which this one would crash or hang.
+    /// Without the configuration, only the ranges that need no table are tried.
+    /// </summary>
+    public readonly bool IsSound
+    {
+        get
+        {
+            // Trying alone changes nothing, so a shallow copy may share the arrays.
+            SavedData copy = this;
+            return copy.Keep(new Mending(apply: false), Tables) == 0;
+        }
+    }
 
-    /// <summary>False for a record that no game could have written, and on which this one would crash or hang.</summary>
-    public readonly bool IsSound =>
-        IsAmount(currency) && IsAmount(currencyPerMin) && IsAmount(currency_gems)
-        && IsWorld(currentWorld) && IsWorld(quest.QuestWorldIndex)
-        && welcomePackBeginsAt.Year < DateTime.MaxValue.Year
-        && currentLevel is >= 0 and <= (int)DepartmentData.Type.Department_10
-        && IsLevel(currentParking) && IsLevel(currentParkingBoost)
-        && Enum.IsDefined(tutorialStep)
-        && float.IsFinite(musicPercent) && float.IsFinite(soundPercent) && float.IsFinite(renderScale)
-        && quest.Currents.All(slot => IsLevel(slot.LevelQuestIndex) && float.IsFinite(slot.QuestValue))
-        && interactableTimers.Values.All(times => times is not null)
-        && departments is not null && departments.All(IsStaffed)
-        && !Enum.GetValues<DepartmentData.Type>().Except(departments.Select(department => department.type)).Any();
+    /// <summary>The configuration, once it has been loaded. The record is loaded before it, at the launch.</summary>
+    internal static LocalData? Tables => Data_GeneralScriptableData.instance?.generalScriptableData.local;
+
+    /// <summary>Brings each figure that is out of its range back into it, and logs it. Gives how many there were.</summary>
+    internal int Mend(LocalData? tables) => Keep(new Mending(apply: true), tables);
 
     /// <summary>Supplies the collections and objects that the file of an older release lacks.</summary>
     internal void FillGaps()
@@ -39,12 +41,116 @@ public partial struct SavedData
             interactableTimers.TryAdd(part, []);
     }
 
-    private static bool IsAmount(MoneyData money) => money.Amount is >= 0 and <= double.MaxValue;
+    private int Keep(Mending mend, LocalData? tables)
+    {
+        currency = mend.Amount(currency, nameof(currency));
+        currencyPerMin = mend.Amount(currencyPerMin, nameof(currencyPerMin));
+        currency_gems = mend.Amount(currency_gems, nameof(currency_gems));
 
-    private static bool IsWorld(int index) => index is >= 0 and < GeneralScriptableData.MaxWorlds;
+        // An unbuilt upper bound stands for a table that has not been loaded yet.
+        int lastWorld = tables is null ? int.MaxValue : tables.data_worlds.Length - 1;
+        currentWorld = mend.Within(currentWorld, 0, lastWorld, nameof(currentWorld));
+        quest.QuestWorldIndex = mend.Within(quest.QuestWorldIndex, 0, lastWorld, "quest's world");
+        WorldData? world = tables?.data_worlds[Math.Clamp(currentWorld, 0, lastWorld)];
+        currentLevel = mend.Within(currentLevel, 0, world?.MaxLevel ?? int.MaxValue, nameof(currentLevel));
+        currentParking = mend.Within(currentParking, 0, world is null ? int.MaxValue : world.parking.GetMaxParkingLevel - 1,
+            nameof(currentParking));
+        currentParkingBoost = mend.Within(currentParkingBoost, 0, ParkingData.MaxBoost, nameof(currentParkingBoost));
 
-    private static bool IsLevel(int level) => level is >= 0 and <= MostLevels;
+        // Its day can still be moved on without passing the calendar's end.
+        welcomePackBeginsAt = mend.Value(welcomePackBeginsAt,
+            welcomePackBeginsAt.Year < DateTime.MaxValue.Year ? welcomePackBeginsAt : new DateTime(DateTime.MaxValue.Year, 1, 1).AddTicks(-1),
+            nameof(welcomePackBeginsAt));
+        tutorialStep = mend.Value(tutorialStep, Enum.IsDefined(tutorialStep) ? tutorialStep : ETutorialStep.None, nameof(tutorialStep));
+        musicPercent = mend.Share(musicPercent, 0.7f, nameof(musicPercent));
+        soundPercent = mend.Share(soundPercent, 0.7f, nameof(soundPercent));
+        renderScale = mend.Share(renderScale, 1, nameof(renderScale));
 
-    private static bool IsStaffed(Department department) =>
-        IsLevel(department.level) && department.workerLevels is { Length: > 0 and <= MostWorkers } && department.workerLevels.All(IsLevel);
+        int lastQuest = tables is null ? int.MaxValue : tables.quest.List_quests.Count - 1;
+        for (int i = 0; i < quest.Currents.Length; i++)
+        {
+            ref Quest.Data slot = ref quest.Currents[i];
+            slot.LevelQuestIndex = mend.Within(slot.LevelQuestIndex, 0, lastQuest, $"quest slot {i}");
+            slot.QuestValue = mend.Value(slot.QuestValue, float.IsFinite(slot.QuestValue) ? slot.QuestValue : 0, $"quest slot {i}'s value");
+        }
+
+        foreach ((WorldParts part, DateTime[] times) in interactableTimers)
+        {
+            if (times is null && mend.Value<DateTime[]?>(null, [], $"times of the {part}") is { } none)
+                interactableTimers[part] = none;
+        }
+
+        KeepDepartments(mend, tables);
+        return mend.Faults;
+    }
+
+    private void KeepDepartments(Mending mend, LocalData? tables)
+    {
+        DepartmentData.Type[] missing = [.. Enum.GetValues<DepartmentData.Type>().Except(departments?.Select(each => each.type) ?? [])];
+        if (missing.Length > 0 && mend.Value(departments, [.. departments ?? [], .. missing.Select(type => new Department(type))],
+            $"departments, without {string.Join(", ", missing)},") is { } all)
+            departments = all;
+
+        for (int i = 0; i < (departments?.Length ?? 0); i++)
+        {
+            ref Department department = ref departments![i];
+            DepartmentData.Type type = department.type;
+            DepartmentData? data = tables?.data_departments.FirstOrDefault(each => each.type == type);
+            string name = type.ToString();
+            int mostLevel = data is null ? int.MaxValue : data.departmentTiers is [.., var last] ? last.tier.minOwner : 0;
+            department.level = mend.Within(department.level, 0, mostLevel, $"{name}'s level");
+
+            int mostWorkers = data?.MaxDepartmentWorkers ?? int.MaxValue;
+            int[] workers = department.workerLevels ?? [];
+            if (workers.Length is 0 || workers.Length > mostWorkers)
+            {
+                department.workerLevels = mend.Value(department.workerLevels!,
+                    workers.Length is 0 ? [0] : workers[..mostWorkers], $"{name}'s {workers.Length} workers,");
+            }
+
+            int mostSalary = data is ReceptionDepartmentData reception ? reception.maxLevelWorkers - 1
+                : data is null ? int.MaxValue : DepartmentData.MAX_BOOST_WORKER_LEVELS;
+            for (int worker = 0; worker < (department.workerLevels?.Length ?? 0); worker++)
+            {
+                department.workerLevels![worker] =
+                    mend.Within(department.workerLevels[worker], 0, mostSalary, $"{name}'s worker {worker}'s level");
+            }
+        }
+    }
+
+    /// <summary>Counts the figures out of range, and with <c>apply</c> gives each its nearest value in range.</summary>
+    private sealed class Mending(bool apply)
+    {
+        public int Faults { get; private set; }
+
+        public T Value<T>(T was, T now, string what)
+        {
+            if (EqualityComparer<T>.Default.Equals(was, now))
+                return was;
+
+            Faults++;
+            if (!apply)
+                return was;
+
+            Log.Warning(FormattableString.Invariant($"The save's {what} was {Show(was)}, out of its range, and is now {Show(now)}."));
+            return now;
+        }
+
+        public int Within(int value, int least, int most, string what) => Value(value, Math.Clamp(value, least, most), what);
+
+        /// <summary>For a share from 0 to 1, which has no nearest value when it is not a number.</summary>
+        public float Share(float value, float fallback, string what) =>
+            Value(value, float.IsNaN(value) ? fallback : Math.Clamp(value, 0, 1), what);
+
+        public MoneyData Amount(MoneyData money, string what) =>
+            money.Amount is >= 0 and <= double.MaxValue ? money : Value(money, new MoneyData(money.Amount), what);
+
+        private static object? Show<T>(T value) => value switch
+        {
+            MoneyData money => money.Amount,
+            Array array => $"{array.Length} long",
+            null => "absent",
+            _ => value,
+        };
+    }
 }

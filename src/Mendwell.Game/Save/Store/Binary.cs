@@ -24,7 +24,7 @@ public static class Binary
         Data.Initialize();
     }
 
-    public static void Save((string name, object value) file) => BinaryStatic.Save(PathFile, file.value);
+    public static void Save((string name, object value) file, bool flush = false) => BinaryStatic.Save(PathFile, file.value, flush);
 
     public static object Load(string name) => BinaryStatic.Load(PathFile);
 

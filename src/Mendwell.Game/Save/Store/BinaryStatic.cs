@@ -7,8 +7,8 @@ public static class BinaryStatic
 
     private static IFiles Files => Runtime.Host.Files;
 
-    /// <summary>Replaces the file in one step: a failure leaves the old one whole.</summary>
-    public static void Save(string path, object value) => Files.Write(path, Writer.Serialize(value));
+    /// <summary>Replaces the file in one step: a failure leaves the old one whole. See <see cref="IFiles.Write"/> for the flush.</summary>
+    public static void Save(string path, object value, bool flush = false) => Files.Write(path, Writer.Serialize(value), flush);
 
     /// <exception cref="FileNotFoundException">There is no such file.</exception>
     /// <exception cref="InvalidDataException">The file opened, but holds no object of the game's.</exception>

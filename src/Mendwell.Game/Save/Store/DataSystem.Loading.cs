@@ -12,6 +12,11 @@ public sealed partial class DataSystem
     {
         onSave = null;
         OnSaved = new ActionSuscriber<SavedData>(default);
+
+        // A restart ends a sitting.
+        if (isUnflushed && !isAheadOfFile)
+            Write(flush: true);
+
         if (isAheadOfFile && !isStandIn)
         {
             CarryOn();
@@ -49,7 +54,15 @@ public sealed partial class DataSystem
             throw new InvalidDataException($"The file holds a {loaded.GetType().Name}.");
 
         storage.saved.FillGaps();
-        return storage.saved.IsSound ? storage.saved : throw new InvalidDataException("The record holds impossible values.");
+        storage.saved.Mend(SavedData.Tables);
+        return storage.saved;
+    }
+
+    /// <summary>The ranges that the configuration sets can be tried only once it is there.</summary>
+    internal void OnTables(LocalData tables)
+    {
+        if (holdsGame)
+            data.saved.Mend(tables);
     }
 
     private void OnNoFile()

@@ -7,6 +7,9 @@ public sealed partial class DataSystem : IAPIData
 {
     public const string PATH_DATA = "data.binary";
 
+    /// <summary>Seconds between writes forced out to the disk while a sitting goes on. A flush takes the disk's time.</summary>
+    public const double FlushSeconds = 60;
+
     private readonly DataStorage data = new(default);
     private Action? onSave;
 
@@ -18,6 +21,12 @@ public sealed partial class DataSystem : IAPIData
 
     /// <summary>The record does not descend from the save file, which must therefore not be written.</summary>
     private bool isStandIn;
+
+    /// <summary>On the host's clock. Until the first, a write is flushed.</summary>
+    private double flushedAt = double.NegativeInfinity;
+
+    /// <summary>The last write is still only in the system's hands.</summary>
+    private bool isUnflushed;
 
     static DataSystem()
     {
@@ -57,21 +66,27 @@ public sealed partial class DataSystem : IAPIData
         Notify();
     }
 
+    public void SaveWitouthNotify() => Write(flush: !App.HasFocus || Runtime.Host.Clock.Seconds >= flushedAt + FlushSeconds);
+
     // Saves come in the middle of payments and purchases, which an exception would leave half done.
-    public void SaveWitouthNotify()
+    // A save once the focus has gone ends a sitting, as does a restart. Those, and one a minute, reach the disk before they replace
+    // the file: on a file system that does not keep the bytes and the rename in order, a power cut after one of them cannot leave
+    // an empty file. Flushing every save would cost each payment the disk's time.
+    private void Write(bool flush)
     {
         isStandIn |= !holdsGame && Binary.Exist();
         holdsGame = true;
         try
         {
             if (isStandIn)
-                BinaryStatic.Save(Binary.PathStandIn, data);
+                BinaryStatic.Save(Binary.PathStandIn, data, flush);
             else
-                Binary.Save((PATH_DATA, data));
+                Binary.Save((PATH_DATA, data), flush);
 
             if (isAheadOfFile)
                 Log.Info("The game is being saved again.");
             isAheadOfFile = false;
+            (isUnflushed, flushedAt) = (!flush, flush ? Runtime.Host.Clock.Seconds : flushedAt);
         }
         catch (Exception error) when (Binary.IsDiskError(error))
         {
@@ -84,7 +99,7 @@ public sealed partial class DataSystem : IAPIData
     public void Delete() => data.saved.Init();
 
     /// <summary>The file was deleted on purpose: the next load starts a new game.</summary>
-    internal void ForgetFile() => holdsGame = isAheadOfFile = isStandIn = false;
+    internal void ForgetFile() => holdsGame = isAheadOfFile = isStandIn = isUnflushed = false;
 
     private void Notify()
     {

@@ -9,7 +9,11 @@ public sealed class Data_GeneralScriptableData : Module
 
     static Data_GeneralScriptableData() => Runtime.AtLaunch(() => instance = null);
 
-    protected override void OnCreate() => Supply.Singleton(this, ref instance);
+    protected override void OnCreate()
+    {
+        Supply.Singleton(this, ref instance);
+        DataSystem.instance.OnTables(instance.generalScriptableData.local);
+    }
 
     protected override void OnSubscription(bool condition) { }
 }

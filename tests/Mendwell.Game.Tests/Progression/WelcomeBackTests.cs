@@ -50,6 +50,21 @@ public sealed class WelcomeBackTests
         AssertPays(10, game.Relaunch(10).Start(), () => game.Tap("Collect"));
     }
 
+    [Theory]
+    [InlineData("2030-10-26 23:00", 300, 360)] // the autumn change: the clock shows an hour less than has passed
+    [InlineData("2030-03-30 23:00", 300, 240)] // the spring change: an hour more
+    [InlineData("2030-07-10 12:00", -2790, 0)] // set back two days, and back an hour and a half later
+    public void An_absence_is_paid_for_the_time_that_passed_whatever_the_clock_shows(string left, double minutesOnClock, int minutes)
+    {
+        var setup = new PlaySetup { Now = Zones.At(left), Zone = Zones.Riverside };
+        using Play game = Play.From(
+            Stage.Early.With((ref saved) => saved.AddEpicBuff(EpicBuffData.EpicBuffID.General_Manager, 1)), setup: setup).Start();
+
+        Assert.Equal(minutes > 0, IsWelcomed(game.Relaunch(minutesOnClock)));
+        if (minutes > 0)
+            AssertPays(minutes, game, () => game.Tap("Collect"));
+    }
+
     [Fact]
     public void Leaving_the_screen_unanswered_keeps_the_absence_owed()
     {

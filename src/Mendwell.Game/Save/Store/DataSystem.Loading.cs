@@ -119,6 +119,7 @@ public sealed partial class DataSystem
     {
         Supply.Print("---- OLD USER ----", "black");
         holdsGame = true;
+        FollowClock();
         VersionControl();
         Log.Guard(Notify);
     }

@@ -49,8 +49,17 @@ public sealed partial class DataSystem : IAPIData
         }
     }
 
+    /// <summary>Keeps the record's times on the local clock's heels. It runs before anything stamps the record with the time.</summary>
+    public void FollowClock()
+    {
+        TimeSpan by = data.saved.FollowClock(GameTime.Now, GameTime.Zone);
+        if (by != TimeSpan.Zero)
+            Log.Info(FormattableString.Invariant($"The clock has moved by {by} under the game, and the game's times have moved with it."));
+    }
+
     public void Save()
     {
+        FollowClock();
         data.saved.__debug_savedTimes++;
         data.saved.updatedAt = GameTime.Now;
         SaveWitouthNotify();

@@ -31,4 +31,17 @@ public sealed class ClockTests
         Assert.True(game.Wait(2).Sees("BOOST"));
         Assert.Equal(1, Data.Get.TryGetBenefitFromAdsCampaign);
     }
+
+    [Fact]
+    public void A_claim_made_just_as_the_clock_goes_back_still_rests_a_whole_day()
+    {
+        Stage ready = Stage.Early.With((ref saved) => saved.adsCampaignData.qty_campaignAdsSaw = SavedData.AdsCampaignData.LIMIT_ADS);
+        using Play game = Play.From(ready, gems: 0).Start().Tap("Campaign").Wait(1);
+
+        game.Host.Clock.Now -= TimeSpan.FromDays(2);
+        game.Tap("Claim").Wait(3);
+
+        Assert.Equal(50, Data.Get.CurrencyGems);
+        Assert.InRange((AdsCampaign.Time_BlockReward - GameTime.Now).TotalHours, 23.9, 24);
+    }
 }

@@ -53,7 +53,7 @@ public sealed class WelcomeBackTests
     [Theory]
     [InlineData("2030-10-26 23:00", 300, 360)] // the autumn change: the clock shows an hour less than has passed
     [InlineData("2030-03-30 23:00", 300, 240)] // the spring change: an hour more
-    [InlineData("2030-07-10 12:00", -2790, 0)] // set back two days, and back an hour and a half later
+    [InlineData("2030-10-27 02:50", -5, 55)] // within the hour that autumn repeats, the clock goes back five minutes
     public void An_absence_is_paid_for_the_time_that_passed_whatever_the_clock_shows(string left, double minutesOnClock, int minutes)
     {
         var setup = new PlaySetup { Now = Zones.At(left), Zone = Zones.Riverside };

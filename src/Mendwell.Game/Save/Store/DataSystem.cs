@@ -21,7 +21,11 @@ public sealed partial class DataSystem : IAPIData
 
     static DataSystem()
     {
-        Runtime.AtLaunch(() => instance = new DataSystem());
+        Runtime.AtLaunch(() =>
+        {
+            instance = new DataSystem();
+            Runtime.Get<ClockWatch>();
+        });
         HandlerCensus.Track(
             "saves", () => [("OnSaved", instance.OnSaved.ListenerCount), ("OnSave", HandlerCensus.CountOf(instance.onSave))]);
     }

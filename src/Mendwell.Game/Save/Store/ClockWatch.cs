@@ -1,0 +1,12 @@
+namespace Mendwell;
+
+/// <summary>
+/// Looks at the clock first thing in every frame, before a tap or a timer can reckon a new end from it: an end reckoned from a
+/// clock that has moved, and then moved with the record, would be out by as much.
+/// </summary>
+internal sealed class ClockWatch : FrameSystem
+{
+    protected override FramePhase Phase => FramePhase.Touches;
+
+    protected override void Run() => DataSystem.instance.FollowClock();
+}

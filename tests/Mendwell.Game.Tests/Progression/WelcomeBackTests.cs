@@ -50,6 +50,28 @@ public sealed class WelcomeBackTests
         AssertPays(10, game.Relaunch(10).Start(), () => game.Tap("Collect"));
     }
 
+    [Fact]
+    public void A_clock_set_back_on_the_welcome_pays_the_absence_and_no_more()
+    {
+        using Play game = Playing(0).Relaunch(90).Start();
+        game.Host.Clock.Now -= TimeSpan.FromDays(2);
+        Assert.True(game.Wait(1).Sees("Away for 1h 30m"));
+        AssertPays(90, game, () => game.Tap("Collect"));
+    }
+
+    [Fact]
+    public void Clocks_going_forward_while_the_window_is_minimised_are_no_absence()
+    {
+        var setup = new PlaySetup { Now = Zones.At("2030-03-31 01:59"), Zone = Zones.Riverside };
+        using Play game = Playing(0, setup: setup);
+        App.SetFocus(false);
+        game.Host.Clock.Now = Zones.At("2030-03-31 03:02");
+        App.StandStill();
+        App.SetFocus(true);
+
+        Assert.False(IsWelcomed(game.Frames()));
+    }
+
     [Theory]
     [InlineData("2030-10-26 23:00", 300, 360)] // the autumn change: the clock shows an hour less than has passed
     [InlineData("2030-03-30 23:00", 300, 240)] // the spring change: an hour more
@@ -112,9 +134,9 @@ public sealed class WelcomeBackTests
         Assert.False(IsWelcomed(game.Relaunch()));
     }
 
-    private static Play Playing(int minutes, Stage? stage = null, long? gems = null)
+    private static Play Playing(int minutes, Stage? stage = null, long? gems = null, PlaySetup? setup = null)
     {
-        Play game = Play.From(stage ?? Stage.Early, gems: gems).Start();
+        Play game = Play.From(stage ?? Stage.Early, gems: gems, setup: setup).Start();
         Pass(game, minutes);
         return game;
     }

@@ -119,7 +119,6 @@ public sealed partial class DataSystem
     {
         Supply.Print("---- OLD USER ----", "black");
         holdsGame = true;
-        FollowClock();
         VersionControl();
         Log.Guard(Notify);
     }

@@ -57,8 +57,14 @@ public sealed partial class DataSystem : IAPIData
     public void FollowClock()
     {
         TimeSpan by = data.saved.FollowClock(GameTime.Now, GameTime.Zone);
-        if (by != TimeSpan.Zero)
-            Log.Info(FormattableString.Invariant($"The clock has moved by {by} under the game, and the game's times have moved with it."));
+        if (by == TimeSpan.Zero)
+            return;
+
+        Service.Time.MoveWithClock(by);
+        Log.Info(FormattableString.Invariant($"The clock has moved by {by} under the game, and the game's times have moved with it."));
+
+        // The file must agree with the times held in memory, or a restart would load it and move them again.
+        SaveWitouthNotify();
     }
 
     public void Save()

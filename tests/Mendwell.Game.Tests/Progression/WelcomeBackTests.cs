@@ -59,17 +59,22 @@ public sealed class WelcomeBackTests
         AssertPays(90, game, () => game.Tap("Collect"));
     }
 
-    [Fact]
-    public void Clocks_going_forward_while_the_window_is_minimised_are_no_absence()
+    [Theory]
+    [InlineData("2030-03-31 01:59", "2030-03-31 03:02", 0)] // three minutes, though the clock moved on an hour more
+    [InlineData("2030-10-27 02:55", "2030-10-27 02:05", 10)] // ten minutes, though the clock went back fifty
+    public void A_minimised_window_is_away_for_the_time_that_passed_whatever_the_clock_shows(string left, string back, int minutes)
     {
-        var setup = new PlaySetup { Now = Zones.At("2030-03-31 01:59"), Zone = Zones.Riverside };
+        var setup = new PlaySetup { Now = Zones.At(left), Zone = Zones.Riverside };
         using Play game = Playing(0, setup: setup);
         App.SetFocus(false);
-        game.Host.Clock.Now = Zones.At("2030-03-31 03:02");
+        game.Host.Clock.Now = Zones.At(back);
         App.StandStill();
         App.SetFocus(true);
 
-        Assert.False(IsWelcomed(game.Frames()));
+        // The start took a few seconds of the minutes.
+        Assert.Equal(minutes > 0, IsWelcomed(game.Frames()));
+        if (minutes > 0)
+            AssertPays(minutes, game, () => game.Tap("Collect"), slack: 0.5);
     }
 
     [Theory]

@@ -61,10 +61,13 @@ public sealed partial class DataSystem : IAPIData
             return;
 
         Service.Time.MoveWithClock(by);
+        NoticeCentre.Current.MoveWithClock(by);
         Log.Info(FormattableString.Invariant($"The clock has moved by {by} under the game, and the game's times have moved with it."));
 
-        // The file must agree with the times held in memory, or a restart would load it and move them again.
-        SaveWitouthNotify();
+        // The file must agree with the times held in memory, or a restart would load it and move them again. A record that is no
+        // game of this run, such as one whose file was deleted on purpose, is not written.
+        if (holdsGame)
+            SaveWitouthNotify();
     }
 
     public void Save()

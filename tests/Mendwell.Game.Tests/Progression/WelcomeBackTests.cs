@@ -71,10 +71,9 @@ public sealed class WelcomeBackTests
         App.StandStill();
         App.SetFocus(true);
 
-        // The start took a few seconds of the minutes.
         Assert.Equal(minutes > 0, IsWelcomed(game.Frames()));
         if (minutes > 0)
-            AssertPays(minutes, game, () => game.Tap("Collect"), slack: 0.5);
+            AssertPays(minutes, game, () => game.Tap("Collect"), slack: 0.5); // the start took a few seconds of them
     }
 
     [Theory]
@@ -87,9 +86,8 @@ public sealed class WelcomeBackTests
         using Play game = Play.From(
             Stage.Early.With((ref saved) => saved.AddEpicBuff(EpicBuffData.EpicBuffID.General_Manager, 1)), setup: setup).Start();
 
-        Assert.Equal(minutes > 0, IsWelcomed(game.Relaunch(minutesOnClock)));
-        if (minutes > 0)
-            AssertPays(minutes, game, () => game.Tap("Collect"));
+        Assert.True(IsWelcomed(game.Relaunch(minutesOnClock)));
+        AssertPays(minutes, game, () => game.Tap("Collect"));
     }
 
     [Fact]

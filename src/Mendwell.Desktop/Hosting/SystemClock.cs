@@ -17,6 +17,8 @@ public sealed class SystemClock(TimeProvider time) : IClock
 
     public DateTime Now => UtcNow.ToLocalTime();
 
+    public TimeZoneInfo Zone => time.LocalTimeZone;
+
     public DateTime UtcNow => heldBack ? lastUtc : time.GetUtcNow().UtcDateTime;
 
     /// <summary>

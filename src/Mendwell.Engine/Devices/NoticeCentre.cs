@@ -40,6 +40,16 @@ public sealed class NoticeCentre : FrameSystem
 
     public void CancelAll() => entries.Clear();
 
+    /// <summary>Keeps the notices still to come as far ahead as they were, when the local clock that times them moves by <paramref name="by"/>.</summary>
+    public void MoveWithClock(TimeSpan by)
+    {
+        for (int i = 0; i < entries.Count; i++)
+        {
+            if (entries[i] is { Delivered: false } entry)
+                entries[i] = entry with { Notice = entry.Notice with { FireTime = entry.Notice.FireTime + by } };
+        }
+    }
+
     public NoticeStatus StatusOf(int id) => IndexOf(id) switch
     {
         < 0 => NoticeStatus.Unknown,

@@ -36,6 +36,8 @@ public static class GameTime
 
     public static DateTime Now => Runtime.Host.Clock.Now;
 
+    public static TimeZoneInfo Zone => Runtime.Host.Clock.Zone;
+
     internal static void BeginFrame(double real)
     {
         UnscaledDelta = (float)Math.Clamp(real - frameBegan, 0, MaxStep);

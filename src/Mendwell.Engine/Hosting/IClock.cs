@@ -8,4 +8,7 @@ public interface IClock
 
     /// <summary>The local wall clock, which the player can set to anything.</summary>
     DateTime Now { get; }
+
+    /// <summary>The zone whose rules the local clock follows, daylight saving included.</summary>
+    TimeZoneInfo Zone { get; }
 }

@@ -28,6 +28,19 @@ public sealed class PromotionTests
     }
 
     [Fact]
+    public void An_open_card_keeps_counting_down_what_it_had_left_when_the_clock_goes_back()
+    {
+        using Play game = Play.From(Stage.Early).Start();
+        WelcomePack.StartPromotion();
+        Assert.Equal(INSURANCE_BLUE_CARD, CardAfter(game, hours: 25));
+        game.Tap("InsuranceCard").Wait(1);
+
+        game.Host.Clock.Now -= TimeSpan.FromDays(2);
+
+        Assert.StartsWith("23:59:", game.Wait(1).Label("Timer"));
+    }
+
+    [Fact]
     public void Cards_that_were_bought_are_passed_over_until_none_is_left()
     {
         using Play game = Play.From(Stage.Early).Start();

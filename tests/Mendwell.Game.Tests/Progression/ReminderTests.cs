@@ -38,6 +38,17 @@ public sealed class ReminderTests
     }
 
     [Fact]
+    public void A_clock_set_back_leaves_every_reminder_as_far_ahead_as_it_was()
+    {
+        using var game = Play.From(Stage.Early).Start();
+
+        game.Host.Clock.Now -= TimeSpan.FromDays(2);
+        game.Frames(10);
+
+        Assert.Equal([24, 72, 120, 168, 2], HoursAhead);
+    }
+
+    [Fact]
     public void The_setting_cancels_all_and_brings_them_back()
     {
         using var game = Play.From(Stage.Early).Start().Tap("Settings").Tap("NotificationsSwitch").Wait(1);

@@ -63,6 +63,46 @@ public sealed class WelcomeBackTests
     }
 
     [Fact]
+    public void A_clock_set_back_on_the_welcome_pays_the_absence_and_no_more()
+    {
+        using Play game = Playing(0).Relaunch(90).Start();
+        game.Host.Clock.Now -= TimeSpan.FromDays(2);
+        Assert.True(game.Wait(1).Sees("Away for 1h 30m"));
+        AssertPays(90, game, () => game.Tap("Collect"));
+    }
+
+    [Theory]
+    [InlineData("2030-03-31 01:59", "2030-03-31 03:02", 0)] // three minutes, though the clock moved on an hour more
+    [InlineData("2030-10-27 02:55", "2030-10-27 02:05", 10)] // ten minutes, though the clock went back fifty
+    public void A_minimised_window_is_away_for_the_time_that_passed_whatever_the_clock_shows(string left, string back, int minutes)
+    {
+        var setup = new PlaySetup { Now = Zones.At(left), Zone = Zones.Riverside };
+        using Play game = Playing(0, setup: setup);
+        App.SetFocus(false);
+        game.Host.Clock.Now = Zones.At(back);
+        App.StandStill();
+        App.SetFocus(true);
+
+        Assert.Equal(minutes > 0, IsWelcomed(game.Frames()));
+        if (minutes > 0)
+            AssertPays(minutes, game, () => game.Tap("Collect"), slack: 0.5); // the start took a few seconds of them
+    }
+
+    [Theory]
+    [InlineData("2030-10-26 23:00", 300, 360)] // the autumn change: the clock shows an hour less than has passed
+    [InlineData("2030-03-30 23:00", 300, 240)] // the spring change: an hour more
+    [InlineData("2030-10-27 02:50", -5, 55)] // within the hour that autumn repeats, the clock goes back five minutes
+    public void An_absence_is_paid_for_the_time_that_passed_whatever_the_clock_shows(string left, double minutesOnClock, int minutes)
+    {
+        var setup = new PlaySetup { Now = Zones.At(left), Zone = Zones.Riverside };
+        using Play game = Play.From(
+            Stage.Early.With((ref saved) => saved.AddEpicBuff(EpicBuffData.EpicBuffID.General_Manager, 1)), setup: setup).Start();
+
+        Assert.True(IsWelcomed(game.Relaunch(minutesOnClock)));
+        AssertPays(minutes, game, () => game.Tap("Collect"));
+    }
+
+    [Fact]
     public void Leaving_the_screen_unanswered_keeps_the_absence_owed()
     {
         using Play game = Playing(0).GoAway(30).Start();
@@ -129,9 +169,9 @@ public sealed class WelcomeBackTests
         Assert.True(CameraManager.Enabled);
     }
 
-    private static Play Playing(int minutes, Stage? stage = null, long? gems = null)
+    private static Play Playing(int minutes, Stage? stage = null, long? gems = null, PlaySetup? setup = null)
     {
-        Play game = Play.From(stage ?? Stage.Early, gems: gems).Start();
+        Play game = Play.From(stage ?? Stage.Early, gems: gems, setup: setup).Start();
         Pass(game, minutes);
         return game;
     }

@@ -14,7 +14,7 @@ internal static class ProcessBench
         DirectoryInfo folder = Directory.CreateTempSubdirectory("mendwell-bench-");
         try
         {
-            Stage.Full.With((ref saved) => saved.offlineAt = saved.DaylyRewardAt).Write(new DiskFiles(folder.FullName), DateTime.Now);
+            Stage.Full.WriteForLater(new DiskFiles(folder.FullName));
             using var desktop = new VirtualDesktop();
             return Measure(desktop, folder.FullName, setup.Size);
         }

@@ -159,7 +159,7 @@ public sealed partial class Play : IDisposable
         {
             Seed = setup.Seed,
             Files = files,
-            Clock = new ManualClock { Now = now },
+            Clock = new ManualClock { Now = now, Zone = setup.Zone },
             Device = new HeadlessDevice { ScreenSize = setup.Window ? Viewer.Size : setup.Size, Language = setup.Language },
         };
         Catalogue catalogue = GameCatalogue.Create(setup.Cheats);

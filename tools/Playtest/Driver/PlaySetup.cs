@@ -22,6 +22,9 @@ public sealed record PlaySetup
     /// <summary>The wall clock at the launch, where the manual clock's own morning will not do.</summary>
     public DateTime? Now { get; init; }
 
+    /// <summary>The zone of the wall clock, whose rules the game reads; the manual clock never applies them itself.</summary>
+    public TimeZoneInfo Zone { get; init; } = TimeZoneInfo.Utc;
+
     /// <summary>Changes the game's catalogue before each launch.</summary>
     public Action<Catalogue>? Prepare { get; init; }
 

@@ -35,6 +35,12 @@ public sealed record Stage(string Name, RecordChange Change)
     /// <summary>This stage with more changes. They can read the configuration.</summary>
     public Stage With(RecordChange more) => this with { Change = Change + more };
 
+    /// <summary>
+    /// Replaces the save in a real data folder, stamped a day ahead. The game takes a record from its future for one that a clock
+    /// set back has left, and plays it on as of its stamp: the folder may lie for a day before it is played, and that is no absence.
+    /// </summary>
+    public void WriteForLater(IFiles files, string language = "en") => Write(files, DateTime.Now.AddDays(1), language);
+
     /// <summary>Replaces the save in a data folder. It runs a game of its own to do so, which ends any other.</summary>
     public void Write(IFiles files, DateTime now, string language = "en")
     {

@@ -27,11 +27,7 @@ internal sealed class KillsVerb(VirtualDesktop desktop, string folder, Vector2 s
             vibration = rehearsal.Tap(settings = rehearsal.Reach("Settings")).Reach("VibrationSwitch");
 
         string folder = Directory.CreateTempSubdirectory("mendwell-kills-").FullName;
-        Stage.Early.With((ref saved) =>
-        {
-            saved.offlineAt = saved.DaylyRewardAt;
-            saved.__SetCurrency(Money);
-        }).Write(new DiskFiles(folder), DateTime.Now);
+        Stage.Early.With((ref saved) => saved.__SetCurrency(Money)).WriteForLater(new DiskFiles(folder));
         using var desktop = new VirtualDesktop();
         new KillsVerb(desktop, folder, settings, vibration).Repeat(arguments.Number("--count", 100), new Random(arguments.Setup.Seed));
         Directory.Delete(folder, recursive: true);

@@ -12,7 +12,6 @@ public sealed class InsuranceCardModalManager : PromotionModalManager
     public required Image img_timer;
 
     private InsuranceCardData.PopUpPurchase current;
-    private DateTime time_duration;
     private IsuranceCardProductElement isuranceCardProductElement = null!;
     private string productID = "";
 
@@ -27,7 +26,6 @@ public sealed class InsuranceCardModalManager : PromotionModalManager
     protected override void OnCreate()
     {
         current = Service.Data.Get.insuranceCard.current;
-        time_duration = Service.InsuranceCard.DateLimit;
         isuranceCardProductElement = Service.InsuranceCard.IsuranceCardProductElement;
         productID = Service.InsuranceCard.CurrentIAPsID;
 
@@ -47,9 +45,11 @@ public sealed class InsuranceCardModalManager : PromotionModalManager
         base.RenderScreen();
         img_timer.Color = text_timer.color = Element.color_footer;
 
-        // The offer can run out while it is open, and must not then count on into negative time.
+        // The record's end moves with the clock, so it is read afresh while the card is on offer; the next card comes only when this
+        // one is over. The offer can run out while it is open, and must not then count on into negative time.
         DateTime now = GameTime.Now;
-        text_timer.text = Utils.FormatDatesDistance_WithoutSigns(now, now > time_duration ? now : time_duration);
+        DateTime end = Service.Data.Get.insuranceCard.current == current ? Service.InsuranceCard.DateLimit : now;
+        text_timer.text = Utils.FormatDatesDistance_WithoutSigns(now, now > end ? now : end);
     }
 
     private void Restart(ParticleEmitter particles)

@@ -23,7 +23,8 @@ public sealed class TimeInGame_Module : Module
 
     private void OnFocusChanged(bool focus)
     {
-        TimeSpan away = GameTime.Now - date_last_in_game;
+        // The time that has really passed, whatever daylight saving did to the clock meanwhile; none for a clock set back.
+        TimeSpan away = GameTime.Now - date_last_in_game - LocalClock.Drift(date_last_in_game, GameTime.Now, GameTime.Zone);
         date_last_in_game = GameTime.Now;
         if (focus && away.TotalMinutes >= limit_time)
             Middleware.Invoke_Publish(Key.OnLimitSurpass);

@@ -26,8 +26,10 @@ public sealed class OfflineTimeUpdater_Module_Module : Module, IUpdater<ILazyUpd
             App.FocusChanged -= OnFocusChange;
     }
 
+    // About once a second, this is where a clock that moves while the game runs is seen.
     private static void Stamp()
     {
+        Service.Data.FollowClock();
         if (Service.Time.IsPlaying)
             Service.Data.Get.offlineAt = GameTime.Now;
     }

@@ -19,6 +19,17 @@ public static class Time
 
     public static void BeginPlaying() => IsPlaying = true;
 
+    /// <summary>The absence is measured against the record, whose times have moved with the clock by <paramref name="by"/>.</summary>
+    public static void MoveWithClock(TimeSpan by)
+    {
+        returnedAt += by;
+        Data_Time.MoveWithClock(by);
+    }
+
     /// <summary>Ends a long absence now, for the next start to pay.</summary>
-    public static void Return() => (returnedAt, IsPlaying) = (GameTime.Now, false);
+    public static void Return()
+    {
+        Data.FollowClock();
+        (returnedAt, IsPlaying) = (GameTime.Now, false);
+    }
 }

@@ -22,5 +22,8 @@ public static class Data
 
     public static void SaveWitouthNotify() => API.SaveWitouthNotify();
 
+    /// <inheritdoc cref="DataSystem.FollowClock"/>
+    public static void FollowClock() => DataSystem.instance.FollowClock();
+
     public static void Delete() => API.Delete();
 }

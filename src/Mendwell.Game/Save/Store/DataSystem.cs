@@ -30,7 +30,11 @@ public sealed partial class DataSystem : IAPIData
 
     static DataSystem()
     {
-        Runtime.AtLaunch(() => instance = new DataSystem());
+        Runtime.AtLaunch(() =>
+        {
+            instance = new DataSystem();
+            Runtime.Get<ClockWatch>();
+        });
         HandlerCensus.Track(
             "saves", () => [("OnSaved", instance.OnSaved.ListenerCount), ("OnSave", HandlerCensus.CountOf(instance.onSave))]);
     }
@@ -58,8 +62,26 @@ public sealed partial class DataSystem : IAPIData
         }
     }
 
+    /// <summary>Keeps the record's times on the local clock's heels. It runs before anything stamps the record with the time.</summary>
+    public void FollowClock()
+    {
+        TimeSpan by = data.saved.FollowClock(GameTime.Now, GameTime.Zone);
+        if (by == TimeSpan.Zero)
+            return;
+
+        Service.Time.MoveWithClock(by);
+        NoticeCentre.Current.MoveWithClock(by);
+        Log.Info(FormattableString.Invariant($"The clock has moved by {by} under the game, and the game's times have moved with it."));
+
+        // The file must agree with the times held in memory, or a restart would load it and move them again. A record that is no
+        // game of this run, such as one whose file was deleted on purpose, is not written.
+        if (holdsGame)
+            SaveWitouthNotify();
+    }
+
     public void Save()
     {
+        FollowClock();
         data.saved.__debug_savedTimes++;
         data.saved.updatedAt = GameTime.Now;
         SaveWitouthNotify();

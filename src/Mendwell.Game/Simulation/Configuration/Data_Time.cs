@@ -16,4 +16,7 @@ public static class Data_Time
 
     /// <summary>The local time at which this was first read, which the start-up does.</summary>
     public static DateTime TIME_BEGIN_APP => began ??= GameTime.Now;
+
+    /// <summary>Keeps the launch on the record's timeline, which has moved with the clock by <paramref name="by"/>.</summary>
+    internal static void MoveWithClock(TimeSpan by) => began += by;
 }

@@ -1,0 +1,47 @@
+using Mendwell.Playtest;
+using Service;
+using static Mendwell.Data_BlockTime.Type;
+
+namespace Mendwell.Game.Tests;
+
+public sealed class ClockTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_clock_set_back_two_days_leaves_every_rest_what_it_had_left(bool relaunch)
+    {
+        using Play game = Play.From(Stage.Early).Start().Tap("Campaign").Tap("Watch").Wait(6).Back();
+        BlockTime.Set(new_parking, GameTime.Now, GameTime.Now.AddHours(1), 0, 0);
+        Data.Save();
+        game.Wait(60);
+
+        game.Host.Clock.Now -= TimeSpan.FromDays(2);
+        (relaunch ? game.Relaunch().Start() : game).Wait(2);
+
+        // Ten minutes of campaign, an hour's wait and a day to the next reward, each a minute and a little into its time.
+        HUD_AdsCampaignComponent button = game.Find<HUD_AdsCampaignComponent>();
+        Assert.Equal("x2", button.text_ok_title.text);
+        Assert.Matches(@"^ 8m \d+s$", button.text_ok_description.text);
+        Assert.True(BlockTime.TryGet(new_parking, out BlockTimeItemModel wait));
+        Assert.InRange(wait.RemainSeconds, 57 * 60, 59 * 60);
+        Assert.InRange((Data.Get.DaylyRewardAt - GameTime.Now).TotalHours, 23.9, 24);
+
+        game.Host.Clock.Now += TimeSpan.FromMinutes(9);
+        Assert.True(game.Wait(2).Sees("BOOST"));
+        Assert.Equal(1, Data.Get.TryGetBenefitFromAdsCampaign);
+    }
+
+    [Fact]
+    public void A_claim_made_just_as_the_clock_goes_back_still_rests_a_whole_day()
+    {
+        Stage ready = Stage.Early.With((ref saved) => saved.adsCampaignData.qty_campaignAdsSaw = SavedData.AdsCampaignData.LIMIT_ADS);
+        using Play game = Play.From(ready, gems: 0).Start().Tap("Campaign").Wait(1);
+
+        game.Host.Clock.Now -= TimeSpan.FromDays(2);
+        game.Tap("Claim").Wait(3);
+
+        Assert.Equal(50, Data.Get.CurrencyGems);
+        Assert.InRange((AdsCampaign.Time_BlockReward - GameTime.Now).TotalHours, 23.9, 24);
+    }
+}

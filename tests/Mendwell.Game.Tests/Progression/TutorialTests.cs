@@ -140,6 +140,22 @@ public sealed class TutorialTests
         Assert.Equal("4", LineNumber(game));
     }
 
+    [Fact]
+    public void A_press_on_next_while_the_line_is_spelt_out_shows_it_whole_and_only_the_second_goes_on()
+    {
+        using Play game = new Play().Start().FollowTutorial(1);
+        game.WaitForPrompt();
+        Label chat = game.Find<TutorialModalManager>().text_chatDialog;
+        Assert.InRange(chat.VisibleCharacters, 1, chat.PlainText.Length / 2);
+
+        game.Tap("Next").Wait(0.5);
+        Assert.Equal("2", LineNumber(game));
+        Assert.True(chat.VisibleCharacters >= chat.PlainText.Length, $"{chat.VisibleCharacters} of {chat.PlainText.Length} letters show.");
+
+        game.Tap("Next").Wait(0.3).WaitForPrompt();
+        Assert.Equal("3", LineNumber(game));
+    }
+
     [Theory]
     [InlineData(None)]
     [InlineData(__Old_Ambulance)]

@@ -7,11 +7,15 @@ public static partial class Kit
     private static readonly Plate Field = new() { Radius = 24, Outline = 4, OutlineColor = Palette.Disabled };
 
     /// <summary>A chunky button with its parts in a row.</summary>
-    public static Button PushButton(string name, Tone tone, params SceneObject?[] parts)
+    public static Button PushButton(string name, Tone tone, params SceneObject?[] parts) => PushButton(new Button(), name, tone, parts);
+
+    /// <summary>The same, with a button of a kind of its own.</summary>
+    public static Button PushButton(Button button, string name, Tone tone, params SceneObject?[] parts)
     {
         RectNode content = Row(parts).Spaced(12).Padded(new Insets(16, 4)).Stretched();
         Image face = Pile(content).Named("Face").Stretched().Add(new Image { Sprite = tone.Up });
-        Button button = new RectNode(name).Sized(480, 132).With(face).Add(new Button { TargetGraphic = face });
+        button.TargetGraphic = face;
+        new RectNode(name).Sized(480, 132).With(face).Add(button);
         var feedback = new ButtonComponent
         {
             btn = button,

@@ -7,6 +7,8 @@ namespace Mendwell.Content;
 public static class PointingHand
 {
     private const float Size = 190;
+    private const float RingSize = 130;
+    private const float RingSwell = 0.18f;
 
     private static readonly Vector2 Fingertip = new(0.42f, 0.95f);
     private static readonly Plate Ring =
@@ -22,14 +24,17 @@ public static class PointingHand
     {
         RectNode hand = Icon(Icons.Hand, Size).Named("Hand").RectNode;
         (hand.Pivot, hand.LocalRotation) = (Fingertip, Maths.Euler(0, 0, 24));
-        Image ring = Icon(Ring, 130).With(Pulse(0.18f, 0.9f));
+        Image ring = Icon(Ring, RingSize).Named("Ring").With(Pulse(RingSwell, 0.9f));
 
         // A caller shifts the picture by its pivot, and the ring goes with it.
-        RectNode picture = Pile(Pile(ring, Pile(hand).Named(nameof(Lift))).Named("Fingertip")).Sized(Size, Size);
+        RectNode turn = Pile(Pile(hand).Named(nameof(Lift))).Named("Turn");
+        RectNode fingertip = Pile(ring, turn).Named("Fingertip");
+        RectNode picture = Pile(fingertip).Sized(Size, Size);
         RectNode touch = Pile(picture).Named("Touch").Stretched();
         RectNode area = Pile(touch).Stretched();
         Pointer slots = area.Add(new Pointer(touch.Add<Button>(), touch.Add<CanvasGroup>(), picture, area));
-        return area.With(new HandIndicatorComponent { Pointer = slots });
+        var indicator = new HandIndicatorComponent { Pointer = slots };
+        return area.With(indicator, new PriceAim(indicator, fingertip, turn, RingSize * (1 + RingSwell) / 2));
     });
 
     public static void Register(Catalogue catalogue) => catalogue.AddScene(SceneData.Module_UI_HandIndicator, () =>

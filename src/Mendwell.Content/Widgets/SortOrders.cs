@@ -5,20 +5,24 @@ public static class SortOrders
 {
     public const int WorldTimer = 10;
     public const int WorldBalloon = 20;
-    public const int WorldText = 30;
 
     /// <summary>The area that closes a sheet lies under the HUD, so that the quests and offers stay within reach.</summary>
     public const int OutsideSheet = 90;
 
     public const int Hud = 100;
 
+    /// <summary>The amount that rises from a payment passes over the HUD's quest cards, and under any screen.</summary>
+    public const int WorldText = 150;
+
     /// <summary>Sheets, dialogs and pages share one order, which puts the one opened last in front.</summary>
     public const int Screen = 200;
 
     public const int TopBar = 300;
     public const int Celebration = 350;
-    public const int Tutorial = 400;
-    public const int Effects = 500;
+    public const int Effects = 400;
+
+    /// <summary>The head nurse's words stay readable through the confetti that she cheers with.</summary>
+    public const int Tutorial = 500;
     public const int FlyingIcons = 550;
     public const int Ad = 600;
     public const int Loading = 700;

@@ -19,7 +19,8 @@ public sealed class ShopTests
         game.Tap("_2_HOURS/Buy");
         Assert.False(game.CanTap("_8_HOURS/Buy"));
         Assert.Equal(75, Data.Get.CurrencyGems);
-        game.Tap("_4_HOURS/Buy").Tap("_2_HOURS/Buy");
+        game.Tap("_4_HOURS/Buy");
+        Assert.False(game.CanTap("_2_HOURS/Buy"));
 
         SavedData stored = ((DataStorage)Binary.Load("")).saved;
         Assert.Equal((0, 0), (Data.Get.CurrencyGems, stored.CurrencyGems));
@@ -53,6 +54,28 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void Each_warp_looks_as_buyable_as_it_is_after_a_purchase_and_when_gems_come()
+    {
+        using var game = Play.From(Stage.Early, gems: 115).Start().Tap("Shop").Wait(1);
+        game.Tap("_4_HOURS/Buy").Wait(0.5);
+        Assert.Equal(40, Data.Get.CurrencyGems);
+        Assert.Equal(["green, purple gem, tappable", "grey, grey gem, untappable", "grey, grey gem, untappable"], Looks());
+
+        Data.Get.CurrencyGems = 140;
+        Data.Save();
+        Assert.Equal(["green, purple gem, tappable", "green, purple gem, tappable", "green, purple gem, tappable"], Looks());
+
+        string[] Looks() => [.. new[] { "_2_HOURS", "_4_HOURS", "_8_HOURS" }.Select(warp =>
+        {
+            Button buy = Sight.Find($"{warp}/Buy").First().Get<Button>()!;
+            Sprite face = ((Image)buy.TargetGraphic!).Sprite!;
+            Image gem = buy.Node.FindAll<Image>().Single(image => image != buy.TargetGraphic);
+            string tone = face == Tone.Green.Up ? "green" : face == Tone.Grey.Up ? "grey" : "other";
+            return $"{tone}, {(gem.Greyscale ? "grey" : "purple")} gem, {(game.Frames(1).CanTap($"{warp}/Buy") ? "tappable" : "untappable")}";
+        })];
+    }
+
+    [Fact]
     public void Every_save_hides_what_costs_real_money()
     {
         using var game = Play.From(Stage.Early).Start().Tap("Shop").Wait(1);
@@ -73,8 +96,10 @@ public sealed class ShopTests
             .Start().Tap("Shop").Wait(1).OpenStore();
         RectNode content = game.Find<UI_Shop_ScrollerComponent>().tr_parent_items;
 
-        game.Tap("TimeWarpsTab").Wait(1.1).Tap("_2_HOURS/Buy").Tap("_2_HOURS/Buy").Wait(1.5);
-        Assert.False(game.CanTap("GemsTab"));
+        game.Tap("TimeWarpsTab").Wait(1.1).Tap("_2_HOURS/Buy").Wait(0.5);
+        Assert.False(game.CanTap("_2_HOURS/Buy"));
+        Middleware.Invoke_Publish(Key.Shop_GoToGems);
+        Assert.False(game.Wait(1.5).CanTap("GemsTab"));
         game.Tap("_Bag_of_Gems/Buy").Tap("NoAdsTab").Wait(1.1);
         Assert.Equal(0, content.AnchoredPosition.Y, 0.5);
         Assert.Equal(0, Data.Get.CurrencyGems);

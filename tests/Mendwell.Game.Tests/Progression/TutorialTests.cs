@@ -1,3 +1,4 @@
+using Mendwell.Content;
 using Mendwell.Playtest;
 using static Mendwell.DepartmentData.Type;
 using static Mendwell.ETutorialStep;
@@ -105,14 +106,10 @@ public sealed class TutorialTests
         {
             Vector2 tip = ((RectNode)game.Resize(width, height).Wait(0.2).TutorialPrompt!.Node.Children[0].Children[0]).ScreenPoint;
             Assert.True(game.TutorialPrompt!.RectNode.ScreenRect.Contains(tip));
-            RectNode? button = (step, taps) switch
-            {
-                (UpgradeDepartment, 2) => game.Find<DepartmentModalManager>().Tutorial_ButtonLevelUp.RectNode,
-                (NewHospital, _) => game.Find<HudModalManager>().btn_change_world.RectNode,
-                _ => null,
-            };
-            if (button is not null)
-                Assert.InRange(Vector2.Distance(button.ScreenPoint, tip), 0, 1);
+            if (step == NewHospital)
+                Assert.InRange(Vector2.Distance(game.Find<HudModalManager>().btn_change_world.RectNode.ScreenPoint, tip), 0, 1);
+            else if ((step, taps) == (UpgradeDepartment, 2))
+                Assert.True(game.Find<DepartmentModalManager>().Tutorial_ButtonLevelUp.RectNode.ScreenRect.Contains(tip));
             else
                 Assert.Same(Meant(step), PickBox.At(tip)?.Node.FindAbove<InteractableComponent>());
         }
@@ -125,6 +122,46 @@ public sealed class TutorialTests
             VIP => Service.Ads.Manager.vehicle_vip!.Node,
             _ => Service.Manager.Zone,
         }).Find<InteractableComponent>();
+    }
+
+    [Theory]
+    [InlineData(Init, 10)]
+    [InlineData(NewDepartment, 1)]
+    [InlineData(NewHospital, 1)]
+    public void A_hand_that_points_at_a_price_leaves_the_amount_in_sight_at_any_window_shape(ETutorialStep step, int prices)
+    {
+        using Play game = (step == Init ? new Play() : Play.From(Stage.AtTutorial(step))).Start();
+        int pointedAt = 0;
+        while (game.WaitForPrompt())
+        {
+            if (game.TutorialPrompt!.Node.Name != "Next" && PriceUnder(game.TutorialPrompt.RectNode) is { } price)
+            {
+                pointedAt++;
+                foreach ((int width, int height) in new[] { (1366, 768), (400, 1100), (540, 960) })
+                {
+                    game.Resize(width, height).Wait(0.2);
+                    for (int moment = 0; moment < 10; moment++, game.Wait(0.1))
+                    {
+                        Rect amount = price.Value.RectNode.ScreenRect;
+                        foreach (Image drawn in game.TutorialPrompt!.Node.FindAll<Image>())
+                        {
+                            Rect covered = drawn.RectNode.ScreenRect;
+                            Assert.False(covered.Overlaps(amount), $"At {width}x{height} the {drawn.Node.Name} at {covered} covers {amount}.");
+                        }
+                    }
+
+                    Vector2 tip = ((RectNode)game.TutorialPrompt!.Node.Children[0].Children[0]).ScreenPoint;
+                    Assert.True(price.Button.RectNode.ScreenRect.Contains(tip));
+                }
+            }
+
+            game.FollowTutorial(1);
+        }
+
+        Assert.Equal(prices, pointedAt);
+
+        static PriceButton? PriceUnder(RectNode area) => Sight.Shown.OfType<PriceButton>()
+            .SingleOrDefault(price => price.Button.RectNode.ScreenRect.Contains(area.ScreenRect.Centre));
     }
 
     [Fact]
@@ -171,6 +208,22 @@ public sealed class TutorialTests
 
         Assert.True(heldAt.Count == 0, $"The VIP's line was in the shown bubble for {heldAt.Count} frames from {heldAt.FirstOrDefault():0.00} s.");
         Assert.Equal("19", LineNumber(game.Frames()));
+    }
+
+    [Fact]
+    public void A_press_on_next_while_the_line_is_spelt_out_shows_it_whole_and_only_the_second_goes_on()
+    {
+        using Play game = new Play().Start().FollowTutorial(1);
+        game.WaitForPrompt();
+        Label chat = game.Find<TutorialModalManager>().text_chatDialog;
+        Assert.InRange(chat.VisibleCharacters, 1, chat.PlainText.Length / 2);
+
+        game.Tap("Next").Wait(0.5);
+        Assert.Equal("2", LineNumber(game));
+        Assert.True(chat.VisibleCharacters >= chat.PlainText.Length, $"{chat.VisibleCharacters} of {chat.PlainText.Length} letters show.");
+
+        game.Tap("Next").Wait(0.3).WaitForPrompt();
+        Assert.Equal("3", LineNumber(game));
     }
 
     [Theory]

@@ -23,6 +23,10 @@ public sealed partial class Play
         }
     }
 
+    /// <summary>Whether the head nurse's line has yet to show whole.</summary>
+    public bool IsSpellingOut => SceneLoader.Find(SceneData.TutorialModal)?.Roots[0].Get<TutorialModalManager>()?.text_chatDialog is { } chat
+        && chat.VisibleCharacters < chat.PlainText.Length;
+
     /// <summary>Waits for the tutorial's next chat or hand. False when the tutorial has ended instead.</summary>
     public bool WaitForPrompt()
     {
@@ -45,7 +49,14 @@ public sealed partial class Play
             Button prompt = TutorialPrompt!;
             Vector2 point = Sight.AimAt(prompt.RectNode)!.Value;
             if (prompt.Node.Name == "Next")
+            {
                 TryWait(() => prompt.Clicked is null, readingSeconds);
+
+                // A tap while the line is still being spelt out only shows it whole.
+                if (IsSpellingOut)
+                    Tap(point);
+            }
+
             Tap(point);
         }
 

@@ -1,6 +1,6 @@
 namespace Mendwell.Content;
 
-/// <summary>Showers a time warp's card with money when it is bought, and greys its button once the gems have run short.</summary>
+/// <summary>Showers a time warp's card with money when it is bought.</summary>
 internal sealed class TimeWarpFace(UI_Shop_TimeWarp_SubItem card) : Component
 {
     private static readonly ParticleStyle Notes = Cheer.Stars with
@@ -25,14 +25,8 @@ internal sealed class TimeWarpFace(UI_Shop_TimeWarp_SubItem card) : Component
         card.button.Clicked += Celebrate;
     }
 
-    protected override void OnLateFrame()
-    {
-        if (card.LacksGems == lackedGems)
-            return;
-
-        lackedGems = !lackedGems;
-        card.button.Node.Get<ButtonFace>()!.Recolor(lackedGems ? Tone.Grey : Tone.Green);
-    }
+    // What the gems were before the press, which has spent them by the time this hears of it.
+    protected override void OnLateFrame() => lackedGems = card.LacksGems;
 
     private void Celebrate()
     {

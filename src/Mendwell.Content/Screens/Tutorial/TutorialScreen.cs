@@ -18,15 +18,16 @@ public static class TutorialScreen
     {
         var frame = new ScreenFrame(SortOrders.Tutorial);
         var nurse = new HeadNurse();
-        Button next = PushButton("Next", Tone.Green, Lettering(42).OneLine().Says("tutorial_next"), Icon(Icons.Right, 48))
-            .Sized(320, 116).Anchored(Align.BottomRight, -44, -56);
         TextUI chat = Body(41).Aligned(Align.TopLeft).Named("Chat").Stretched(new Insets(48, 46, 44, 60));
         chat.LineHeight = 1.25f;
+        var typewriter = new Typewriter(chat, nurse.Animator);
+        Button next = PushButton(new NextButton(typewriter), "Next", Tone.Green, Lettering(42).OneLine().Says("tutorial_next"), Icon(Icons.Right, 48))
+            .Sized(320, 116).Anchored(Align.BottomRight, -44, -56);
 
         RectNode bubble = Pile(
             Icon(Icons.Named("tutor-bubble-tail")).Sized(96, 72).Anchored(Align.TopLeft, 470, 62),
             Chip(Palette.Teal, Lettering(32).OneLine().Says("tutorial_tutor")).Sized(0, 62).Anchored(Align.TopRight, -44, 34),
-            chat.With(new Typewriter(chat, nurse.Animator).As(out var typewriter)),
+            chat.With(typewriter),
             next).Named("Bubble").Across(0, BubbleHeight, BubbleBottom, Margin).On(Bubble);
         RectNode shade = Pile(Icon(Shade).Across(0, 900)).OverWindow();
         RectNode tutor = Pile(shade, nurse.Anchored(Align.BottomLeft, 10, BubbleBottom + BubbleHeight - HeadNurse.Hidden)).Stretched();

@@ -10,6 +10,9 @@ public sealed class HandIndicatorComponent : Module
 
     public CanvasGroup Group => Pointer.Get<CanvasGroup>(EPointerUI_ButtonTouchItem.CANVAS_GROUP);
 
+    /// <summary>What the hand points at.</summary>
+    public RectNode? Target => target;
+
     /// <summary>A new hand that covers the target from a layer above it.</summary>
     public static HandIndicatorComponent Lay(Template template, RectNode target, RectNode layer, Vector2 pivotOffset)
     {

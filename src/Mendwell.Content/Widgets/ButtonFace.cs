@@ -6,6 +6,12 @@ public sealed class ButtonFace(ButtonComponent feedback, RectNode content, Tone 
     private TextUI[] labels = [];
     private Image[] pictures = [];
 
+    public void Recolor(Tone fresh)
+    {
+        tone = fresh;
+        Render();
+    }
+
     protected override void OnCreate()
     {
         labels = [.. content.FindAll<TextUI>()];

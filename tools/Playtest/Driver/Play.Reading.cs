@@ -31,7 +31,7 @@ public sealed partial class Play
         .Select(label => $"\"{label.PlainText}\" {FaultOf(label)} at {PathOf(label.Node)}");
 
     public string Describe() => $"""
-        Frame {GameTime.Frame}, {Host.Clock.Seconds:0.0} s
+        Frame {GameTime.Frame}, {Host.Clock.Seconds:0.0} s, {(acting > 0 ? "while" : "after")} this step: {step}
         Scenes: {string.Join(", ", Scenes)}
         Labels: {string.Join(" | ", Texts).ReplaceLineEndings(" ")}
         Controls: {string.Join(", ", Sight.Tappable.Select(node => node.Name))}

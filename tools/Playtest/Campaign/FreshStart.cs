@@ -41,7 +41,9 @@ internal static class FreshStart
     public static IEnumerable<string> ScreenFaults(Play game, int world)
     {
         List<string> faults = [];
-        float profits = WorldTable.All()[(WorldData.Type)world].profits;
+        // Each world multiplies the fees of those before it.
+        ListEnum<WorldData.Type, WorldData> worlds = WorldTable.All();
+        double profits = Enumerable.Range(0, world + 1).Aggregate(1.0, (product, each) => product * worlds[(WorldData.Type)each].profits);
         double income = Dermatology.Fee * profits * 60 / Dermatology.Seconds;
         double shown = Service.Data.Get.currencyPerMin.Amount;
         if (Math.Abs(shown - income) > income / 100)

@@ -42,13 +42,14 @@ public sealed class WorldListTests
         ref SavedData saved = ref Service.Data.Get;
         Assert.Equal((3, 0, 0, 0), (saved.CurrentWorld, saved.CurrentLevel, saved.CurrentParking, saved.CurrentParkingBoost));
         Assert.Equal(12, saved.departments.Length);
-        Assert.All(saved.departments, ward => Assert.Equal((ward.type, 0, "0"), (ward.type, ward.level, string.Join(",", ward.workerLevels))));
+        Assert.All(saved.departments, ward => Assert.Equal((0, "0"), (ward.level, string.Join(",", ward.workerLevels))));
         Assert.Equal(120 * 5 * 60 / 12, saved.currencyPerMin.Amount, 1e-6);
 
         game.Tap("Overview").Wait(1.5);
         string[] rows = [.. new[] { "ReceptionRow", "DepartmentRow0", "DepartmentRow1", "DepartmentRow2", "DepartmentRow10" }
             .Select(row => game.Label($"{row}/Description"))];
-        Assert.Equal(["Receptionists: 1/5", "Doctors: 1/4", "Ready to build", "Build the one above first", "Build the one above first"], rows);
+        Assert.Equal(
+            ["Receptionists: 1/5", "Doctors: 1/4", "Ready to build", "Build the one above first", "Build the one above first"], rows);
     }
 
     [Theory]

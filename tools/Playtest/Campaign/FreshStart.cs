@@ -10,11 +10,10 @@ namespace Mendwell.Playtest;
 internal static class FreshStart
 {
     private const int Wards = 11;
+    private const int MostDesks = 5;
 
     /// <summary>Seconds a first doctor takes, what Dermatology's first level asks, and its doctors when all are hired.</summary>
     private static readonly (double Seconds, double Fee, int MostDoctors) Dermatology = (12, 5, 4);
-
-    private const int MostDesks = 5;
 
     /// <summary>The lines that the record gets wrong, read at the moment of the move.</summary>
     public static IEnumerable<string> RecordFaults(in SavedData saved)
@@ -41,6 +40,7 @@ internal static class FreshStart
     public static IEnumerable<string> ScreenFaults(Play game, int world)
     {
         List<string> faults = [];
+
         // Each world multiplies the fees of those before it.
         ListEnum<WorldData.Type, WorldData> worlds = WorldTable.All();
         double profits = Enumerable.Range(0, world + 1).Aggregate(1.0, (product, each) => product * worlds[(WorldData.Type)each].profits);

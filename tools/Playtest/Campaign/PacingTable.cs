@@ -39,8 +39,8 @@ internal static class PacingTable
         Visit.Books? poorest = visits.MinBy(visit => visit.Yield)?.Longest;
         yield return new("Takings against the income shown, per visit", $"{least:0} to {most:0} %", "50 to 130 %", isFair)
         {
-            Why = poorest is null ? null : Invariant(
-                $"In the visit that took least, payments at the desk added {poorest.Taken:0.0e00} to the balance, where the income shown promised {poorest.Shown:0.0e00}."),
+            Why = poorest is null ? null : Invariant($"In the visit that took least, payments at the desk added {poorest.Taken:0.0e00} ")
+                + Invariant($"to the balance, where the income shown promised {poorest.Shown:0.0e00}."),
         };
 
         bool isFresh = diary.StaleWorlds.Count == 0 && diary.ArrivalsChecked == diary.WorldChanges;

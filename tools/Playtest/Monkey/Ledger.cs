@@ -1,5 +1,3 @@
-using static System.FormattableString;
-
 namespace Mendwell.Playtest;
 
 /// <summary>
@@ -19,7 +17,7 @@ internal sealed class Ledger
     private Purse? lastFrame;
     private Purse? atEnd;
 
-    /// <summary>An icon lands, credits and goes in one frame, and a screen may pay and close in one, so each is looked for in the frame before.</summary>
+    /// <summary>An icon lands, credits and goes in one frame, and a screen may pay and close in one: both count the frame before.</summary>
     private bool wasSomethingShown;
 
     public int Purchases { get; private set; }
@@ -91,13 +89,13 @@ internal sealed class Ledger
     }
 
     /// <summary>
-    /// An icon that flies to the counter, which stays a moment after it lands; a screen, which pays or takes in the player's sight;
-    /// a lesson, which hands out what it asks to be spent; or the start, where a move empties the till.
+    /// An icon on its way to the counter; a screen, which pays or takes in the player's sight; a lesson, which hands out what it
+    /// asks to be spent; or the start, after a move has emptied the till.
     /// </summary>
     private static bool IsSomethingShown =>
         Service.Scene.Contains([SceneData.MODAL, SceneData.Module_ChangeWorld]) || Service.Tutorial.IsTutorialPending
         || SceneLoader.Find(SceneData.Bootstrap)?.Roots[0].Get<Bootstrap>() is not { HasEnded: true }
-        || Service.Scene.First(SceneData.System_Camera, out CameraSystem? camera)?.parentUIElements.Find<UIFollowComponent>() is not null;
+        || Service.Scene.First(SceneData.System_Camera, out CameraSystem? _)?.parentUIElements.Find<UIFollowComponent>() is not null;
 
     private Purse? FileHolds()
     {
@@ -160,13 +158,4 @@ internal sealed class Ledger
         fileChecked = file;
         Require(BinaryStatic.Load(Service.Binary.PathFile) is DataStorage { saved.IsSound: true }, "The save file would not load.");
     }
-}
-
-/// <summary>Money and gems.</summary>
-internal readonly record struct Purse(double Money, long Gems)
-{
-    public override string ToString() => Invariant($"{Money:G10} money and {Gems} gems");
-
-    /// <summary>How this differs from what was held before.</summary>
-    public string Less(Purse before) => Invariant($"Money changed by {Money - before.Money:G4} and gems by {Gems - before.Gems}");
 }

@@ -26,6 +26,12 @@ internal static class Program
             Console.Error.WriteLine(exception.Message);
             return 1;
         }
+        catch (Exception exception)
+        {
+            // A verb that did not see it coming still ends as a failure, never as a crash without its report.
+            Console.Error.WriteLine($"{words[0]} stopped on something unforeseen: {exception}");
+            return 1;
+        }
         finally
         {
             Viewer.Close();

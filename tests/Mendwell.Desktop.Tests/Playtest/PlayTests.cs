@@ -53,6 +53,18 @@ public sealed class PlayTests
     }
 
     [Fact]
+    public void A_label_that_lost_its_text_is_found_but_a_price_that_no_store_fills_in_is_not()
+    {
+        using Play game = Play.Showing(() => new RectNode("Offer").With(
+            new Canvas(),
+            new RectNode("Title").Sized(400, 60).With(new Label()),
+            new RectNode("Purchase").Sized(400, 60).With(new RectNode("Face").Stretched().With(
+                new RectNode("Price").Sized(200, 60).With(new Label()))))).Frames();
+
+        Assert.Equal(["A label that should hold text is blank at Offer/Title"], game.LabelFaults());
+    }
+
+    [Fact]
     public void A_script_keeps_files_and_time_across_launches_and_names_the_line_that_fails()
     {
         using Play game = Play.Showing(Shop);

@@ -55,6 +55,18 @@ public sealed class OverviewTests
     }
 
     [Fact]
+    public void A_screen_left_open_fails_a_walk_through_the_world_with_the_step_and_the_screen_named()
+    {
+        using var game = Open(Stage.Early, 0);
+
+        string failure = Assert.Throws<PlayException>(() => game.LookAt(new Vector3(400, 0, 400))).Message;
+
+        Assert.Contains("the world cannot be dragged", failure);
+        Assert.Contains("while this step: look at", failure);
+        Assert.Contains("Modal_Manager", failure);
+    }
+
+    [Fact]
     public void Closing_on_the_way_to_a_place_ends_the_journey()
     {
         using var game = Open(Stage.Mid, 0);

@@ -32,6 +32,27 @@ public sealed class WorldListTests
         Assert.True(game.Wait(0.5).CanTap("Worlds"));
     }
 
+    [Fact]
+    public void A_move_leaves_every_department_as_the_new_world_starts_it_and_the_overview_shows_so()
+    {
+        using var game = Open(Stage.Mid, 1e15).Tap("BuyWorld").WaitForScene("Module_ChangeWorld").Wait(9);
+        game.Tap("Accept").WaitForSceneToGo("Module_ChangeWorld").Start().Wait(1);
+
+        // Each world multiplies the fees of those before it: Madrid pays 1 x 4 x 5 x 6 times the first world's 5 a patient,
+        // and Dermatology's one doctor takes 12 s over each.
+        ref SavedData saved = ref Service.Data.Get;
+        Assert.Equal((3, 0, 0, 0), (saved.CurrentWorld, saved.CurrentLevel, saved.CurrentParking, saved.CurrentParkingBoost));
+        Assert.Equal(12, saved.departments.Length);
+        Assert.All(saved.departments, ward => Assert.Equal((0, "0"), (ward.level, string.Join(",", ward.workerLevels))));
+        Assert.Equal(120 * 5 * 60 / 12, saved.currencyPerMin.Amount, 1e-6);
+
+        game.Tap("Overview").Wait(1.5);
+        string[] rows = [.. new[] { "ReceptionRow", "DepartmentRow0", "DepartmentRow1", "DepartmentRow2", "DepartmentRow10" }
+            .Select(row => game.Label($"{row}/Description"))];
+        Assert.Equal(
+            ["Receptionists: 1/5", "Doctors: 1/4", "Ready to build", "Build the one above first", "Build the one above first"], rows);
+    }
+
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, false)]

@@ -9,6 +9,7 @@ internal sealed partial class Bot(Play game, Diary diary)
     private const double SecondsToSettleIn = 13 * 60;
 
     private double leavesAt;
+    private int arrivedIn;
 
     private static ref SavedData Saved => ref Service.Data.Get;
 
@@ -41,6 +42,8 @@ internal sealed partial class Bot(Play game, Diary diary)
         }
 
         game.Wait(Look);
+        if (Saved.CurrentWorld != arrivedIn)
+            diary.NoteArrival(FreshStart.ScreenFaults(game, arrivedIn = Saved.CurrentWorld));
     }
 
     private bool FollowTutorial()

@@ -9,7 +9,12 @@ internal sealed class Diary(Play game)
 
     private HeadlessHost? host;
     private HumanManager? watched;
+    private ActionSuscriber<SavedData>? saves;
     private int dullSeconds;
+    private int? world;
+
+    /// <summary>The balance at the moment a desk let its patient go, before the payment reached it.</summary>
+    private double? beforePayment;
 
     public List<Visit> Visits { get; } = [];
 
@@ -34,6 +39,14 @@ internal sealed class Diary(Play game)
 
     public Visit Today => Visits[^1];
 
+    /// <summary>Moves to a new world, and the screens that were read on arrival in one.</summary>
+    public int WorldChanges { get; private set; }
+
+    public int ArrivalsChecked { get; private set; }
+
+    /// <summary>What was left of the old hospital after a move, or what the new one showed wrongly.</summary>
+    public List<string> StaleWorlds { get; } = [];
+
     private static bool CanBuy => new Market().Purchases.Any(purchase => purchase.IsAffordable);
 
     public void BeginVisit() => Visits.Add(new Visit(game.Host.Clock.Now));
@@ -50,6 +63,18 @@ internal sealed class Diary(Play game)
             watched.generator.onCreateWithReference += (patient, _) => Follow(patient.Get<HumanComponent>()!);
         }
 
+        // Loading the record drops its listeners.
+        if (Runtime.IsRunning && saves != Service.Data.OnSaved)
+        {
+            saves = Service.Data.OnSaved;
+            saves.SubscribeWithoutNotify_Void(true, NotePayment);
+        }
+
+        // A payment that nothing saved is still in the balance by the end of its frame.
+        NotePayment();
+        if (Runtime.IsRunning)
+            NoteWorld();
+
         if (GameTime.Frame % 60 == 0 && watched.Exists() && game.HasStarted)
             NoteSecond();
     }
@@ -60,10 +85,12 @@ internal sealed class Diary(Play game)
         patient.OnStatus += status =>
         {
             // Only a desk that has finished sends a patient from the route to the exit.
+            // The desk credits the patient's payment, and saves, right after this.
             if (status == Status.WantExit && before == Status.WaitNextRoute)
             {
+                NotePayment();
                 Today.Paid++;
-                Today.BooksOf(Service.Data.Get.CurrentWorld).Taken += Service.Data.Get.GetCurrency_Reception(patient.SpendedMoney).Amount;
+                beforePayment = Service.Data.Get.GetCurrencyAmount;
             }
             else if (status == Status.WantExit)
             {
@@ -72,6 +99,36 @@ internal sealed class Diary(Play game)
 
             before = status;
         };
+    }
+
+    /// <summary>Reads what the player sees on arriving in a new world.</summary>
+    public void NoteArrival(IEnumerable<string> faults)
+    {
+        ArrivalsChecked++;
+        StaleWorlds.AddRange(faults.Select(fault => $"On arriving in world {Service.Data.Get.CurrentWorld + 1}, {fault}."));
+    }
+
+    // The move resets the record and raises the world in one go, before anything else can touch it.
+    private void NoteWorld()
+    {
+        int now = Service.Data.Get.CurrentWorld;
+        if (now > world)
+        {
+            WorldChanges++;
+            StaleWorlds.AddRange(FreshStart.RecordFaults(Service.Data.Get).Select(fault => $"On the move to world {now + 1}, {fault}."));
+        }
+
+        world = now;
+    }
+
+    /// <summary>What the last payment at the desk added to the balance, as the top bar will count it up.</summary>
+    private void NotePayment()
+    {
+        if (beforePayment is not { } before)
+            return;
+
+        beforePayment = null;
+        Today.BooksOf(Service.Data.Get.CurrentWorld).Taken += Service.Data.Get.GetCurrencyAmount - before;
     }
 
     private void NoteSecond()

@@ -1,4 +1,5 @@
 using Mendwell.Content;
+using static System.FormattableString;
 
 namespace Mendwell.Playtest;
 
@@ -35,7 +36,19 @@ internal static class PacingTable
 
         (double least, double most) = (100 * visits.Min(visit => visit.Yield), 100 * visits.Max(visit => visit.Yield));
         bool isFair = least >= 50 && most <= 130;
-        yield return new("Takings against the income shown, per visit", $"{least:0} to {most:0} %", "50 to 130 %", isFair);
+        Visit.Books? poorest = visits.MinBy(visit => visit.Yield)?.Longest;
+        yield return new("Takings against the income shown, per visit", $"{least:0} to {most:0} %", "50 to 130 %", isFair)
+        {
+            Why = poorest is null ? null : Invariant($"In the visit that took least, payments at the desk added {poorest.Taken:0.0e00} ")
+                + Invariant($"to the balance, where the income shown promised {poorest.Shown:0.0e00}."),
+        };
+
+        bool isFresh = diary.StaleWorlds.Count == 0 && diary.ArrivalsChecked == diary.WorldChanges;
+        string reached = $"{diary.StaleWorlds.Count} in {diary.WorldChanges} moves";
+        yield return new("Faults left by a move, on record and on screen", reached, "none", isFresh)
+        {
+            Why = string.Join("\n      ", diary.StaleWorlds.Take(5).Prepend($"{diary.ArrivalsChecked} arrivals were read.")),
+        };
 
         double angry = 100.0 * visits.Sum(visit => visit.Angry) / visits.Sum(visit => visit.Angry + visit.Paid);
         yield return new("Patients who left angry", $"{angry:0.#} %", "under 10 %", angry < 10);
@@ -61,6 +74,10 @@ internal static class PacingTable
 
     public sealed record Row(string What, string Reached, string Target, bool IsMet)
     {
-        public override string ToString() => $"{(IsMet ? "ok  " : "MISS")}  {What,-54} {Reached,-14} {Target}";
+        /// <summary>Printed under a miss.</summary>
+        public string? Why { get; init; }
+
+        public override string ToString() =>
+            $"{(IsMet ? "ok  " : "MISS")}  {What,-54} {Reached,-14} {Target}{(IsMet || Why is null ? "" : $"\n      {Why}")}";
     }
 }

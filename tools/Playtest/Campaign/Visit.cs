@@ -19,7 +19,10 @@ internal sealed class Visit(DateTime start)
     public int Angry { get; set; }
 
     /// <summary>Takings against the income shown. Of two hospitals in one visit, the one played longer counts.</summary>
-    public double Yield => books.Values.MaxBy(book => book.Seconds) is { } longest ? longest.Taken / longest.Shown : 0;
+    public double Yield => Longest is { } longest ? longest.Taken / longest.Shown : 0;
+
+    /// <summary>Of two hospitals in one visit, the one played longer.</summary>
+    public Books? Longest => books.Values.MaxBy(book => book.Seconds);
 
     public Books BooksOf(int world) => books.TryGetValue(world, out Books? book) ? book : books[world] = new Books();
 

@@ -53,11 +53,11 @@ public sealed partial class Play
         return Deliver();
     }
 
-    public Play Back()
+    public Play Back() => Act("Escape", () =>
     {
         Touches.Queue.Back();
         return Deliver().Frames();
-    }
+    });
 
     /// <summary>Types into the field being edited; '\b' is backspace and '\n' is enter.</summary>
     public Play Type(string text)

@@ -25,13 +25,16 @@ public sealed partial class Play
         SceneLoader.Loaded.SelectMany(scene => scene.Roots).Select(root => root.Find<T>()).FirstOrDefault(found => found is not null)
         ?? throw Failure($"There is no {typeof(T).Name}.");
 
-    /// <summary>A line for each label that overflows its rectangle, is too small to read or shows a raw key.</summary>
+    /// <summary>A line for each label that overflows its rectangle, is too small to read, shows a raw key or shows nothing.</summary>
     public IEnumerable<string> LabelFaults() => Sight.Labels
         .Where(label => label.Node.FindAbove<TextField>() is null && FaultOf(label) is not null)
-        .Select(label => $"\"{label.PlainText}\" {FaultOf(label)} at {PathOf(label.Node)}");
+        .Select(label => $"\"{label.PlainText}\" {FaultOf(label)} at {PathOf(label.Node)}")
+        .Concat(Sight.BlankLabels.Select(label => (Label: label, Path: PathOf(label.Node)))
+            .Where(blank => !BlankLabels.MayBe(blank.Label, blank.Path))
+            .Select(blank => $"A label that should hold text is blank at {blank.Path}"));
 
     public string Describe() => $"""
-        Frame {GameTime.Frame}, {Host.Clock.Seconds:0.0} s
+        Frame {GameTime.Frame}, {Host.Clock.Seconds:0.0} s, {(acting > 0 ? "while" : "after")} this step: {step}
         Scenes: {string.Join(", ", Scenes)}
         Labels: {string.Join(" | ", Texts).ReplaceLineEndings(" ")}
         Controls: {string.Join(", ", Sight.Tappable.Select(node => node.Name))}

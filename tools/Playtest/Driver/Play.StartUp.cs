@@ -13,8 +13,8 @@ public sealed partial class Play
     }
 
     /// <summary>Sits through the start-up until the game can be played, or until a first screen waits for the player.</summary>
-    public Play Start() => SignIn().WaitForSceneToGo(SceneData.LoadingModal).WaitUntil(() =>
-        HasStarted || HasScene(SceneData.WelcomeModal) || HasScene(SceneData.Modal_DaylyReward));
+    public Play Start() => Act("start", () => SignIn().WaitForSceneToGo(SceneData.LoadingModal).WaitUntil(() =>
+        HasStarted || HasScene(SceneData.WelcomeModal) || HasScene(SceneData.Modal_DaylyReward)));
 
     /// <summary>Starts over from scene 0 within the same launch.</summary>
     public Play Restart()

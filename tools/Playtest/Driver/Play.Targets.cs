@@ -7,12 +7,12 @@ public sealed partial class Play
     private const float RestingPixels = 2;
     private const int MostScrolls = 8;
 
-    public Play Tap(string target) => Tap(Reach(target));
+    public Play Tap(string target) => Act($"tap \"{target}\"", () => Tap(Reach(target)));
 
     /// <summary>Taps a node that the caller has found, if a player could.</summary>
-    public Play Tap(RectNode node) => Tap(Reach(() => Sight.Shown.Where(shown => shown == node), node.Name));
+    public Play Tap(RectNode node) => Act($"tap {node.Name}", () => Tap(Reach(() => Sight.Shown.Where(shown => shown == node), node.Name)));
 
-    public Play Hold(string target, double seconds) => Hold(Reach(target), seconds);
+    public Play Hold(string target, double seconds) => Act($"hold \"{target}\"", () => Hold(Reach(target), seconds));
 
     /// <summary>Whether a tap would reach it at this moment, without waiting or scrolling.</summary>
     public bool CanTap(string target) => Aim(Sight.Find(target)) is not null;

@@ -39,7 +39,7 @@ public sealed partial class Play
     /// The last tutorial ends in a move to the next world, so follow that one with <see cref="Start"/>.
     /// </summary>
     /// <param name="readingSeconds">Spent on each chat.</param>
-    public Play FollowTutorial(int? prompts = null, double readingSeconds = 0)
+    public Play FollowTutorial(int? prompts = null, double readingSeconds = 0) => Act("follow the tutorial", () =>
     {
         for (int done = 0; done != prompts && WaitForPrompt(); done++)
         {
@@ -61,5 +61,5 @@ public sealed partial class Play
         }
 
         return this;
-    }
+    });
 }

@@ -11,7 +11,7 @@ public sealed partial class Play
     public static T Manager<T>() where T : Component => Service.World.Map.Node.Find<T>()!;
 
     /// <summary>Drags the world until the point is near the middle of the screen, or the camera goes no further.</summary>
-    public Play LookAt(Vector3 point)
+    public Play LookAt(Vector3 point) => Act($"look at {point:0.0}", () =>
     {
         float reach = App.ScreenSize.X / 4;
         for (int drag = 0; drag < MostDrags; drag++)
@@ -21,17 +21,20 @@ public sealed partial class Play
                 break;
 
             Vector2 step = gap * Math.Min(1, reach / gap.Length());
-            Vector2 grip = Samples(Centre, reach).First(sample => !PointerDispatcher.IsOverInterface(sample));
+            Vector2 grip = Samples(Centre, reach).FirstOrDefault(sample => !PointerDispatcher.IsOverInterface(sample), -Vector2.One);
+            if (grip == -Vector2.One)
+                throw Failure("The interface covers the middle of the screen, so the world cannot be dragged.");
+
             Drag(grip, grip + step, seconds: 0.1);
             if (Vector2.Distance(gap, Centre - ScreenPointOf(point)) < 1)
                 break;
         }
 
         return this;
-    }
+    });
 
     /// <summary>Brings a thing of the world into view and taps it where nothing else is in the way.</summary>
-    public Play TapProp(InteractableComponent prop)
+    public Play TapProp(InteractableComponent prop) => Act($"tap {prop.Node.Name}", () =>
     {
         PickBox box = prop.Node.Find<PickBox>()!;
         Vector3 middle = box.Node.ToWorld(box.Box.Centre);
@@ -44,7 +47,7 @@ public sealed partial class Play
         }
 
         throw Failure($"{prop} cannot be tapped.");
-    }
+    });
 
     public Play TapDepartment(int index) => Open(
         Service.Department.Component((DepartmentData.Type)index).pointer_departmentInfo.DepartmentInfo_InteractableDepartment(),
@@ -66,12 +69,12 @@ public sealed partial class Play
         orderby x * x + y * y
         select middle + new Vector2(x, y) * (reach / SamplesAcross);
 
-    private Play Open(InteractableComponent place, string screen)
+    private Play Open(InteractableComponent place, string screen) => Act($"open {screen}", () =>
     {
         // A balloon that pops up under the finger spoils the tap, and a player taps again.
         TapProp(place);
         if (PointerDispatcher.HitAt(Touches.Position)?.FindAbove<IconBalloonComponent>() is not null && !Service.Camera.IsTravelling)
             TapProp(place);
         return WaitForScene(screen).Wait(0.5);
-    }
+    });
 }

@@ -13,6 +13,8 @@ public sealed partial class Play : IDisposable
 
     private PlaySetup setup;
     private int linesChecked;
+    private string step = "none yet";
+    private int acting;
 
     public Play(PlaySetup? setup = null)
     {
@@ -195,5 +197,24 @@ public sealed partial class Play : IDisposable
         }
     }
 
+    /// <summary>Turns whatever a step threw into a failure that says what was on the screen.</summary>
+    public PlayException Explain(Exception exception) => exception as PlayException ?? Failure(
+        $"{exception.GetType().Name}: {exception.Message}\n{exception.StackTrace?.Split('\n').FirstOrDefault()?.Trim()}");
+
     private PlayException Failure(string what) => new($"{what}\n{Describe()}");
+
+    /// <summary>Keeps the outermost step in hand for the failure's message. Steps are made of steps.</summary>
+    private Play Act(string name, Func<Play> act)
+    {
+        if (acting++ == 0)
+            step = name;
+        try
+        {
+            return act();
+        }
+        finally
+        {
+            acting--;
+        }
+    }
 }

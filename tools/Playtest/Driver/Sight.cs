@@ -14,6 +14,10 @@ public static class Sight
 
     public static IEnumerable<Label> Labels => Shown.Select(LabelOn).OfType<Label>();
 
+    /// <summary>Labels that show, running and visible, without a letter in them.</summary>
+    public static IEnumerable<Label> BlankLabels =>
+        Shown.Select(node => node.Get<Label>()).Where(label => label is { IsRunning: true } && string.IsNullOrWhiteSpace(label.PlainText))!;
+
     /// <summary>The controls that a tap would now reach, without scrolling.</summary>
     public static IEnumerable<RectNode> Tappable => Shown.Where(node => ControlOver(node) == node && AimAt(node) is not null);
 

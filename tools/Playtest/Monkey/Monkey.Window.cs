@@ -81,6 +81,7 @@ internal sealed partial class Monkey
     {
         Note("kill");
         game.Kill();
+        ledger.Ended();
         Reopen();
     }
 
@@ -88,6 +89,12 @@ internal sealed partial class Monkey
     {
         double minutes = MinutesAway * (Chance(0.15) ? -1 : 1);
         Note($"close, and launch {minutes} min later");
+        if (Runtime.IsRunning)
+        {
+            game.Close();
+            ledger.Ended();
+        }
+
         game.Relaunch(minutes);
         WatchScenes();
         ledger.Check();

@@ -35,7 +35,8 @@ internal sealed partial class Monkey : IDisposable
     public HashSet<string> ScenesReached { get; } = [];
 
     public string Figures =>
-        $"{Minutes:0} min, {moveCount} moves, {stops} stops, {starts} starts, {ledger.Purchases} purchases, {ledger.Moves} new worlds";
+        $"{Minutes:0} min, {moveCount} moves, {stops} stops, {starts} starts, {ledger.Purchases} purchases, {ledger.Moves} new worlds, "
+        + $"{ledger.Changes} changes of money or gems";
 
     public IEnumerable<string> LastMoves => lastMoves;
 
@@ -74,6 +75,7 @@ internal sealed partial class Monkey : IDisposable
         host.Clock.Advance(frameSeconds);
         Minutes += frameSeconds / 60;
         Runtime.Frame();
+        ledger.AfterFrame();
     }
 
     private void Move()

@@ -29,9 +29,9 @@ public static partial class Script
                 Step(game, words, output);
                 steps++;
             }
-            catch (Exception exception) when (exception is PlayException or StartException)
+            catch (Exception exception)
             {
-                throw new PlayException($"Line {index + 1}, {line.Trim()}: {exception.Message}");
+                throw new PlayException($"Line {index + 1}, {line.Trim()}: {game.Explain(exception).Message}");
             }
         }
 

@@ -23,22 +23,32 @@ internal static class CampaignVerb
         var bot = new Bot(game, diary);
         game.Stepped += diary.Watch;
 
-        Sit(LongestSitting, () => diary.Worlds.Count > 1 && Pickings.DoneQuest < 0);
-        for (int visit = 0; visit < LastDay * VisitHours.Length && diary.Worlds.Count > 1 && !IsOver(); visit++)
+        PlayException? failure = null;
+        try
         {
-            DateTime next = firstDay.AddDays(visit / VisitHours.Length).AddHours(VisitHours[visit % VisitHours.Length]);
+            Sit(LongestSitting, () => diary.Worlds.Count > 1 && Pickings.DoneQuest < 0);
+            for (int visit = 0; visit < LastDay * VisitHours.Length && diary.Worlds.Count > 1 && !IsOver(); visit++)
+            {
+                DateTime next = firstDay.AddDays(visit / VisitHours.Length).AddHours(VisitHours[visit % VisitHours.Length]);
 
-            // The first morning's visit follows straight on from the move.
-            if (visit > 0)
-                game.Relaunch(Math.Ceiling((next - game.Host.Clock.Now).TotalMinutes));
-            Sit(VisitMinutes, () => false);
+                // The first morning's visit follows straight on from the move.
+                if (visit > 0)
+                    game.Relaunch(Math.Ceiling((next - game.Host.Clock.Now).TotalMinutes));
+                Sit(VisitMinutes, () => false);
+            }
+        }
+        catch (Exception exception)
+        {
+            failure = game.Explain(exception);
+            Console.WriteLine($"\nThe bot gave up on day {(game.Host.Clock.Now - firstDay).Days + 1}: {failure.Message}");
         }
 
+        // What was reached up to a failure still tells where the play went wrong.
         PacingTable.Row[] table = [.. PacingTable.Of(diary, worlds)];
         Console.WriteLine();
         foreach (PacingTable.Row row in table)
             Console.WriteLine(row);
-        return table.All(row => row.IsMet);
+        return failure is null && table.All(row => row.IsMet);
 
         bool IsOver() => diary.Worlds.Count > worlds || Service.Data.Get.CurrentLevel == Service.Local.Get.CurrentWorld.MaxLevel;
 

@@ -32,6 +32,10 @@ internal static class GalleryVerb
         {
             faults = [exception.Message];
         }
+        catch (Exception exception)
+        {
+            faults = [$"Arranging the shot threw {exception}"];
+        }
 
         Console.WriteLine(faults.Length == 0 ? path : $"{path} FAILED\n  {string.Join("\n  ", faults)}");
         return faults.Length == 0;

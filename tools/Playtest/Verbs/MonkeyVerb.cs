@@ -26,10 +26,12 @@ internal static class MonkeyVerb
             Console.WriteLine($"ok    seed {setup.Seed} ({MonkeyStarts.NameOf(start)}): {monkey.Figures}");
             return true;
         }
-        catch (Exception fault) when (fault is PlayException or InvalidDataException)
+        catch (Exception fault)
         {
+            // What the monkey did not foresee is reported like what it checks, and the next seed starts afresh.
+            string message = fault is PlayException or InvalidDataException ? fault.Message : $"{fault.GetType().Name}: {fault}";
             Console.WriteLine($"FAIL  seed {setup.Seed} ({MonkeyStarts.NameOf(start)}): {monkey.Figures}");
-            Console.WriteLine(string.Join('\n', [fault.Message, .. monkey.LastMoves, monkey.Describe(), ""]));
+            Console.WriteLine(string.Join('\n', [message, .. monkey.LastMoves, monkey.Describe(), ""]));
             return false;
         }
         finally

@@ -13,9 +13,10 @@ internal sealed record Verb(string Name, string Usage, string Summary, Func<Argu
             $"Prints each figure of speed and memory beside its budget, and fails on a miss: {BenchVerb.Names}.", BenchVerb.Run),
         new("campaign", "[--worlds N]", "A bot plays from a new save, prints the pacing table, and fails on a miss.", CampaignVerb.Run),
         new("gallery", "--out DIR [--lang xx] [--size WxH] [--only PREFIX]",
-            "Writes a PNG of every shot, and fails on a label that overflows or shows a raw key.", GalleryVerb.Run),
+            "Writes a PNG of every shot, and fails on a label that overflows, shows a raw key or has lost its text.", GalleryVerb.Run),
         new("monkey", "--minutes N [--seeds COUNT] [--start NAME] [--out DIR] [--lang xx]",
-            "Plays at random from --seed on, each seed on its own stage, and checks that a player can always take over.", MonkeyVerb.Run),
+            "Plays at random from --seed on, each seed on its own stage, and checks that a player can always take over "
+            + "and that money and gems are saved as they change.", MonkeyVerb.Run),
         new("kills", "[--count N]",
             "Kills the real game as it saves, on a display of its own. The next start must be at most one save behind, with the money"
             + " of the last, and the file must only ever be replaced.", KillsVerb.Run),

@@ -1,0 +1,70 @@
+using Mendwell.Content;
+using static System.FormattableString;
+
+namespace Mendwell.Playtest;
+
+/// <summary>
+/// What a hospital looks like on the day it opens in a new world, worked out from the tables: Dermatology alone, one doctor and
+/// one receptionist at the first level, the smallest car park, and nothing in the till.
+/// </summary>
+internal static class FreshStart
+{
+    private const int Wards = 11;
+    private const int MostDesks = 5;
+
+    /// <summary>Seconds a first doctor takes, what Dermatology's first level asks, and its doctors when all are hired.</summary>
+    private static readonly (double Seconds, double Fee, int MostDoctors) Dermatology = (12, 5, 4);
+
+    /// <summary>The lines that the record gets wrong, read at the moment of the move.</summary>
+    public static IEnumerable<string> RecordFaults(in SavedData saved)
+    {
+        List<string> faults = [];
+        if (saved.CurrentLevel != 0)
+            faults.Add($"{saved.CurrentLevel + 1} departments are built");
+        if ((saved.CurrentParking, saved.CurrentParkingBoost) != (0, 0))
+            faults.Add($"the car park is at level {saved.CurrentParking} with boost {saved.CurrentParkingBoost}");
+        if (saved.GetCurrencyAmount != 0)
+            faults.Add(Invariant($"the balance is {saved.GetCurrencyAmount:0.0e00}"));
+        foreach (SavedData.Department ward in saved.departments)
+        {
+            if (ward.level != 0 || ward.workerLevels is not [0])
+                faults.Add($"{ward.type} is at level {ward.level} with workers at [{string.Join(", ", ward.workerLevels)}]");
+        }
+
+        if (saved.departments.Length != Wards + 1)
+            faults.Add($"the record holds {saved.departments.Length} departments");
+        return faults;
+    }
+
+    /// <summary>The lines that the income shown and the overview get wrong, read as the player arrives and before any purchase.</summary>
+    public static IEnumerable<string> ScreenFaults(Play game, int world)
+    {
+        List<string> faults = [];
+
+        // Each world multiplies the fees of those before it.
+        ListEnum<WorldData.Type, WorldData> worlds = WorldTable.All();
+        double profits = Enumerable.Range(0, world + 1).Aggregate(1.0, (product, each) => product * worlds[(WorldData.Type)each].profits);
+        double income = Dermatology.Fee * profits * 60 / Dermatology.Seconds;
+        double shown = Service.Data.Get.currencyPerMin.Amount;
+        if (Math.Abs(shown - income) > income / 100)
+            faults.Add(Invariant($"the top bar shows {shown:0.0e00} a minute, not {income:0.0e00}"));
+
+        game.Tap("Overview").Wait(1.5);
+        (string Row, string Reads)[] rows =
+        [
+            ("ReceptionRow", $"Receptionists: 1/{MostDesks}"),
+            ("DepartmentRow0", $"Doctors: 1/{Dermatology.MostDoctors}"),
+            ("DepartmentRow1", "Ready to build"),
+            .. Enumerable.Range(2, Wards - 2).Select(row => ($"DepartmentRow{row}", "Build the one above first")),
+        ];
+        foreach ((string row, string reads) in rows)
+        {
+            string label = game.Label($"{row}/Description");
+            if (label != reads)
+                faults.Add($"the overview's {row} reads \"{label}\", not \"{reads}\"");
+        }
+
+        game.Wait(0.6).Back().WaitForSceneToGo(SceneData.ManagerModal).Wait(0.2);
+        return faults;
+    }
+}

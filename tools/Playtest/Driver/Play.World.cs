@@ -31,7 +31,10 @@ public sealed partial class Play
     }
 
     /// <summary>Brings a thing of the world into view and taps it where nothing else is in the way.</summary>
-    public Play TapProp(InteractableComponent prop)
+    public Play TapProp(InteractableComponent prop) => Tap(PointAt(prop));
+
+    /// <summary>Brings a thing of the world into view, and finds where it can be tapped with nothing else in the way.</summary>
+    public Vector2 PointAt(InteractableComponent prop)
     {
         PickBox box = prop.Node.Find<PickBox>()!;
         Vector3 middle = box.Node.ToWorld(box.Box.Centre);
@@ -40,7 +43,7 @@ public sealed partial class Play
         {
             bool isClear = Sight.IsOnScreen(sample) && !PointerDispatcher.IsOverInterface(sample);
             if (isClear && PickBox.At(sample)?.Node.FindAbove<InteractableComponent>() == prop)
-                return Tap(sample);
+                return sample;
         }
 
         throw Failure($"{prop} cannot be tapped.");

@@ -14,7 +14,12 @@ public sealed class TapBadge : Component
     private const float Step = 6;
     private const float FarthestSlide = 240;
 
+    // In frames, for when neither the badge nor the camera moves and the interface may have.
+    private const int LookEvery = 30;
+
     private Vector3 home;
+    private Vector2 lastSeen = new(float.NaN);
+    private long lastLook;
 
     public static Node Build(Sprite icon) => new Node("Badge").With(
         new PickBox(Bounds.Around(default, new(3.5f))),
@@ -41,16 +46,24 @@ public sealed class TapBadge : Component
         Vector3 origin = Badge.Parent!.ToWorld(home);
         Vector3 seen = camera.WorldToScreen(origin);
         Vector2 centre = new(seen.X, seen.Y);
+
+        // Looking costs a few walks through the interface, so it waits for the badge to move or for a while to pass.
+        if (Vector2.DistanceSquared(centre, lastSeen) < 0.25f && GameTime.Frame - lastLook < LookEvery)
+            return;
+
+        (lastSeen, lastLook) = (centre, GameTime.Frame);
         float edge = Radius * Margin * camera.PixelsPerUnit;
         float inward = centre.X < App.ScreenSize.X / 2 ? 1 : -1;
         float slide = 0;
-        while (slide < FarthestSlide && !IsClear(centre + new Vector2(inward * slide, 0), edge))
+        while (IsOnScreen(centre) && slide < FarthestSlide && !IsClear(centre + new Vector2(inward * slide, 0), edge))
             slide += Step;
 
         Vector3 place = slide < FarthestSlide ? origin + camera.Node.Right * (inward * slide / camera.PixelsPerUnit) : origin;
         if (Badge.Position != place)
             Badge.Position = place;
     }
+
+    private static bool IsOnScreen(Vector2 point) => new Rect(Vector2.Zero, App.ScreenSize).Contains(point);
 
     private static bool IsClear(Vector2 point, float edge) => !PointerDispatcher.IsOverInterface(point)
         && !PointerDispatcher.IsOverInterface(point - new Vector2(edge, 0)) && !PointerDispatcher.IsOverInterface(point + new Vector2(edge, 0));

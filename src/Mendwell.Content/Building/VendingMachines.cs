@@ -14,7 +14,8 @@ public static class VendingMachines
 
     public static Node Of(int stage) => new Node("Vending machines").With(
         Machine(Palette.Coral).At(new(8.2f, 0, LobbyHall.Back - Depth / 2)),
-        Machine(Palette.Sky).At(new(LobbyHall.East - Depth / 2, 0, 10.4f), Fitting.FacingWest),
+        // On the control centre's low wall: on the east wall, the buttons down the right of a wide game window hid it.
+        Machine(Palette.Sky).At(new(45.2f, 0, ControlCentre.South - WallThickness / 2 - Depth / 2)),
         Machine(Palette.Gem).At(new(3.4f, 0, Corridor.End(stage) - WallThickness - Depth / 2)));
 
     private static Node Machine(Color color)

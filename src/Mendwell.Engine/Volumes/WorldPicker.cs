@@ -1,6 +1,6 @@
 namespace Mendwell.Engine;
 
-/// <summary>Follows the first finger from the box it came down on until it lifts.</summary>
+/// <summary>Follows the first finger from the box it came down on until it lifts. A finger that lands on the interface picks nothing.</summary>
 internal sealed class WorldPicker : FrameSystem
 {
     private (long Finger, PickBox Box, IPickable Target)? press;
@@ -31,13 +31,16 @@ internal sealed class WorldPicker : FrameSystem
         if (press is var (id, box, target))
             Follow(id, box, target);
 
-        if (press is null && Touches.Fingers is [{ Phase: FingerPhase.Began } finger, ..] && Pick(finger.Position) is { } hit
-            && hit.Node.FindAbove<IPickable>() is { } pickable)
+        // Whatever happens to the button later, even in the frame of the release, that press was meant for it.
+        if (press is null && Touches.Fingers is [{ Phase: FingerPhase.Began } finger, ..] && !IsOnInterface(finger.Position)
+            && Pick(finger.Position) is { } hit && hit.Node.FindAbove<IPickable>() is { } pickable)
         {
             press = (finger.Id, hit, pickable);
             pickable.OnPickPressed();
         }
     }
+
+    private static bool IsOnInterface(Vector2 point) => PointerDispatcher.Enabled && HitTest.At(point) is not null;
 
     private void Follow(long id, PickBox box, IPickable target)
     {

@@ -6,6 +6,8 @@ namespace Mendwell.Content.Tests;
 
 public sealed class CarParkTests
 {
+    private const float SlotHalf = CarParkPlan.SlotWidth / 2;
+
     public static TheoryData<int> Levels => [.. Enumerable.Range(0, CarParkPlan.Levels)];
 
     [Theory]
@@ -53,6 +55,41 @@ public sealed class CarParkTests
         {
             Assert.InRange(Vector3.Distance(Navigation.Path(Vector3.Zero, start)[^1], start), 0, 0.5f);
             Assert.InRange(Navigation.Path(start, Vector3.Zero)[^1].Length(), 0, 0.5f);
+        });
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(CarParkPlan.Levels - 1)]
+    public void Walkers_keep_to_the_aisle_and_the_pavements_and_never_cross_a_slot(int level)
+    {
+        using var game = Play.From(Stage.Early.With((ref saved) => saved.currentParking = level)).Start();
+        Pointer park = game.Find<WorldManager>().last_pointer_parking!;
+        Node[] spots = [.. Slots(CarParks.Build(CarParkPlan.Levels - 1).Get<Pointer>()!).Append(Bays.First(park.Park_VipRoute()))
+            .Select(slot => slot.FirstWithPoint.Last)];
+        Vector3[] doors = [.. game.Find<TransitManager>().PedestrianTransitPoint.Points.Select(door => door.Position)];
+        Vector3[] cars = [.. Slots(park).Select(slot => slot.FirstWithPoint.Last.ToWorld(new(0, 0, -2.5f))), park.Park_HumanElevator().Position];
+        (Vector3 From, Vector3 To)[] walks =
+        [
+            .. cars.SelectMany(car => new[] { (car, Vector3.Zero), (Vector3.Zero, car) }),
+            .. doors.SelectMany(from => doors.Where(to => to != from).Select(to => (from, to))),
+            .. doors.Select(door => (park.Park_BussPoint().Position, door)),
+        ];
+
+        Assert.All(walks, walk =>
+        {
+            Vector3[] path = [walk.From, .. Navigation.Path(walk.From, walk.To)];
+            foreach ((Vector3 a, Vector3 b) in path.Zip(path.Skip(1)))
+            {
+                for (float t = 0; t <= 1; t += 0.25f / MathF.Max(Vector3.Distance(a, b), 0.25f))
+                {
+                    Vector3 step = Vector3.Lerp(a, b, t);
+
+                    // A parked car's body, widened to the middle of the gap beside it.
+                    Node? slot = Array.Find(spots, spot => spot.ToLocal(step) is { X: > -SlotHalf and < SlotHalf, Z: > -1.2f and < 4.8f });
+                    Assert.True(slot is null, $"The walk from {walk.From} to {walk.To} crosses the slot at {slot?.Position} at {step}.");
+                }
+            }
         });
     }
 

@@ -27,6 +27,29 @@ public sealed class PropTests : RigTest
         Assert.Equal(expected, heard);
     }
 
+    [Theory]
+    [InlineData("stays")]
+    [InlineData("goes while held")]
+    [InlineData("goes in the frame of the release")]
+    public void A_press_that_lands_on_a_button_never_taps_the_world_behind_it(string button)
+    {
+        string heard = "";
+        var target = new InteractableComponent { OnInteraction = () => heard += "tapped", OnInteractionBlocked = () => heard += "blocked" };
+        Place(new Node().With(target, PickBox.Standing(6, 2, 6)));
+        RectNode offer = Place(new RectNode().With(new Canvas(), new RectNode().Sized(200, 200).With(new Image(), new Button())));
+
+        Game.Frames(2).Press(Game.Centre).Frames(3);
+        if (button == "goes while held")
+            offer.Active = false;
+        Game.Frames(3);
+        Touches.Queue.Release(Game.Centre);
+        if (button == "goes in the frame of the release")
+            offer.Active = false;
+        Game.Frames(2);
+
+        Assert.Equal("", heard);
+    }
+
     [Fact]
     public void A_target_that_counts_holds_fires_once_for_each_press_however_short()
     {

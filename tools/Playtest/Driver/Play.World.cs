@@ -34,7 +34,10 @@ public sealed partial class Play
     });
 
     /// <summary>Brings a thing of the world into view and taps it where nothing else is in the way.</summary>
-    public Play TapProp(InteractableComponent prop) => Act($"tap {prop.Node.Name}", () =>
+    public Play TapProp(InteractableComponent prop) => Act($"tap {prop.Node.Name}", () => Tap(PointAt(prop)));
+
+    /// <summary>Brings a thing of the world into view, and finds where it can be tapped with nothing else in the way.</summary>
+    public Vector2 PointAt(InteractableComponent prop)
     {
         PickBox box = prop.Node.Find<PickBox>()!;
         Vector3 middle = box.Node.ToWorld(box.Box.Centre);
@@ -43,11 +46,11 @@ public sealed partial class Play
         {
             bool isClear = Sight.IsOnScreen(sample) && !PointerDispatcher.IsOverInterface(sample);
             if (isClear && PickBox.At(sample)?.Node.FindAbove<InteractableComponent>() == prop)
-                return Tap(sample);
+                return sample;
         }
 
         throw Failure($"{prop} cannot be tapped.");
-    });
+    }
 
     public Play TapDepartment(int index) => Open(
         Service.Department.Component((DepartmentData.Type)index).pointer_departmentInfo.DepartmentInfo_InteractableDepartment(),

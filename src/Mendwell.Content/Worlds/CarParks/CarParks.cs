@@ -16,7 +16,7 @@ public static class CarParks
         Neighbourhood place = Towns.Current;
         Node park = new Node("Car park").With(
             Model.Shared((level, place), kit => CarParkGrounds.Draw(kit, level, place)).ToNode("Grounds"),
-            new Node("Walkable").With(Walkable(level)));
+            new Node("Walkable").With(Walkable()));
         IconBalloonComponent balloon = Balloons.Upgrade(UIData.IconType.Parking_LevelUp, UIData.IconType.Parking_Boost);
         balloon.Node.At(new(0, 4, Aisle));
         Pointer lane = CarParkRoutes.Lane("Lane", Slots.Take(SlotCount(level)));
@@ -62,16 +62,14 @@ public static class CarParks
             .Add<InteractableComponent>();
     }
 
-    private static IEnumerable<NavArea> Walkable(int level)
+    private static IEnumerable<NavArea> Walkable()
     {
         const float Forecourt = Site.ForecourtSouth + 1;
         yield return NavArea.Floor(new(Slots[^1].X - SlotWidth / 2, 0, Aisle - AisleHalfWidth - 1), new(LiftDoor.X + 1.5f, 0, Forecourt));
         yield return NavArea.Floor(Site.BusPoint - new Vector3(2, 0, 2.5f), new(Site.CarParkWest + 6, 0, Forecourt));
 
-        // Narrower than a car, which leaves a way through between two of them.
-        foreach (Slot slot in Slots.Take(SlotCount(level)).Append(Vip).Where(slot => slot.North))
-            yield return NavArea.Furniture(slot.Centre, 1.9f, slot.Depth - 2);
-        foreach (Slot slot in Slots.Skip(SlotCount(level)).Where(slot => slot.North))
-            yield return NavArea.Furniture(slot.Centre, SlotWidth - 1, slot.Depth - 1);
+        // Whole slots, built or not, so that people keep to the aisle and cross to the door by the zebra, or round the end of the row.
+        foreach (Slot slot in Slots.Append(Vip))
+            yield return NavArea.Furniture(slot.Centre, SlotWidth, slot.Depth);
     }
 }

@@ -31,7 +31,7 @@ public sealed partial class CameraManager
     public static bool CameraIsTargeted => TargetCamera.Exists();
 
     /// <summary>The present or latest press has dragged or pinched, so it is no tap.</summary>
-    public static bool CameraMovedByUser => Instance is { ctrl_camera_movement.userMovedCamera: true };
+    public static bool CameraMovedByUser => Instance is { } rig && rig.ctrl_camera_movement.HasDragged(rig.ctrl_status.currentStatus);
 
     /// <summary>The point of the ground at the screen's centre.</summary>
     public static Vector3 EndPosHypotenuse => Instance is { cam.Node: var view } rig

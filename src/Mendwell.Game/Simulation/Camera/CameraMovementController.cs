@@ -61,6 +61,13 @@ public sealed class CameraMovementController
         Halt();
     }
 
+    /// <summary>
+    /// Whether the press has travelled far enough to pan. A fast drag can move and lift within one frame, before the camera has seen
+    /// the move, so a finger that is still counted is measured where it is now.
+    /// </summary>
+    public bool HasDragged(Status status) =>
+        userMovedCamera || (status == Status.Pressing && Touches.Count == 1 && Vector3.Distance(Init_Mouse_Position, Get_Current_Mouse_Position) > TapSlack);
+
     public void ResetInitPos()
     {
         Init_Camera_Position = Current_Camera_Position;

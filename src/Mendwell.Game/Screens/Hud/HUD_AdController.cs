@@ -39,10 +39,16 @@ public sealed class HUD_AdController
         if (ADS_TIME_ACTIVE_IN_SCREEN - cooldown_inScreen < 1)
             cooldown_inScreen = ADS_TIME_ACTIVE_IN_SCREEN;
         bool hasEnded = !flag_inScreen && Know.TimerFlag(ADS_TIME_ACTIVE_IN_SCREEN, ref flag_inScreen, ref cooldown_inScreen);
+        ShowTime();
+        return hasEnded;
+    }
+
+    /// <summary>Writes the time left without counting, for the lessons that hold the clock while an offer shows.</summary>
+    public void ShowTime()
+    {
         int seconds = flag_inScreen ? 0 : (int)(ADS_TIME_ACTIVE_IN_SCREEN - cooldown_inScreen);
         if (seconds != secondsShown)
             Text_Time.text = seconds == 0 ? "0s" : Utils.ToStringDate(TimeSpan.FromSeconds(seconds));
         secondsShown = seconds;
-        return hasEnded;
     }
 }

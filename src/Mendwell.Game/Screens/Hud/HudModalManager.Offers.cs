@@ -58,7 +58,15 @@ public sealed partial class HudModalManager
     private void Check_Cooldown_Ads()
     {
         if (Service.Scene.Contains(Scenes_stop_hud_ads_cooldown))
+        {
+            foreach (HUD_AdController held in AdsController)
+            {
+                if (held.IsOnScreen)
+                    held.ShowTime();
+            }
+
             return;
+        }
 
         for (int i = 0; i < AdsController.Count; i++)
         {

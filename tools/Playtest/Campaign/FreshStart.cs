@@ -45,9 +45,9 @@ internal static class FreshStart
         ListEnum<WorldData.Type, WorldData> worlds = WorldTable.All();
         double profits = Enumerable.Range(0, world + 1).Aggregate(1.0, (product, each) => product * worlds[(WorldData.Type)each].profits);
         double income = Dermatology.Fee * profits * 60 / Dermatology.Seconds;
-        double shown = Service.Data.Get.currencyPerMin.Amount;
-        if (Math.Abs(shown - income) > income / 100)
-            faults.Add(Invariant($"the top bar shows {shown:0.0e00} a minute, not {income:0.0e00}"));
+        string shown = game.Label("Income"), expected = $"{new MoneyData(income).VisualAmount}/min";
+        if (shown != expected)
+            faults.Add($"the top bar shows {shown}, not {expected}");
 
         game.Tap("Overview").Wait(1.5);
         (string Row, string Reads)[] rows =

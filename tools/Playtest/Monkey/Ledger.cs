@@ -156,6 +156,6 @@ internal sealed class Ledger
             return;
 
         fileChecked = file;
-        Require(BinaryStatic.Load(Service.Binary.PathFile) is DataStorage { saved.IsSound: true }, "The save file would not load.");
+        Require(BinaryStatic.Load(Service.Binary.PathFile) is DataStorage { saved.IsSound: true }, "The save file would not load, or holds a figure out of its range.");
     }
 }

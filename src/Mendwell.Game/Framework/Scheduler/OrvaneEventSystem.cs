@@ -87,16 +87,7 @@ public sealed class OrvaneEventSystem : Module
     private static void Run(List<Action> channel, ref int position)
     {
         for (position = 0; position < channel.Count; position++)
-        {
-            try
-            {
-                channel[position]();
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception);
-            }
-        }
+            Log.Guard(channel[position]);
     }
 
     private InputSwitch GetEventSystem() => eventSystem;

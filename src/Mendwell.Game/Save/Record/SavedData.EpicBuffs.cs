@@ -21,7 +21,10 @@ public partial struct SavedData
     /// What a discount buff leaves of a price: 0.85 for three levels of 5 %. Packs and the meter add levels past the screen's
     /// last, and without a floor the price would reach nothing and then pay the player.
     /// </summary>
-    public readonly float EpicBuffPriceFactor(EpicBuffData.EpicBuffID id) => MathF.Max(1 - EpicBuffFraction(id), LOWEST_PRICE_FACTOR);
+    public readonly float EpicBuffPriceFactor(EpicBuffData.EpicBuffID id) => PriceFactorOf(EpicBuffFraction(id));
+
+    /// <summary>What a discount of that fraction leaves of a price, never less than <see cref="LOWEST_PRICE_FACTOR"/>.</summary>
+    public static float PriceFactorOf(float discount) => MathF.Max(1 - discount, LOWEST_PRICE_FACTOR);
 
     [Serializable]
     public sealed class EpicBuffSavedData

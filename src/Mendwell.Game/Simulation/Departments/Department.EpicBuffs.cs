@@ -18,10 +18,10 @@ public static partial class Department
     public static float EpicBuff_Subsidy => Data.Get.EpicBuffFraction(EpicBuffID.Labor_Subsidy);
 
     /// <summary>What the labour subsidy leaves of a salary raise's price.</summary>
-    public static float PriceFactor_Subsidy => Data.Get.EpicBuffPriceFactor(EpicBuffID.Labor_Subsidy);
+    public static float PriceFactor_Subsidy => Mendwell.SavedData.PriceFactorOf(EpicBuff_Subsidy);
 
     public static float EpicBuff_R_and_D(DepartmentData.Type type) => Data.Get.EpicBuffFraction(dic_idBuff_r_and_d[type]);
 
     /// <summary>What the research discount leaves of a level's price.</summary>
-    public static float PriceFactor_R_and_D(DepartmentData.Type type) => Data.Get.EpicBuffPriceFactor(dic_idBuff_r_and_d[type]);
+    public static float PriceFactor_R_and_D(DepartmentData.Type type) => Mendwell.SavedData.PriceFactorOf(EpicBuff_R_and_D(type));
 }

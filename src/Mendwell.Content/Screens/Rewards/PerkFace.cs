@@ -1,7 +1,7 @@
 namespace Mendwell.Content;
 
 /// <summary>Dresses a perk's button as the other offers for real money are: white, with a lock, and no green to tempt a tap.</summary>
-internal sealed class PerkFace(EpicBuffProductComponent row, ButtonFace face, Node padlock) : Component
+internal sealed class PerkFace(EpicBuffProductComponent row, ButtonFace face, Node padlock, TextUI title) : Component
 {
     private bool isForMoney;
 
@@ -15,5 +15,8 @@ internal sealed class PerkFace(EpicBuffProductComponent row, ButtonFace face, No
 
         isForMoney = padlock.Active = forMoney;
         face.Recolor(forMoney ? Tone.White : Tone.Green);
+
+        // With no price under it, the words may take a second line.
+        title.Wrap = forMoney;
     }
 }

@@ -62,7 +62,7 @@ public static class PerksSheet
         Image padlock = Icon(Icons.Lock, 44).Named("Padlock");
         buy.Title.Node.Parent!.With(padlock);
         padlock.Node.SiblingIndex = 0;
-        return row.With(product, new PerkFace(product, buy.Button.Node.Get<ButtonFace>()!, padlock.Node));
+        return row.With(product, new PerkFace(product, buy.Button.Node.Get<ButtonFace>()!, padlock.Node, buy.Title));
 
         void Cheer()
         {

@@ -24,6 +24,28 @@ public sealed class CameraTests : RigTest
         Assert.InRange(CameraManager.EndPosHypotenuse.Z, 0, 40.01f);
     }
 
+    [Theory]
+    [InlineData("on the button", false)]
+    [InlineData("on a button that goes while held", false)]
+    [InlineData("on the world, then over the button", true)]
+    public void Only_a_finger_that_came_down_on_the_world_pans_it(string press, bool pans)
+    {
+        RectNode offer = Place(new RectNode().With(new Canvas(), new RectNode().Sized(200, 200).With(new Image(), new Button())));
+        (Vector2 from, Vector2 to) = press == "on the world, then over the button"
+            ? (Game.Centre + new Vector2(0, 300), Game.Centre)
+            : (Game.Centre, Game.Centre + new Vector2(0, 300));
+
+        Game.Frames(2).Press(from).Frames(2);
+        if (press == "on a button that goes while held")
+            offer.Active = false;
+        Game.MoveTo(Vector2.Lerp(from, to, 0.5f)).Frames(2).MoveTo(to).Frames(12).Release().Wait(2);
+
+        // Looking at the origin, 300 pixels of drag carry the ground some 20 units.
+        float moved = CameraManager.EndPosHypotenuse.Length();
+        Assert.True(pans == moved > 10, $"The camera moved {moved:0.00} units from a press {press}.");
+        Assert.Equal(pans, CameraManager.CameraMovedByUser);
+    }
+
     [Fact]
     public void The_wheel_zooms_within_the_limits_but_not_over_the_interface()
     {

@@ -38,9 +38,9 @@ public sealed class CameraMovementController
 
     private float Height => cam.Node.Position.Y;
 
-    private float Get_OrtoSize => 2 * cam.Size * Maths.Clamp01(Touches.Position.Y / App.ScreenSize.Y) - cam.Size;
+    private float Get_OrtoSize => 2 * cam.Size * Maths.Clamp01(WorldFingers.Position.Y / App.ScreenSize.Y) - cam.Size;
 
-    private Vector3 Get_Z_MousePosition => new(Touches.Position, Hypotenuse_Center + Get_OrtoSize);
+    private Vector3 Get_Z_MousePosition => new(WorldFingers.Position, Hypotenuse_Center + Get_OrtoSize);
 
     private Vector3 Get_Current_Mouse_Position => cam.ScreenToWorld(Get_Z_MousePosition) - Current_Camera_Position;
 
@@ -66,7 +66,7 @@ public sealed class CameraMovementController
     /// the move, so a finger that is still counted is measured where it is now.
     /// </summary>
     public bool HasDragged(Status status) =>
-        userMovedCamera || (status == Status.Pressing && Touches.Count == 1 && Vector3.Distance(Init_Mouse_Position, Get_Current_Mouse_Position) > TapSlack);
+        userMovedCamera || (status == Status.Pressing && WorldFingers.Count == 1 && Vector3.Distance(Init_Mouse_Position, Get_Current_Mouse_Position) > TapSlack);
 
     public void ResetInitPos()
     {

@@ -46,6 +46,28 @@ public sealed class CameraTests : RigTest
         Assert.Equal(pans, CameraManager.CameraMovedByUser);
     }
 
+    [Theory]
+    [InlineData(1.0 / 60, 35)]
+    [InlineData(1e-5, 0)]
+    public void A_flick_within_one_frame_of_almost_no_time_does_not_throw_the_camera(double frameSeconds, float glidesOn)
+    {
+        var area = new Bounds(new Vector3(-400, 0, -400), new Vector3(400, 0, 400));
+        CameraManager.Instance!.SetPanArea(area, area);
+        (Vector2 from, Vector2 to) = (Game.Centre, Game.Centre - new Vector2(0, 100));
+        Vector3 grabbed = View.ScreenToGround(from);
+
+        Game.Press(from).Frames(5);
+        Touches.Queue.Move(to);
+        Touches.Queue.Release(to);
+        ((HeadlessHost)Runtime.Host).Clock.Advance(frameSeconds);
+        Runtime.Frame();
+        Game.Wait(3);
+
+        // The finger carried the ground 7.4 units. In a whole frame the camera follows a fifth of that, and glides on six times the rest.
+        float beyond = Vector3.Distance(grabbed, View.ScreenToGround(to));
+        Assert.True(Math.Abs(beyond - glidesOn) < 1, $"The ground under the lifted finger is {beyond:0.00} units past the one grabbed.");
+    }
+
     [Fact]
     public void The_wheel_zooms_within_the_limits_but_not_over_the_interface()
     {

@@ -44,6 +44,9 @@ public sealed class CameraTests : RigTest
         float moved = CameraManager.EndPosHypotenuse.Length();
         Assert.True(pans == moved > 10, $"The camera moved {moved:0.00} units from a press {press}.");
         Assert.Equal(pans, CameraManager.CameraMovedByUser);
+
+        Game.Press(Game.Centre).Frames(1);
+        Assert.False(CameraManager.CameraMovedByUser, "A press on the button after a drag of the world counts as a drag.");
     }
 
     [Theory]

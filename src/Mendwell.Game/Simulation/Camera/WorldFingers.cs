@@ -14,6 +14,21 @@ public static class WorldFingers
         }
     }
 
+    /// <summary>Whether a finger comes down on the interface in this frame.</summary>
+    public static bool InterfacePressed
+    {
+        get
+        {
+            foreach (Finger finger in Touches.Fingers)
+            {
+                if (finger.Phase == FingerPhase.Began && PointerDispatcher.LandedOnInterface(finger))
+                    return true;
+            }
+
+            return false;
+        }
+    }
+
     /// <summary>Where the first of them is, or else where the pointer was last seen.</summary>
     public static Vector2 Position => Nth(0) is { } finger ? finger.Position : Touches.Position;
 

@@ -114,7 +114,7 @@ public sealed class CameraMovementController
         userMovedCamera |= Vector3.Distance(Init_Mouse_Position, Get_Current_Mouse_Position) > TapSlack;
         Approach(End_Camera_Position, speedCamera_pressing);
 
-        // Six times such a lag would throw the camera far past a quick flick, so a frame of almost no time keeps the last fling.
+        // The fling is a multiple of the lag, so that lag would throw the camera far past a quick flick. Such a frame keeps the last fling.
         if (GameTime.Delta >= ShortestStep)
             fling = Get_End_NoPress_Camera_Position - End_Camera_Position;
         End_NoPress_Camera_Position = AtHeight(End_Camera_Position + fling);

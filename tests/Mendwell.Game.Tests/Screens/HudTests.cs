@@ -41,6 +41,23 @@ public sealed class HudTests
     }
 
     [Theory]
+    [InlineData("from the shop button", false)]
+    [InlineData("from the open world", true)]
+    public void A_drag_from_a_button_leaves_the_world_still(string drag, bool pans)
+    {
+        using Play game = Play.From(Stage.Early).Start().LookAt(FloorPlan.Ward(0).Room(0)).Wait(1);
+        Vector2 shop = Sight.AimAt(Sight.Find("Shop").First(node => node.Get<Button>() is not null))!.Value;
+        Vector2 from = drag == "from the shop button" ? shop : game.Centre;
+        Vector3 before = CameraManager.EndPosHypotenuse;
+
+        game.Drag(from, from + (game.Centre - shop) / 2).Wait(1);
+
+        float moved = Vector3.Distance(before, CameraManager.EndPosHypotenuse);
+        Assert.True(pans == moved > 3, $"The camera moved {moved:0.00} units on a drag {drag}.");
+        Assert.False(Service.Scene.Contains("Modal_"));
+    }
+
+    [Theory]
     [InlineData(ETutorialStep.None, "", "", "main top ads booster footer")]
     [InlineData(ETutorialStep.None, "Modal_Department", "", "main top ads")]
     [InlineData(ETutorialStep.None, "Modal_EpicBuffs Modal_Reward", "", "main top ads")]

@@ -24,6 +24,53 @@ public sealed class CameraTests : RigTest
         Assert.InRange(CameraManager.EndPosHypotenuse.Z, 0, 40.01f);
     }
 
+    [Theory]
+    [InlineData("on the button", false)]
+    [InlineData("on a button that goes while held", false)]
+    [InlineData("on the world, then over the button", true)]
+    public void Only_a_finger_that_came_down_on_the_world_pans_it(string press, bool pans)
+    {
+        RectNode offer = Place(new RectNode().With(new Canvas(), new RectNode().Sized(200, 200).With(new Image(), new Button())));
+        (Vector2 from, Vector2 to) = press == "on the world, then over the button"
+            ? (Game.Centre + new Vector2(0, 300), Game.Centre)
+            : (Game.Centre, Game.Centre + new Vector2(0, 300));
+
+        Game.Frames(2).Press(from).Frames(2);
+        if (press == "on a button that goes while held")
+            offer.Active = false;
+        Game.MoveTo(Vector2.Lerp(from, to, 0.5f)).Frames(2).MoveTo(to).Frames(12).Release().Wait(2);
+
+        // Looking at the origin, 300 pixels of drag carry the ground some 20 units.
+        float moved = CameraManager.EndPosHypotenuse.Length();
+        Assert.True(pans == moved > 10, $"The camera moved {moved:0.00} units from a press {press}.");
+        Assert.Equal(pans, CameraManager.CameraMovedByUser);
+
+        Game.Press(Game.Centre).Frames(1);
+        Assert.False(CameraManager.CameraMovedByUser, "A press on the button after a drag of the world counts as a drag.");
+    }
+
+    [Theory]
+    [InlineData(1.0 / 60, 35)]
+    [InlineData(1e-5, 0)]
+    public void A_flick_within_one_frame_of_almost_no_time_does_not_throw_the_camera(double frameSeconds, float glidesOn)
+    {
+        var area = new Bounds(new Vector3(-400, 0, -400), new Vector3(400, 0, 400));
+        CameraManager.Instance!.SetPanArea(area, area);
+        (Vector2 from, Vector2 to) = (Game.Centre, Game.Centre - new Vector2(0, 100));
+        Vector3 grabbed = View.ScreenToGround(from);
+
+        Game.Press(from).Frames(5);
+        Touches.Queue.Move(to);
+        Touches.Queue.Release(to);
+        ((HeadlessHost)Runtime.Host).Clock.Advance(frameSeconds);
+        Runtime.Frame();
+        Game.Wait(3);
+
+        // The finger carried the ground 7.4 units. In a whole frame the camera follows a fifth of that, and glides on six times the rest.
+        float beyond = Vector3.Distance(grabbed, View.ScreenToGround(to));
+        Assert.True(Math.Abs(beyond - glidesOn) < 1, $"The ground under the lifted finger is {beyond:0.00} units past the one grabbed.");
+    }
+
     [Fact]
     public void The_wheel_zooms_within_the_limits_but_not_over_the_interface()
     {

@@ -16,6 +16,9 @@ public static class PointerDispatcher
 
     public static bool IsOverInterface(Vector2 point) => HitAt(point) is not null;
 
+    /// <summary>Whether the finger came down on the interface, wherever it is now. It stays the interface's until it lifts.</summary>
+    public static bool LandedOnInterface(in Finger finger) => Runtime.Get<PointerRouter>().LandedOnInterface(finger.Id);
+
     /// <summary>Whether a tap at a pixel would now go to this control, and the control would answer.</summary>
     public static bool Reaches(Control control, Vector2 point) =>
         Enabled && control.IsUsable && Handlers.Owner(HitAt(point)) == control.Node;

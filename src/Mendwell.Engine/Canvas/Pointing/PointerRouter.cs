@@ -4,6 +4,7 @@ namespace Mendwell.Engine;
 internal sealed class PointerRouter : FrameSystem
 {
     private readonly Dictionary<long, Gesture> gestures = [];
+    private readonly HashSet<long> landedOnInterface = [];
     private long lastLiftedOff = -1;
 
     public bool IsPressed
@@ -20,8 +21,11 @@ internal sealed class PointerRouter : FrameSystem
 
     protected internal override FramePhase Phase => FramePhase.Pointer;
 
+    public bool LandedOnInterface(long finger) => landedOnInterface.Contains(finger);
+
     protected internal override void Run()
     {
+        landedOnInterface.RemoveWhere(static id => !IsDown(id));
         for (int i = 0; i < Touches.Count; i++)
             Route(Touches.Get(i));
 
@@ -36,6 +40,9 @@ internal sealed class PointerRouter : FrameSystem
 
     private void Route(Finger finger)
     {
+        if (finger.Phase == FingerPhase.Began)
+            Remember(finger);
+
         if (finger.Phase == FingerPhase.Began && PointerDispatcher.Enabled)
         {
             (gestures[finger.Id] = new Gesture(finger.Position)).Begin();
@@ -55,5 +62,25 @@ internal sealed class PointerRouter : FrameSystem
         if (gesture.Hit is not null)
             lastLiftedOff = GameTime.Frame;
         gesture.End(lifted: !cancelled);
+    }
+
+    // Judged where the finger lands, before the press reaches a button that may hide itself in this very frame.
+    private void Remember(Finger finger)
+    {
+        if (PointerDispatcher.Enabled && HitTest.At(finger.Position) is not null)
+            landedOnInterface.Add(finger.Id);
+        else
+            landedOnInterface.Remove(finger.Id);
+    }
+
+    private static bool IsDown(long id)
+    {
+        foreach (Finger finger in Touches.Fingers)
+        {
+            if (finger.Id == id)
+                return true;
+        }
+
+        return false;
     }
 }

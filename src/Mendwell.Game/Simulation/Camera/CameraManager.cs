@@ -68,6 +68,10 @@ public sealed partial class CameraManager : Module
     private void Update_CheckInputs()
     {
         ctrl_status.Update_Status();
+
+        // The latest press is now one on the interface, and it has dragged nothing, so the last drag no longer spoils its tap.
+        if (WorldFingers.Count == 0 && WorldFingers.InterfacePressed)
+            ctrl_camera_movement.userMovedCamera = false;
         ctrl_camera_movement.Update_Status_Press(ctrl_status.currentStatus);
         ctrl_camera_scroll.Update_Status_PressX2(ctrl_status.currentStatus);
         ctrl_camera_listener.Update_Percentage(ctrl_camera_scroll.proyectionPercentage, ctrl_camera_movement.Hypotenuse_Center);

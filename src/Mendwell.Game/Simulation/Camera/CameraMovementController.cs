@@ -8,6 +8,9 @@ public sealed class CameraMovementController
     /// <summary>World units of drag after which a press no longer counts as a tap.</summary>
     private const float TapSlack = 1;
 
+    /// <summary>Seconds. In a shorter frame the camera has no time to follow, so the whole of the finger's move is left as lag.</summary>
+    private const float ShortestStep = 1e-3f;
+
     /// <summary>Smoothing time while dragging, in seconds.</summary>
     public required float speedCamera_pressing;
 
@@ -32,15 +35,16 @@ public sealed class CameraMovementController
     private Vector3 End_Camera_Position;
     private Vector3 End_NoPress_Camera_Position;
     private Vector3 Velocity_Camera;
+    private Vector3 fling;
 
     /// <summary>The distance along the view to the ground at the screen's centre.</summary>
     public float Hypotenuse_Center => float.Hypot(Height, Height);
 
     private float Height => cam.Node.Position.Y;
 
-    private float Get_OrtoSize => 2 * cam.Size * Maths.Clamp01(Touches.Position.Y / App.ScreenSize.Y) - cam.Size;
+    private float Get_OrtoSize => 2 * cam.Size * Maths.Clamp01(WorldFingers.Position.Y / App.ScreenSize.Y) - cam.Size;
 
-    private Vector3 Get_Z_MousePosition => new(Touches.Position, Hypotenuse_Center + Get_OrtoSize);
+    private Vector3 Get_Z_MousePosition => new(WorldFingers.Position, Hypotenuse_Center + Get_OrtoSize);
 
     private Vector3 Get_Current_Mouse_Position => cam.ScreenToWorld(Get_Z_MousePosition) - Current_Camera_Position;
 
@@ -66,7 +70,7 @@ public sealed class CameraMovementController
     /// the move, so a finger that is still counted is measured where it is now.
     /// </summary>
     public bool HasDragged(Status status) =>
-        userMovedCamera || (status == Status.Pressing && Touches.Count == 1 && Vector3.Distance(Init_Mouse_Position, Get_Current_Mouse_Position) > TapSlack);
+        userMovedCamera || (status == Status.Pressing && WorldFingers.Count == 1 && Vector3.Distance(Init_Mouse_Position, Get_Current_Mouse_Position) > TapSlack);
 
     public void ResetInitPos()
     {
@@ -74,6 +78,7 @@ public sealed class CameraMovementController
         Init_Mouse_Position = Get_Current_Mouse_Position;
         userMovedCamera = false;
         Velocity_Camera = Vector3.Zero;
+        fling = Vector3.Zero;
     }
 
     public void Halt() => End_Camera_Position = End_NoPress_Camera_Position = Current_Camera_Position;
@@ -108,7 +113,11 @@ public sealed class CameraMovementController
         End_Camera_Position = Get_End_Camera_Position;
         userMovedCamera |= Vector3.Distance(Init_Mouse_Position, Get_Current_Mouse_Position) > TapSlack;
         Approach(End_Camera_Position, speedCamera_pressing);
-        End_NoPress_Camera_Position = Get_End_NoPress_Camera_Position;
+
+        // The fling is a multiple of the lag, so that lag would throw the camera far past a quick flick. Such a frame keeps the last fling.
+        if (GameTime.Delta >= ShortestStep)
+            fling = Get_End_NoPress_Camera_Position - End_Camera_Position;
+        End_NoPress_Camera_Position = AtHeight(End_Camera_Position + fling);
     }
 
     private void Travel()

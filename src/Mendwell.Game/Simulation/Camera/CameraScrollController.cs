@@ -31,7 +31,7 @@ public sealed class CameraScrollController
         input_scroll_zoom = status switch
         {
             Status.NoPressing or Status.Pressing => WheelInput(),
-            Status.PressingX2 when Touches.Fingers is [var t0, var t1] =>
+            Status.PressingX2 when WorldFingers.Pair(out Finger t0, out Finger t1) =>
                 Vector2.Distance(t0.Position - t0.Delta, t1.Position - t1.Delta) - Vector2.Distance(t0.Position, t1.Position),
             Status.Target => Maths.Clamp01(smooth_zoom.Intensity_speed) * (init_orto_size - cam.Size),
             _ => input_scroll_zoom,

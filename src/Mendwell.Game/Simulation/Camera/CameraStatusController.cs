@@ -16,9 +16,9 @@ public sealed class CameraStatusController
         lastStatus = currentStatus;
 
         // The finger that is left over from a pinch must not start a pan.
-        bool holds = currentStatus == Status.Target || (currentStatus == Status.PressingX2 && Touches.Count == 1);
+        bool holds = currentStatus == Status.Target || (currentStatus == Status.PressingX2 && WorldFingers.Count == 1);
         if (!holds)
-            currentStatus = (Status)Touches.Count;
+            currentStatus = (Status)WorldFingers.Count;
         OnChangeStatus?.Invoke(currentStatus, lastStatus);
     }
 }

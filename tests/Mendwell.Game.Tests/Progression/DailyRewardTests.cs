@@ -77,6 +77,21 @@ public sealed class DailyRewardTests
         Assert.False(game.HasScene(SceneData.Modal_DaylyReward), "The box is offered again.");
     }
 
+    // A day's 25 gems, twice over for the poster, and the next day due: whichever write a kill follows holds all or none of it.
+    [Theory]
+    [InlineData("Collect", 25)]
+    [InlineData("Double", 50)]
+    public void A_day_is_granted_and_claimed_in_the_same_save(string button, long gems)
+    {
+        using Play game = OnDay(1);
+        List<(long Gems, int Count)> saves = [];
+        Data.OnSaved.Subscribe(true, saved => saves.Add((saved.CurrencyGems, saved.DaylyRewardCount)));
+        game.Tap(button).WaitForSceneToGo(SceneData.Modal_DaylyReward);
+
+        Assert.Equal((gems, 2), saves[^1]);
+        Assert.All(saves, save => Assert.Contains(save, new[] { (0L, 1), (gems, 2) }));
+    }
+
     private static Play OnDay(int count) =>
         Play.From(Stage.Early.With((ref saved) => (saved.DaylyRewardCount, saved.DaylyRewardAt) = (count, default)), gems: 0).Start();
 

@@ -42,21 +42,21 @@ public static class DaylyReward
     /// <summary>A surprise stays due until its box has been collected.</summary>
     public static void RecogerRecompensas(bool isCollectedByAds, params PackBenefitsScriptableData[] packs)
     {
+        // The claim is noted with the grant, in one save: gems kept with the day still on offer would be had twice.
         if (IsSurpriseToday)
         {
-            // Noted with the box's grant, in one save: gems kept with the box still on offer would be had twice.
-            PopUpReward.OpenPacks(() =>
-            {
-                Report();
-                (Data.Get.DaylyRewardAt, Data.Get.DaylyRewardCount) = (GameTime.Now + DAY, NextCount);
-            }, packs).Coroutine();
+            PopUpReward.OpenPacks(Claim, packs).Coroutine();
             return;
         }
 
+        Claim();
         PopUpReward.CollectBenefits(packs);
-        Report();
-        GenerarTiempoDeEsperaDiario();
-        AvanzarAlSiguienteDia();
+
+        void Claim()
+        {
+            Report();
+            (Data.Get.DaylyRewardAt, Data.Get.DaylyRewardCount) = (GameTime.Now + DAY, NextCount);
+        }
 
         void Report()
         {

@@ -47,10 +47,12 @@ public static class PopUpReward
     public static void Cast_OnPack(PackBenefitsScriptableData[] packs) =>
         Middleware<PackBenefitsScriptableData[]>.Invoke_Publish(OnPack, packs);
 
+    /// <summary>Grants every pack, and saves them together.</summary>
     public static void CollectBenefits(PackBenefitsScriptableData[] packs)
     {
         foreach (PackBenefitsScriptableData pack in packs)
-            CollectBenefits(pack);
+            pack.GetBenefitsAsPopUpReward();
+        Data.Save();
     }
 
     public static void CollectBenefits(PackBenefitsScriptableData pack)

@@ -37,19 +37,20 @@ public sealed partial class Play
     public Play TapProp(InteractableComponent prop) => Act($"tap {prop.Node.Name}", () => Tap(PointAt(prop)));
 
     /// <summary>Brings a thing of the world into view, and finds where it can be tapped with nothing else in the way.</summary>
-    public Vector2 PointAt(InteractableComponent prop)
+    public Vector2 PointAt(InteractableComponent prop) =>
+        LookAt(MiddleOf(prop)).PointInView(prop) ?? throw Failure($"{prop} cannot be tapped.");
+
+    /// <summary>Where a thing of the world can be tapped with nothing else in the way, as the camera stands. Null when nowhere.</summary>
+    public Vector2? PointInView(InteractableComponent prop)
     {
-        PickBox box = prop.Node.Find<PickBox>()!;
-        Vector3 middle = box.Node.ToWorld(box.Box.Centre);
-        LookAt(middle);
-        foreach (Vector2 sample in Samples(ScreenPointOf(middle), App.ScreenSize.X / 4))
+        foreach (Vector2 sample in Samples(ScreenPointOf(MiddleOf(prop)), App.ScreenSize.X / 4))
         {
             bool isClear = Sight.IsOnScreen(sample) && !PointerDispatcher.IsOverInterface(sample);
             if (isClear && PickBox.At(sample)?.Node.FindAbove<InteractableComponent>() == prop)
                 return sample;
         }
 
-        throw Failure($"{prop} cannot be tapped.");
+        return null;
     }
 
     public Play TapDepartment(int index) => Open(
@@ -64,6 +65,12 @@ public sealed partial class Play
     public Play LookAtWait(Data_BlockTime.Type kind) => LookAt(Service.BlockTime.Generate(kind)!.InitalPosition);
 
     public Play TapControl() => Open(Service.Manager.Zone.Get<InteractableComponent>()!, SceneData.ManagerModal);
+
+    private static Vector3 MiddleOf(InteractableComponent prop)
+    {
+        PickBox box = prop.Node.Find<PickBox>()!;
+        return box.Node.ToWorld(box.Box.Centre);
+    }
 
     /// <summary>A grid of screen points, from the middle outward.</summary>
     private static IEnumerable<Vector2> Samples(Vector2 middle, float reach) =>

@@ -1,19 +1,24 @@
 using System.Diagnostics;
+using EPointer.DepartmentInfo;
 using Mendwell.Desktop;
 
 namespace Mendwell.Playtest;
 
 /// <summary>Kills the real executable as it begins a save, again and again on one data folder.</summary>
-internal sealed class KillsVerb(VirtualDesktop desktop, string folder, Vector2 settings, Vector2 vibration)
+internal sealed class KillsVerb(VirtualDesktop desktop, string folder, KillsVerb.Taps taps)
 {
     private const int MostSavesFirst = 4;
     private const int MostMicrosecondsLate = 100;
 
-    // Not a sum that a new game, or the stage without it, could hold.
-    private const double Money = 4321.5;
+    // Not a sum that a new game could hold, and more than all the levels and raises of the first department cost together,
+    // some 51 million.
+    private const double Money = 87_654_321.5;
 
     private static readonly PlaySetup Small = new() { Size = new Vector2(216, 384) };
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+
+    // The sheet slides up, and a tap that came before it would land outside it and close it.
+    private static readonly TimeSpan Opening = TimeSpan.FromSeconds(0.6);
 
     private string SaveFile => Path.Join(folder, Service.Binary.PathFile);
 
@@ -21,17 +26,33 @@ internal sealed class KillsVerb(VirtualDesktop desktop, string folder, Vector2 s
 
     public static bool Run(Arguments arguments)
     {
-        // Flicking a switch is the quickest way to many saves, and a game without a window tells where it is.
-        Vector2 settings, vibration;
-        using (Play rehearsal = Play.From(Stage.Early, setup: Small).Start())
-            vibration = rehearsal.Tap(settings = rehearsal.Reach("Settings")).Reach("VibrationSwitch");
+        Stage stage = Stage.Early.With((ref saved) => saved.__SetCurrency(Money));
+        Taps taps;
+        using (Play rehearsal = Play.From(stage, setup: Small).Start())
+            taps = Rehearse(rehearsal);
 
         string folder = Directory.CreateTempSubdirectory("mendwell-kills-").FullName;
-        Stage.Early.With((ref saved) => saved.__SetCurrency(Money)).WriteForLater(new DiskFiles(folder));
+        stage.WriteForLater(new DiskFiles(folder));
         using var desktop = new VirtualDesktop();
-        new KillsVerb(desktop, folder, settings, vibration).Repeat(arguments.Number("--count", 100), new Random(arguments.Setup.Seed));
+        new KillsVerb(desktop, folder, taps).Repeat(arguments.Number("--count", 100), new Random(arguments.Setup.Seed));
         Directory.Delete(folder, recursive: true);
         return true;
+    }
+
+    /// <summary>
+    /// Every save in play buys a level or a raise in turn in the first department's sheet, so that it holds a balance that no save
+    /// before it held. There are 99 levels and 40 raises, and a kill comes after fewer than one purchase on average, so they last
+    /// well past a hundred kills. A game without a window tells where to tap.
+    /// </summary>
+    private static Taps Rehearse(Play game)
+    {
+        InteractableComponent place = Service.Department.Component(DepartmentData.Type.Department_0).pointer_departmentInfo
+            .DepartmentInfo_InteractableDepartment();
+
+        // The real game cannot be told to move its camera first.
+        Vector2 department = game.PointInView(place) ?? throw new PlayException("The first department is not in view at the start.");
+        game.Tap(department).WaitForScene(SceneData.DepartmentModal);
+        return new Taps(department, [game.Reach("Improve/Buy"), game.Reach("Salaries/Buy")]);
     }
 
     /// <summary>The number of saves behind the file's record, and the balance it holds. Null when it does not load.</summary>
@@ -71,7 +92,7 @@ internal sealed class KillsVerb(VirtualDesktop desktop, string folder, Vector2 s
                 ?? (file is null ? "the save does not load: the kill broke it"
                 : file.Number < run.Seen.Number || Read(draft)?.Number > file.Number + 1 ? "the save is more than one behind"
                 : file.Number == run.Seen.Number && file.Money != run.Seen.Money
-                    ? $"the file holds {file.Money} where the last save before the kill held {run.Seen.Money}"
+                    ? $"the file holds a balance of {file.Money} where the last save before the kill held {run.Seen.Money}"
                 : null);
             if (fault is not null)
                 throw Failure($"Kill {kill}, after {run.Saves} saves of its launch: {fault}.", log);
@@ -81,7 +102,7 @@ internal sealed class KillsVerb(VirtualDesktop desktop, string folder, Vector2 s
             Console.WriteLine($"Kill {kill}: save {kept.Number} loads with {kept.Money}{(File.Exists(draft) ? ", and the next was half done" : "")}.");
         }
 
-        Console.WriteLine($"{count} kills, {halfDone} of them with a save half done. "
+        Console.WriteLine($"{count} kills, {halfDone} of them with a save half done, and the balance went from {Money} to {kept.Money}. "
             + "The save always loaded, at most one behind, and each start held the money of the last save.");
     }
 
@@ -101,7 +122,7 @@ internal sealed class KillsVerb(VirtualDesktop desktop, string folder, Vector2 s
             // The first comes long before the next, which may be killed, and nothing has been earned by then.
             Save? made = Read(SaveFile);
             if (++run.Saves == 1 && made?.Money != kept.Money)
-                run.StartFault ??= $"the start's first save holds {made?.Money} where the file held {kept.Money}";
+                run.StartFault ??= $"the start's first save holds a balance of {made?.Money} where the file held {kept.Money}";
 
             // A later one could be read after the save that the kill caught had replaced it.
             if (run.Saves < savesFirst)
@@ -112,11 +133,17 @@ internal sealed class KillsVerb(VirtualDesktop desktop, string folder, Vector2 s
         watcher.Created += OnSaving;
         watcher.Changed += OnSaving;
 
-        bool isInSettings = false;
+        long? opened = null;
+        int purchases = 0;
         for (var watch = Stopwatch.StartNew(); !game.WaitForExit(100) && watch.Elapsed < Patience;)
         {
-            if (VirtualDesktop.HasStarted(folder))
-                isInSettings |= TryClick(isInSettings ? vibration : settings);
+            if (!VirtualDesktop.HasStarted(folder))
+                continue;
+
+            if (opened is null)
+                opened = TryClick(taps.Department) ? Stopwatch.GetTimestamp() : null;
+            else if (Stopwatch.GetElapsedTime(opened.Value) > Opening && TryClick(taps.Purchases[purchases % taps.Purchases.Length]))
+                purchases++;
         }
 
         return isKilled ? run
@@ -154,6 +181,9 @@ internal sealed class KillsVerb(VirtualDesktop desktop, string folder, Vector2 s
             return false;
         }
     }
+
+    /// <summary>Where the first department shows at the start, and the buttons of its sheet that buy something.</summary>
+    internal sealed record Taps(Vector2 Department, Vector2[] Purchases);
 
     private sealed record Save(int Number, double Money);
 

@@ -13,14 +13,16 @@ public sealed class BenefitTests
         using Play game = Play.From(Stage.Early, money: 0, gems: 1).Start();
         PackBenefitsScriptableData pack = Pack(Perk(Tax_Cuts, 12), Gems(50), Income(2), DoubleIncome(60), DoubleIncome(10));
         Assert.Equal("epicbuff_Tax_Cuts-gems_50-timewarp_7200-marketing_3600-marketing_600", pack.ID_Rewards);
-        (double income, DateTime now) = (Data.Get.currencyPerMin.Amount, GameTime.Now);
+        DateTime now = GameTime.Now;
 
         PopUpReward.CollectBenefits(pack);
         game.Kill().Relaunch().Start();
 
         Assert.Equal((12, 51), (EpicBuff.CurrentLevel(Tax_Cuts), Data.Get.CurrencyGems));
         Assert.Equal(now.AddMinutes(70), AdsCampaign.Time_EndOfCampaign);
-        Assert.Equal(120 * income, Data.Get.GetCurrencyAmount, 0.01);
+
+        // Two hours of Dermatology's 50 a minute, which the twelve levels of 2 % have raised before the hours are paid.
+        Assert.Equal(120 * 50 * 1.24, Data.Get.GetCurrencyAmount, 0.01);
     }
 
     [Fact]

@@ -39,7 +39,7 @@ public sealed class AddEpicBuff_Benefit : BenefitsScriptableData
 
     public override string ID_Reward => $"epicbuff_{EpicBuff}";
 
-    public override void GetBenefitOfType() => Service.Data.Get.AddEpicBuff(EpicBuff, Qty);
+    public override void GetBenefitOfType() => Service.EpicBuff.Grant(EpicBuff, Qty);
 
     public override void MiddlewareCastingOnBenefit() => Middleware<AddEpicBuff_Benefit>.Invoke_Publish(Key.OnGetBenefit, this);
 }

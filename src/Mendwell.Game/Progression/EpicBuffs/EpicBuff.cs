@@ -69,10 +69,18 @@ public static class EpicBuff
         }
 
         Data.Get.CurrencyGems -= Price(id);
-        Data.Get.AddEpicBuff(id, 1);
+        Grant(id, 1);
         Data.Save();
         Audio.Play(GeneralSounds._5_Button_Recompensa_Pantalla_Inicio);
-        if (id == EpicBuffID.Tax_Cuts)
-            Middleware.Invoke_Publish(Key.RefreshTotalIncomePerMinute);
+    }
+
+    /// <summary>
+    /// Adds levels, bought or given, and figures the income a minute again at once: tax cuts, the seal and the managers change it,
+    /// and a time warp granted right after pays by it. The caller saves.
+    /// </summary>
+    public static void Grant(EpicBuffID id, int levels)
+    {
+        Data.Get.AddEpicBuff(id, levels);
+        Middleware.Invoke_Publish(Key.RefreshTotalIncomePerMinute);
     }
 }

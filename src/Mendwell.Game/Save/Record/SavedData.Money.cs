@@ -22,6 +22,12 @@ public partial struct SavedData
 
     public readonly double Get_Amount_Pipe_Seal_Of_Quality => 1 + EpicBuffFraction(EpicBuffData.EpicBuffID.Seal_Of_Quality);
 
+    /// <summary>
+    /// The income a minute as it would be without the seal of quality. Money props and ambulances pay a share of it, because the
+    /// seal raises their payouts as they are credited, and the income a minute already holds it.
+    /// </summary>
+    public readonly double CurrencyPerMin_BeforeSeal => currencyPerMin.Amount / Get_Amount_Pipe_Seal_Of_Quality;
+
     public readonly float TryGetBenefitFromAdsCampaign => IsBenefitFromAdsCampaign ? AdsCampaignData.MULTIPLIER : 1;
 
     public readonly bool IsBenefitFromAdsCampaign => adsCampaignData.IsCampaignOn(GameTime.Now);

@@ -47,6 +47,9 @@ public sealed class UIDepartmentSubUISalaryAdsButton : DepartmentAdOffer
         int salary = Math.Min(Department.BoostWorkerLevel(type) + SALARY_TO_LEVEL_UP, DepartmentData.MAX_BOOST_WORKER_LEVELS);
         Data.Get.dic_dep_cooldown[type] = GameTime.Now.AddSeconds(COOLDOWN_ADS_SECONDS_PER_DEPARTMENT);
         Data.Get.ChangesOnDepartment(type, entry => entry with { workerLevels = Set.FillWith(entry.workerLevels.Length, salary) });
+
+        // A gift changes the income a minute as a purchase does.
+        Middleware.Invoke_Publish(Key.RefreshTotalIncomePerMinute);
         Data.Save();
     }
 

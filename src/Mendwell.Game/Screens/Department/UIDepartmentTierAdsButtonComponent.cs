@@ -55,6 +55,9 @@ public sealed class UIDepartmentTierAdsButtonComponent : DepartmentAdOffer
         ads_seen_sesion++;
         dic_dep_cooldown[type] = GameTime.Now.AddSeconds(COOLDOWN_ADS_SECONDS_PER_DEPARTMENT);
         Data.Get.ChangesOnDepartment(type, entry => entry with { level = level });
+
+        // A gift changes the income a minute as a purchase does.
+        Middleware.Invoke_Publish(Key.RefreshTotalIncomePerMinute);
         Data.Save();
     }
 

@@ -129,7 +129,7 @@ public sealed class AmbulanceManager : Module, IUpdater<IUpdate_3>
     private MoneyData GetIncome()
     {
         int percent = Rng.Range(v2_percent_income.X, v2_percent_income.Y);
-        double share = IdleMathUtils.General_BasedIncomePercent(Service.Data.Get.currencyPerMin.Amount, percent, minValue);
+        double share = IdleMathUtils.General_BasedIncomePercent(Service.Data.Get.CurrencyPerMin_BeforeSeal, percent, minValue);
         return new MoneyData(share * (1 + Service.Data.Get.EpicBuffFraction(EpicBuffData.EpicBuffID.Express_Delivery)));
     }
 

@@ -15,6 +15,9 @@ public static partial class Department
             type => type,
             type => type < 0 ? EpicBuffID.Robotic_Assistance_Reception : EpicBuffID.Department_0_Manager + (int)type);
 
+    /// <summary>How much of a treatment the department's manager, or the reception's robot, takes off.</summary>
+    public static float EpicBuff_Manager(DepartmentData.Type type) => Data.Get.EpicBuffFraction(dic_idBuff_attentionSpeed[type]);
+
     public static float EpicBuff_Subsidy => Data.Get.EpicBuffFraction(EpicBuffID.Labor_Subsidy);
 
     /// <summary>What the labour subsidy leaves of a salary raise's price.</summary>

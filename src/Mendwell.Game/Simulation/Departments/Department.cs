@@ -60,7 +60,9 @@ public static partial class Department
 
     public static float LevelBoostProgress(Kind type) => Math.Min(LevelBoostPercent(type) / (float)DepartmentData.MaxBoostWorkerPercent, 1);
 
-    public static float WorkerWaitSeconds(Kind type) => LocalData(type).Get_Worker_Delay(BoostWorkerLevel(type));
+    /// <summary>A doctor's treatment, which the department's manager shortens as it does in the rooms.</summary>
+    public static float WorkerWaitSeconds(Kind type) =>
+        IdleMathUtils.General_SpeedUp(LocalData(type).Get_Worker_Delay(BoostWorkerLevel(type)), EpicBuff_Manager(type));
 
     public static float GetClientServedPerMinute(Kind type) =>
         IdleMathUtils.General_ClientsServedPerMinute(Current_Workers(type) - 1, WorkerWaitSeconds(type));
@@ -85,9 +87,13 @@ public static partial class Department
 
     public static double Income(Kind type) => GetIncome(type);
 
-    public static string Visual_BenefitPerPatient(Kind type) => Money(Income(type));
+    /// <summary>What a patient of the department leaves at the desk, where the seal of quality raises the debt.</summary>
+    public static double PaidPerPatient(Kind type) => Income(type) * Data.Get.Get_Amount_Pipe_Seal_Of_Quality;
 
-    public static double TotalValueProduct(Kind type) => IdleMathUtils.General_IncomePerMinute(AttendedPerMinute(type), Income(type));
+    public static string Visual_BenefitPerPatient(Kind type) => Money(PaidPerPatient(type));
+
+    public static double TotalValueProduct(Kind type) =>
+        IdleMathUtils.General_IncomePerMinute(AttendedPerMinute(type), PaidPerPatient(type));
 
     public static double BenefitPerMin(Kind type) => TotalValueProduct(type);
 

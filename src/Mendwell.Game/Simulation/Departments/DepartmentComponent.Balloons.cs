@@ -38,7 +38,7 @@ public sealed partial class DepartmentComponent
 
     public void CheckProduceManager()
     {
-        float fraction = Service.Data.Get.EpicBuffFraction(Service.Department.dic_idBuff_attentionSpeed[Type]);
+        float fraction = Service.Department.EpicBuff_Manager(Type);
         foreach (WorkerComponent worker in workers)
             worker.SetDepartmentManagerBuff(fraction);
     }

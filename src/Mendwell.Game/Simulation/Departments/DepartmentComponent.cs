@@ -95,7 +95,10 @@ public sealed partial class DepartmentComponent : Module, IUpdater<IUpdate_2>, I
 
     public double GetIncome() => Service.Department.GetIncome(Type);
 
-    /// <summary>What the workers could earn with patients always at hand. Managers and boosts are left out.</summary>
+    /// <summary>
+    /// What the workers could earn with patients always at hand, with every perk owned. The ads' boosts and double income are left
+    /// out: they pass, and time away is paid by this figure.
+    /// </summary>
     public double GetIncomePerMinute()
     {
         if (data.departmentTiers.Length == 0)

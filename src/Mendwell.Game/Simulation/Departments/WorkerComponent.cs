@@ -69,7 +69,7 @@ public sealed class WorkerComponent : Component
         float seconds = Utils.IsTutorial_init ? 1
             : data is ReceptionDepartmentData reception ? reception.Get_Reception_Delay(indexWorker, level)
             : data.Get_Worker_Delay(level);
-        comp_wait.SetTimer(Maths.Lerp(seconds, 0, percent_productivity));
+        comp_wait.SetTimer(IdleMath.IdleMathUtils.General_SpeedUp(seconds, percent_productivity));
     }
 
     public void SetDepartmentManagerBuff(float fraction)

@@ -16,6 +16,9 @@ public static partial class IdleMathUtils
 
     public static float General_Duration(int owner, float baseDuration, float percent) => baseDuration * 100 / (owner * percent + 100);
 
+    /// <summary>A treatment shortened by a speed perk's fraction: a fraction of 1 or more leaves nothing of it.</summary>
+    public static float General_SpeedUp(float duration, float fraction) => Maths.Lerp(duration, 0, fraction);
+
     /// <summary><paramref name="owned"/> counts the workers beyond the first.</summary>
     public static float General_ClientsServedPerMinute(int owned, float duration) => 60 / duration * (owned + 1);
 

@@ -94,7 +94,7 @@ public sealed class InteractableMoneyManager : Module, IUpdater<ILazyUpdate>
         DateTime now = GameTime.Now;
         if (Timers[part][index] < now)
         {
-            double least = Math.Max(value_interactable_min, 0.01f * Service.Data.Get.currencyPerMin.Amount);
+            double least = Math.Max(value_interactable_min, 0.01f * Service.Data.Get.CurrencyPerMin_BeforeSeal);
             var payout = new MoneyData(least + least * Rng.Value);
             Timers[part][index] = now.AddMinutes(Get.Range(range_requiredDuration));
             prop.ScriptDisable();

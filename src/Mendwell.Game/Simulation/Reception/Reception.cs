@@ -40,7 +40,11 @@ public static partial class Reception
 
     public static bool IsWorker_Not_MaxLevel(int i) => !IsWorker_MaxLevel(i);
 
-    public static float GetAttendedPerMin(int i) => LocalData.Get_Reception_Worker_AttendedPerMinute(i, WorkerLevel(i));
+    public static float GetAttendedPerMin(int i) => IdleMath.IdleMathUtils.General_ClientsServedPerMinute(0, DeskSeconds(i));
+
+    /// <summary>A payment at desk i, which the robot shortens as it does at the desk itself.</summary>
+    public static float DeskSeconds(int i) => IdleMath.IdleMathUtils.General_SpeedUp(
+        LocalData.Get_Reception_Delay(i, WorkerLevel(i)), Department.EpicBuff_Manager(Kind.Department_Reception));
 
     public static bool Is_Item_Displayed(int i) => i <= WorkersCount + 1;
 

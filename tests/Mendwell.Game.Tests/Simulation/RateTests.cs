@@ -73,12 +73,14 @@ public sealed class RateTests
         Assert.InRange(Data.Get.GetCurrencyAmount - before, 10 * 83.33, 10 * 83.33 + 3);
     }
 
-    // In Paris every world's profits are raised once for each world, so a tenth level of tax cuts beyond the finished hospital's
-    // ten multiplies the income by (1.22 / 1.20) to the sixth power.
-    [Fact]
-    public void A_tax_cut_from_the_quest_meter_raises_the_income_at_once()
+    // Paris's meter gives a level of tax cuts with its third and fifth packs. Each world's profits are raised once for each world,
+    // so an eleventh level beyond the finished hospital's ten multiplies the income by (1.22 / 1.20) to the sixth power.
+    [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void A_tax_cut_from_the_quest_meter_raises_the_income_at_once(int pack)
     {
-        Stage stage = Stage.Full.With((ref saved) => (saved.quest.QuestProgress, saved.quest.QuestProgressStep) = (6, 2));
+        Stage stage = Stage.Full.With((ref saved) => (saved.quest.QuestProgress, saved.quest.QuestProgressStep) = (6, pack));
         using Play game = Play.From(stage).Start();
         double before = Data.Get.currencyPerMin.Amount;
         string shown = TopBar(game);

@@ -34,7 +34,7 @@ public sealed class CampaignTests
     public void The_gems_are_saved_with_their_claim_and_paid_once(bool killed)
     {
         using Play game = Play.From(Stage.Early.With((ref saved) => saved.adsCampaignData.qty_campaignAdsSaw = 6), gems: 0).Start();
-        Claims gems = Claims.OfGems("campaign's gems", 50) with
+        Claims gems = Claims.OfGems("campaign", 50) with
         {
             IsNoted = () => AdsCampaign.IsBlockTimeRunning && AdsCampaign.AdsSaw == 0,
             IsOffered = game => game.Tap("Campaign").Wait(1).CanTap("Claim"),

@@ -26,35 +26,58 @@ internal sealed record Claims(string Name, double LeastMoney, double MostMoney, 
     /// <summary>Whether the player could claim it again; null when nothing is left to claim.</summary>
     public Func<Play, bool>? IsOffered { get; init; }
 
+    private string Shown => Name.Replace('_', ' ');
+
     /// <summary>Claims, then lets the icon land, or kills the game straight after and launches it again from its file.</summary>
     public void Check(Play game, bool killed, Action<Play> claim)
     {
         (double money, long gems) = (Service.Data.Get.GetCurrencyAmount, Service.Data.Get.CurrencyGems);
+        if (IsNoted is not null)
+            Service.Data.OnSaved.Subscribe_Void(true, AssertSavedTogether);
         claim(game);
+        (double moneyClaimed, long gemsClaimed) = (Service.Data.Get.GetCurrencyAmount, Service.Data.Get.CurrencyGems);
         if (killed)
+        {
             game.Kill().Relaunch();
+        }
         else
+        {
             game.Wait(Landing);
+            double landedMoney = Service.Data.Get.GetCurrencyAmount - moneyClaimed;
+            long landedGems = Service.Data.Get.CurrencyGems - gemsClaimed;
+            Assert.True(landedMoney <= Desk && landedGems == 0, $"The {Shown}'s icon brought {landedMoney} money and {landedGems} gems.");
+        }
 
         string how = killed ? "after a kill straight after the claim" : "once its icon has landed";
         AssertGained(how);
-        Assert.True(IsNoted?.Invoke() ?? true, $"The {Name} is not noted as claimed {how}.");
+        Assert.True(IsNoted?.Invoke() ?? true, $"The {Shown} is not noted as claimed {how}.");
         if (killed)
         {
             game.Start().Wait(Landing);
             AssertGained("once the game has started again");
         }
 
-        Assert.False(IsOffered?.Invoke(game) ?? false, $"The {Name} is offered again {how}.");
+        Assert.False(IsOffered?.Invoke(game) ?? false, $"The {Shown} is offered again {how}.");
 
         void AssertGained(string when)
         {
-            double moneyGained = Service.Data.Get.GetCurrencyAmount - money;
-            long gemsGained = Service.Data.Get.CurrencyGems - gems;
+            (double moneyGained, long gemsGained) = Gained();
             Assert.True(
                 moneyGained >= LeastMoney && moneyGained <= MostMoney && gemsGained == Gems,
-                $"The {Name} pays {LeastMoney}..{MostMoney} money and {Gems} gems, "
+                $"The {Shown} pays {LeastMoney}..{MostMoney} money and {Gems} gems, "
                 + $"and the player has {moneyGained} more money and {gemsGained} more gems {when}.");
         }
+
+        // Whatever write a kill follows holds the claim and its reward, or neither.
+        void AssertSavedTogether()
+        {
+            (double moneyGained, long gemsGained) = Gained();
+            bool isNoted = IsNoted!();
+            Assert.True(
+                isNoted == (moneyGained >= LeastMoney && gemsGained == Gems),
+                $"A save holds {moneyGained} more money and {gemsGained} more gems, and the {Shown} noted as claimed: {isNoted}.");
+        }
+
+        (double, long) Gained() => (Service.Data.Get.GetCurrencyAmount - money, Service.Data.Get.CurrencyGems - gems);
     }
 }

@@ -124,10 +124,12 @@ public sealed class QuestTests
         Deal(new Parking_LevelUp_QuestState { qty_levelUp = 1, type = reward, fixed_reward_qty = paysGems ? 7.9 : Claims.Large });
         Claims quest = (paysGems ? Claims.OfGems("quest", 7) : Claims.OfMoney("quest", Claims.Large, Claims.Large)) with
         {
-            IsNoted = () => !Held.Contains(0),
+            // Any part of the collection: the meter's count, or the quest gone.
+            IsNoted = () => Record.QuestProgress > 0 || !Held.Contains(0),
             IsOffered = _ => Held.Contains(0),
         };
         quest.Check(game, killed, game => game.Tap("Quest0"));
+        Assert.Equal(1, Record.QuestProgress);
     }
 
     [Fact]

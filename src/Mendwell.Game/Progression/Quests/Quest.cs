@@ -40,15 +40,16 @@ public static partial class Quest
 
         QuestStateDataBase quest = Record.Currents[slot].QuestStateDataBase;
         Vibrations.Vibrate(50);
-        Middleware.Invoke_Publish(Key.OnQuestCompletedAccept);
-        Audio.Play(Get.RandomBool ? (GeneralSounds)21 : (GeneralSounds)20);
+
+        // The quest goes, and its reward comes, before the meter counts it and saves: whichever write a kill follows holds
+        // all three or none, and the icon that flies afterwards only shows the reward.
         if (TryAssignNext(out SavedData.Quest.Data next))
             Record.Currents[slot] = next;
         else
             RemoveSlot(slot);
-
-        // The reward goes into the save that takes the quest away: a game that ends while its icon flies keeps both or neither.
         Credit(quest);
+        Middleware.Invoke_Publish(Key.OnQuestCompletedAccept);
+        Audio.Play(Get.RandomBool ? (GeneralSounds)21 : (GeneralSounds)20);
         Data.Save();
         Fly(quest);
     }

@@ -36,6 +36,7 @@ internal sealed record Claims(string Name, double LeastMoney, double MostMoney, 
             Service.Data.OnSaved.Subscribe_Void(true, AssertSavedTogether);
         claim(game);
         (double moneyClaimed, long gemsClaimed) = (Service.Data.Get.GetCurrencyAmount, Service.Data.Get.CurrencyGems);
+        Assert.True(CameraSystem.Camera.Node.FindAll<UIFollowComponent>().Any(), $"No icon flies to the top bar for the {Shown}.");
         if (killed)
         {
             game.Kill().Relaunch();

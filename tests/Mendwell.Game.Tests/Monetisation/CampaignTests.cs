@@ -40,6 +40,7 @@ public sealed class CampaignTests
             IsOffered = game => game.Tap("Campaign").Wait(1).CanTap("Claim"),
         };
         gems.Check(game.Tap("Campaign"), killed, game => game.Tap("Claim"));
+        Assert.Equal("50", game.Label("Gems"));
     }
 
     [Fact]

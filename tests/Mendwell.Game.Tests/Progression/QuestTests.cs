@@ -129,7 +129,7 @@ public sealed class QuestTests
             IsOffered = _ => Held.Contains(0),
         };
         quest.Check(game, killed, game => game.Tap("Quest0"));
-        Assert.Equal(1, Record.QuestProgress);
+        Assert.Equal((1, paysGems ? "7" : "0"), (Record.QuestProgress, game.Label("Gems")));
     }
 
     [Fact]

@@ -28,6 +28,21 @@ public sealed class CampaignTests
         Assert.Equal((1, 0), (Data.Get.TryGetBenefitFromAdsCampaign, AdsCampaign.HUD_Percent_Progress));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_gems_are_saved_with_their_claim_and_paid_once(bool killed)
+    {
+        using Play game = Play.From(Stage.Early.With((ref saved) => saved.adsCampaignData.qty_campaignAdsSaw = 6), gems: 0).Start();
+        Claims gems = Claims.OfGems("campaign", 50) with
+        {
+            IsNoted = () => AdsCampaign.IsBlockTimeRunning && AdsCampaign.AdsSaw == 0,
+            IsOffered = game => game.Tap("Campaign").Wait(1).CanTap("Claim"),
+        };
+        gems.Check(game.Tap("Campaign"), killed, game => game.Tap("Claim"));
+        Assert.Equal("50", game.Label("Gems"));
+    }
+
     [Fact]
     public void An_ad_closed_early_adds_nothing_and_closes_the_screen()
     {

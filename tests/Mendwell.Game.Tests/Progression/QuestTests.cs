@@ -111,6 +111,27 @@ public sealed class QuestTests
         Assert.Equal(7, Data.Get.CurrencyGems);
     }
 
+    // 7.9 gems are paid as 7; money is paid whole.
+    [Theory]
+    [InlineData(QuestStateDataBase.RewardType.GEM, false)]
+    [InlineData(QuestStateDataBase.RewardType.GEM, true)]
+    [InlineData(QuestStateDataBase.RewardType.MONEY, false)]
+    [InlineData(QuestStateDataBase.RewardType.MONEY, true)]
+    public void A_quests_reward_is_saved_with_its_collection_and_paid_once(QuestStateDataBase.RewardType reward, bool killed)
+    {
+        using Play game = Play.From(Stage.Early, gems: 0).Start();
+        bool paysGems = reward == QuestStateDataBase.RewardType.GEM;
+        Deal(new Parking_LevelUp_QuestState { qty_levelUp = 1, type = reward, fixed_reward_qty = paysGems ? 7.9 : Claims.Large });
+        Claims quest = (paysGems ? Claims.OfGems("quest", 7) : Claims.OfMoney("quest", Claims.Large, Claims.Large)) with
+        {
+            // Any part of the collection: the meter's count, or the quest gone.
+            IsNoted = () => Record.QuestProgress > 0 || !Held.Contains(0),
+            IsOffered = _ => Held.Contains(0),
+        };
+        quest.Check(game, killed, game => game.Tap("Quest0"));
+        Assert.Equal((1, paysGems ? "7" : "0"), (Record.QuestProgress, game.Label("Gems")));
+    }
+
     [Fact]
     public void The_meter_pays_one_pack_for_two_presses_and_wraps_a_step_beyond_its_packs()
     {

@@ -25,6 +25,19 @@ public sealed class WelcomeBackTests
         Assert.False(IsWelcomed(game.Restart()));
     }
 
+    [Fact]
+    public void Tripling_takes_its_gems_in_the_save_that_pays_the_absence()
+    {
+        using Play game = Playing(0, gems: 20).Relaunch(90).Start().Wait(1);
+        DateTime away = Data.Get.offlineAt;
+        List<(long Gems, bool IsOwed)> saves = [];
+        Data.OnSaved.Subscribe(true, saved => saves.Add((saved.CurrencyGems, saved.offlineAt == away)));
+        game.Tap("Triple").WaitForSceneToGo(SceneData.WelcomeModal);
+
+        Assert.Equal((0L, false), saves[^1]);
+        Assert.All(saves, save => Assert.True(save is (20, true) or (0, false), $"A save holds {save.Gems} gems, owing: {save.IsOwed}."));
+    }
+
     [Theory]
     [InlineData(4.9, 0, 0)]
     [InlineData(5, 0, 5)]

@@ -2,7 +2,7 @@ using static Mendwell.SavedData.AdsCampaignData;
 
 namespace Service;
 
-/// <summary>The double-income campaign: ads buy its time, and every sixth earns gems. Only the gems' arrival saves.</summary>
+/// <summary>The double-income campaign: ads buy its time, and every sixth earns gems. Only the ads and the gems save.</summary>
 public static class AdsCampaign
 {
     public static int AdsSaw
@@ -69,13 +69,17 @@ public static class AdsCampaign
 
     public static void SetNewTimeHourWaitForReward() => Time_BlockReward = GetNewTimeHoursWaitForReward;
 
-    public static void GiveBlockTimeReward() =>
-        UIEffectManager.Manager!.GenerateUIGemEarned(OrthoCamera.Main!.Node.Position.Flat()).OnReach += () =>
-        {
-            Middleware.Invoke_Publish(Key.OnReachAdsCampaignReward);
-            Data.Get.CurrencyGems += REWARD_GEMS;
-            Data.Save();
-        };
+    /// <summary>
+    /// Credits the gems and saves them with whatever the claim noted before; the icon that flies to the counter only shows
+    /// them, and celebrates when it lands.
+    /// </summary>
+    public static void GiveBlockTimeReward()
+    {
+        Data.Get.CurrencyGems += REWARD_GEMS;
+        Data.Save();
+        if (UIEffectManager.Manager?.GenerateUIGemEarned(OrthoCamera.Main!.Node.Position.Flat()) is { } icon)
+            icon.OnReach += static () => Middleware.Invoke_Publish(Key.OnReachAdsCampaignReward);
+    }
 
     private static float SecondsToEndFrom(DateTime time) => (float)Math.Max((Time_EndOfCampaign - time).TotalSeconds, 0);
 }

@@ -45,12 +45,14 @@ public sealed class AdsCampaignModalManager : ModalManagerBase, IUpdater<IUpdate
 
     private void WatchAd() => Ads.Open_AdsCampaign(AdsCampaign.SecondsToAddWhenAds, null, PressExit, PressExit).Coroutine();
 
+    // The gems' save notes the claim too, before anything that closing the screen saves: a game that ends straight after
+    // it keeps both or neither.
     private void Claim()
     {
         AdsCampaign.ResetAdsSaw();
         AdsCampaign.SetNewTimeHourWaitForReward();
-        PressExit();
         AdsCampaign.GiveBlockTimeReward();
+        PressExit();
     }
 
     private void RenderScreen()

@@ -40,14 +40,18 @@ public static partial class Quest
 
         QuestStateDataBase quest = Record.Currents[slot].QuestStateDataBase;
         Vibrations.Vibrate(50);
-        Middleware.Invoke_Publish(Key.OnQuestCompletedAccept);
-        Audio.Play(Get.RandomBool ? (GeneralSounds)21 : (GeneralSounds)20);
+
+        // The quest goes, and its reward comes, before the meter counts it and saves: whichever write a kill follows holds
+        // all three or none, and the icon that flies afterwards only shows the reward.
         if (TryAssignNext(out SavedData.Quest.Data next))
             Record.Currents[slot] = next;
         else
             RemoveSlot(slot);
+        Credit(quest);
+        Middleware.Invoke_Publish(Key.OnQuestCompletedAccept);
+        Audio.Play(Get.RandomBool ? (GeneralSounds)21 : (GeneralSounds)20);
         Data.Save();
-        Pay(quest);
+        Fly(quest);
     }
 
     public static IEnumerator Yield_LetsGo(int slot)
@@ -66,26 +70,29 @@ public static partial class Quest
 
     internal static void RemoveSlot(int slot) => Record.Currents = [.. Record.Currents[..slot], .. Record.Currents[(slot + 1)..]];
 
-    private static void Pay(QuestStateDataBase quest)
+    /// <summary>The caller saves.</summary>
+    private static void Credit(QuestStateDataBase quest)
+    {
+        if (quest.type == QuestStateDataBase.RewardType.MONEY)
+            Data.Get.__AddCurrency(quest.Reward);
+        else if (quest.type == QuestStateDataBase.RewardType.GEM)
+            Data.Get.CurrencyGems += (long)quest.Reward;
+    }
+
+    /// <summary>Only for show: the reward is in the record already.</summary>
+    private static void Fly(QuestStateDataBase quest)
     {
         var effects = World.Map.Get<Mendwell.UIEffectManager>(EPointerMap.UIEffectManager);
         Vector3 from = CameraSystem.Camera.Node.Position.Flat();
         if (quest.type == QuestStateDataBase.RewardType.MONEY)
         {
             Audio.Play_Sound_Earn_Money();
-            effects.GenerateUIMoneyEarned(from).OnReach += () => Credit(quest.Reward, gems: 0);
+            effects.GenerateUIMoneyEarned(from);
         }
         else if (quest.type == QuestStateDataBase.RewardType.GEM)
         {
             Audio.Play_Sound_Earn_Gems();
-            effects.GenerateUIGemEarned(from).OnReach += () => Credit(money: 0, (long)quest.Reward);
-        }
-
-        static void Credit(double money, long gems)
-        {
-            Data.Get.__AddCurrency(money);
-            Data.Get.CurrencyGems += gems;
-            Data.Save();
+            effects.GenerateUIGemEarned(from);
         }
     }
 }

@@ -48,8 +48,6 @@ public sealed partial class WelcomeModalManager : ModalManagerBase, IUpdater<IUp
         if (!CanPressGemButton)
             return;
 
-        Data.Get.CurrencyGems -= PAYMENT_GEMS;
-        Data.Save();
         Multiply(IncomeType.GEMS_X3);
     }
 
@@ -69,9 +67,11 @@ public sealed partial class WelcomeModalManager : ModalManagerBase, IUpdater<IUp
         condition.Subscribe(btn_multiply, OnPressButtonMultiplyIncome);
     }
 
-    // The money and the new stamp go into one save, so the absence is either paid or still owed.
+    // The money, the gems that tripled it and the new stamp go into one save, so the absence is either paid or still owed.
     protected override void OnExit()
     {
+        if (incomeType == IncomeType.GEMS_X3)
+            Data.Get.CurrencyGems -= PAYMENT_GEMS;
         Data.Get.__AddCurrency(Amount_Obtained_Total);
         LeaveAt(GameTime.Now);
     }

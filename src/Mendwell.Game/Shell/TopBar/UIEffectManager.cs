@@ -1,6 +1,6 @@
 namespace Mendwell;
 
-/// <summary>Makes the icons that fly to the counters. They credit nothing: whoever grants the reward listens for the arrival.</summary>
+/// <summary>Makes the icons that fly to the counters. They credit nothing: a reward is saved before its icon sets off.</summary>
 public sealed class UIEffectManager : Module
 {
     private const float LingerSeconds = 2;

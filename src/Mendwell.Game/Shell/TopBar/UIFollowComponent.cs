@@ -1,6 +1,9 @@
 namespace Mendwell;
 
-/// <summary>Flies its node to a point of the screen. Rewards are credited on arrival, so no icon may be lost on the way.</summary>
+/// <summary>
+/// Flies its node to a point of the screen. What it shows is in the record before it sets off; its arrival only plays the
+/// counter's feedback, and whatever else a caller hangs on it.
+/// </summary>
 public sealed class UIFollowComponent : FrameWidget
 {
     private const float Reach = 1;

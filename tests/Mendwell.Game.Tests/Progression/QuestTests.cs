@@ -174,6 +174,45 @@ public sealed class QuestTests
         Assert.Equal((meterAfter, meterWorld), (Record.QuestProgress, Record.QuestWorldIndex));
     }
 
+    [Fact]
+    public void The_move_lesson_waits_for_the_last_quests_to_be_collected_and_the_full_meter_goes_along()
+    {
+        // Thirty-two quests collected and five packs of six had: two on the meter. The first world's last quest asks for a department
+        // at its third tier, which is there, and the one before it for the fourth department at its second, four levels away.
+        Stage stage = Stage.Early.With((ref saved) =>
+        {
+            saved.tutorial_steps!.Remove(ETutorialStep.NewHospital);
+            saved.CurrentLevel = 3;
+            saved.ChangesOnDepartment(Department_0, department => department with { level = 49 });
+            saved.ChangesOnDepartment(Department_3, department => department with { level = 20, workerLevels = [0, 0] });
+            saved.quest.Currents = [new(32), new(33) { QuestValue = 25 }, new(34)];
+            (saved.quest.LastQuestAssigned, saved.quest.QuestProgress, saved.quest.QuestProgressStep) = (34, 2, 0);
+        });
+        using Play game = Play.From(stage, money: 1e9, gems: 0).Start().Wait(1);
+
+        game.Tap("Quest0/COLLECT").Wait(3);
+        Assert.Equal([35, 33, 34], Held);
+        for (int collected = 0; collected < 2; collected++)
+        {
+            Assert.False(game.Wait(2).IsInTutorial, $"The move's lesson took the HUD with the quests {string.Join(", ", Held)} in hand.");
+            game.Tap("Quest0/COLLECT").Wait(3);
+        }
+
+        game.TapDepartment(3);
+        for (int taps = 0; taps < 12 && !Record.Currents[0].IsQuestDone; taps++)
+            game.Tap("Improve/Buy").Wait(0.3);
+        game.Back().Wait(1);
+        Assert.False(game.IsInTutorial, "The move's lesson took the HUD with the last quest in hand.");
+        game.Tap("Quest0/COLLECT").Wait(3);
+        Assert.Equal((10, 6), (Data.Get.CurrencyGems, Record.QuestProgress));
+
+        game.WaitForScene(SceneData.TutorialModal).FollowTutorial().Start().Wait(1);
+        Assert.Equal((1, "6/6"), (Data.Get.CurrentWorld, game.Label("MeterCount")));
+        game.Tap(Sight.Find("Meter/Gift").First().ScreenRect.At(Align.Centre));
+        game.Tap("Open").WaitFor("Collect", 20).Tap("Collect").WaitForSceneToGo(SceneData.Reward_Modal).Wait(1);
+        Assert.Equal(20, Data.Get.CurrencyGems);
+    }
+
     /// <summary>Makes it the catalogue's first quest, and the only one held.</summary>
     private static void Deal(QuestStateDataBase quest)
     {

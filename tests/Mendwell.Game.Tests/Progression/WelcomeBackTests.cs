@@ -163,6 +163,55 @@ public sealed class WelcomeBackTests
     }
 
     [Theory]
+    [InlineData(ETutorialStep.VIP, 90, "", 90)]
+    [InlineData(ETutorialStep.NewDepartment, 90, "", 90)]
+    [InlineData(ETutorialStep.NewHospital, 90, "", 90)]
+    [InlineData(ETutorialStep.VIP, 300, "in the lesson", 120)]
+    [InlineData(ETutorialStep.NewDepartment, 300, "on the welcome", 120)]
+    public void An_absence_behind_a_lesson_is_paid_once_the_lesson_ends_and_the_days_reward_follows(
+        ETutorialStep lesson, double away, string killed, int minutes)
+    {
+        // The player leaves in the middle of the lesson, and finds it again on coming back.
+        Stage stage = Stage.AtTutorial(lesson).With((ref saved) => saved.DaylyRewardAt = GameTime.Now.AddHours(1));
+        using Play game = Play.From(stage).Start().FollowTutorial(1);
+        Assert.True(game.Relaunch(away).Start().IsInTutorial);
+        Assert.False(game.HasScene(SceneData.Modal_DaylyReward));
+        if (killed == "in the lesson")
+            game.FollowTutorial(3).Kill().Relaunch().Start();
+
+        game.FollowTutorial().WaitForScene(SceneData.WelcomeModal);
+        if (killed == "on the welcome")
+            game.Kill().Relaunch().Start();
+
+        AssertSays(game.Wait(1), away == 90 ? "Away for 1h 30m" : "Away for 2h");
+        AssertPays(minutes, game, () => game.Tap("Collect"));
+        Assert.Equal(lesson == ETutorialStep.NewHospital ? 1 : 0, Data.Get.CurrentWorld);
+        game.WaitForScene(SceneData.Modal_DaylyReward);
+        Assert.False(IsWelcomed(game.Kill().Relaunch()));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_absence_taken_during_an_ad_is_paid_when_the_ad_has_ended_and_the_days_reward_follows(bool killed)
+    {
+        Stage stage = Stage.Early.With((ref saved) =>
+        {
+            saved.AddEpicBuff(EpicBuffData.EpicBuffID.General_Manager, 1);
+            saved.DaylyRewardAt = GameTime.Now.AddHours(5);
+        });
+        using Play game = Playing(0, stage).Tap("Campaign").Tap("Watch").Wait(2).GoAway(600).Wait(1);
+        Assert.True(game.HasScene(SceneData.AdsModal), "The ad did not go on after the return.");
+        if (killed)
+            game.WaitForSceneToGo(SceneData.AdsModal).Kill().Relaunch().Start();
+
+        AssertSays(game.WaitForScene(SceneData.WelcomeModal).Wait(1), "Away for 10h");
+        AssertPays(600, game, () => game.Tap("Collect"), slack: killed ? 0.2 : 0.1);
+        game.WaitForScene(SceneData.Modal_DaylyReward);
+        Assert.False(IsWelcomed(game.Kill().Relaunch()));
+    }
+
+    [Theory]
     [InlineData(SceneData.WelcomeModal)]
     [InlineData(SceneData.Director)]
     public void A_drag_behind_the_first_screen_at_launch_leaves_the_camera_where_it_was(string screen)
@@ -196,6 +245,9 @@ public sealed class WelcomeBackTests
         game.Wait(2);
         Data.Save();
     }
+
+    private static void AssertSays(Play game, string text) =>
+        Assert.True(game.Sees(text), $"The screen says {string.Join(" | ", Sight.Labels.Select(label => label.PlainText))}, not \"{text}\".");
 
     private static bool IsWelcomed(Play game) => game.Start().HasScene(SceneData.WelcomeModal);
 

@@ -36,6 +36,10 @@ internal static class MonkeyStarts
     {
         saved.tutorial_steps.Remove(ETutorialStep.NewHospital);
         saved.CurrentLevel = 1;
-        saved.quest.LastQuestAssigned = Service.Local.Get.CurrentWorld.LimitQuestsAvailable - 4;
+
+        // The move's lesson waits until no quest is in hand, so the world's last one is handed out done.
+        int last = Service.Local.Get.CurrentWorld.LimitQuestsAvailable;
+        saved.quest.Currents = [new(last) { QuestValue = Service.Local.Get.quest.List_quests[last].GetMax }];
+        saved.quest.LastQuestAssigned = last;
     }
 }

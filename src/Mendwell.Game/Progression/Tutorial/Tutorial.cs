@@ -15,7 +15,12 @@ public static class Tutorial
 
     public static bool IsRequirementsQuest_VIP => Data.Get.quest.CompletedQuests > QuestsBeforeVip;
 
-    public static bool IsRequirementsQuest_NewHospital => Data.Get.quest.LastQuestAssigned >= QTY_TO_QUEST_TO_CHANGE_WORLD;
+    /// <summary>
+    /// The world's last quest has been handed out, and every quest collected. The lesson moves the player at once, and a move drops
+    /// the unfinished quests in hand and a meter that is not full; the first world's quests fill its meter a whole number of times.
+    /// </summary>
+    public static bool IsRequirementsQuest_NewHospital =>
+        Data.Get.quest.LastQuestAssigned >= QTY_TO_QUEST_TO_CHANGE_WORLD && Data.Get.quest.Currents is not { Length: > 0 };
 
     public static bool IsCurrentLevel_0 => Data.Get.CurrentLevel == 0;
 

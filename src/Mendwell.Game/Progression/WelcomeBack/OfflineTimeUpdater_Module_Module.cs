@@ -1,6 +1,6 @@
 namespace Mendwell;
 
-/// <summary>Stamps the moment the player leaves. It loads last, so an absence that is still unpaid keeps its stamp.</summary>
+/// <summary>Stamps the moment the player leaves, once the absence before has been paid: until then that absence keeps its stamp.</summary>
 public sealed class OfflineTimeUpdater_Module_Module : Module, IUpdater<ILazyUpdate>
 {
     /// <summary>Every save carries a fresh stamp, so a game that is killed does not count its play as an absence.</summary>

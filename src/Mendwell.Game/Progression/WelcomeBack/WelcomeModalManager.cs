@@ -74,6 +74,7 @@ public sealed partial class WelcomeModalManager : ModalManagerBase, IUpdater<IUp
             Data.Get.CurrencyGems -= PAYMENT_GEMS;
         Data.Get.__AddCurrency(Amount_Obtained_Total);
         LeaveAt(GameTime.Now);
+        Time.BeginPlaying();
     }
 
     private static void LeaveAt(DateTime time)

@@ -9,12 +9,16 @@ public static partial class _Bootstrap
     {
         yield return InHaste(BuildWorld());
         yield return Initialize(isTimeOutOfGame);
+        bool isLessonFirst = Scene.Contains(SceneData.TutorialModal);
+        bool isMilestone = Data.Get.tutorialStep >= ETutorialStep.VIP;
         yield return null;
         yield return InHaste(Scene.Add(SceneData.SCENE_HUD));
         yield return null;
         yield return HandleDaylyReward();
         yield return null;
         OnGameInited();
+        if (isLessonFirst)
+            FollowLesson(isTimeOutOfGame, isMilestone).Coroutine();
     }
 
     public static IEnumerator Initialize(bool isTimeOutOfGame)
@@ -73,6 +77,33 @@ public static partial class _Bootstrap
         yield return UnloadLoadingModal();
         yield return WaitForWelcomeModal();
         yield return GenerateFX_Burst_WelcomeAndWait();
+    }
+
+    /// <summary>
+    /// A lesson at the start stands in for the first screens, and they come when it has ended and nothing else is on screen: the
+    /// welcome back for the absence, which is owed until then, and after a milestone's lesson the day's reward. The opening lesson
+    /// of a new player leaves the reward to the next start.
+    /// </summary>
+    private static IEnumerator FollowLesson(bool isTimeOutOfGame, bool isMilestone)
+    {
+        yield return WaitForQuiet();
+        if (isTimeOutOfGame)
+        {
+            yield return LoadWelcomeModal();
+            yield return WaitForWelcomeModal();
+            yield return GenerateFX_Burst_WelcomeAndWait();
+            yield return WaitForQuiet();
+        }
+
+        if (isMilestone)
+            yield return HandleDaylyReward();
+
+        // A lesson that falls due as the last one ends is written down before it opens.
+        static IEnumerator WaitForQuiet()
+        {
+            while (Tutorial.IsTutorialPending || Scene.Contains(SceneData.MODAL))
+                yield return null;
+        }
     }
 
     private static IEnumerator LoadWelcomeModal() => Scene.Add(SceneData.WelcomeModal);

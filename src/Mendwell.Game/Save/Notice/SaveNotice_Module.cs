@@ -1,0 +1,79 @@
+using System.Text;
+
+namespace Mendwell;
+
+/// <summary>
+/// Tells the player what the disk does to their progress: while the saves fail, that play is not being kept; once one goes through
+/// again, that it is; and at a launch that found a save it could not read, where that file is kept.
+/// </summary>
+public sealed class SaveNotice_Module : Module
+{
+    /// <summary>How long the word that saving works again stays, whatever the time scale.</summary>
+    public const float SavedAgainSeconds = 4;
+
+    /// <summary>A path's lines break after a slash once they are this long, as a path has no spaces to break at.</summary>
+    public const int PathLineLength = 32;
+
+    public required Node obj_unsaved;
+    public required Node obj_saved_again;
+    public required Node obj_unread;
+    public required TextUI text_unread_path;
+    public required Button button_unread_close;
+
+    private static bool isUnreadSeen;
+    private bool isShowingUnsaved;
+    private float savedAgainLeft;
+
+    static SaveNotice_Module() => Runtime.AtLaunch(() => isUnreadSeen = false);
+
+    /// <summary>The path with a line break after each slash that ends a long enough line.</summary>
+    public static string Breakable(string path)
+    {
+        var lines = new StringBuilder();
+        int lineStart = 0;
+        foreach (string part in path.Split('/'))
+        {
+            bool isFirst = lines.Length == 0;
+            if (!isFirst && lines.Length - lineStart + part.Length + 1 > PathLineLength)
+            {
+                lines.Append("/\n");
+                lineStart = lines.Length;
+            }
+            else if (!isFirst)
+                lines.Append('/');
+            lines.Append(part);
+        }
+
+        return lines.ToString();
+    }
+
+    protected override void OnCreate()
+    {
+        obj_unsaved.Active = obj_saved_again.Active = false;
+        string? unread = isUnreadSeen ? null : Service.Data.UnreadFile;
+        obj_unread.Active = unread is not null;
+        if (unread is not null)
+            text_unread_path.text = Breakable(Path.Join(Runtime.Host.Files.Location, unread).Replace('\\', '/'));
+    }
+
+    protected override void OnSubscription(bool condition) => condition.Subscribe(button_unread_close, CloseUnread);
+
+    protected override void OnFrame()
+    {
+        if (Service.Data.IsUnsaved != isShowingUnsaved)
+        {
+            isShowingUnsaved = !isShowingUnsaved;
+            obj_unsaved.Active = isShowingUnsaved;
+            savedAgainLeft = isShowingUnsaved ? 0 : SavedAgainSeconds;
+            obj_saved_again.Active = !isShowingUnsaved;
+        }
+        else if (savedAgainLeft > 0 && (savedAgainLeft -= GameTime.UnscaledDelta) <= 0)
+            obj_saved_again.Active = false;
+    }
+
+    private void CloseUnread()
+    {
+        isUnreadSeen = true;
+        obj_unread.Active = false;
+    }
+}

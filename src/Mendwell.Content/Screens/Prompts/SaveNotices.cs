@@ -9,7 +9,7 @@ internal static class SaveNotices
 
     public static Node Build()
     {
-        TextUI path = Caption(28).Left();
+        TextUI path = Caption(28).Left().Named("KeptAs");
         Button close = CloseButton().Sized(84, 88);
         var notice = new SaveNotice_Module
         {

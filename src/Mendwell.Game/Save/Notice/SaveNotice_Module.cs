@@ -29,17 +29,17 @@ public sealed class SaveNotice_Module : Module
     /// <summary>The path with a line break after each slash that ends a long enough line.</summary>
     public static string Breakable(string path)
     {
-        var lines = new StringBuilder();
+        string[] parts = path.Split('/');
+        var lines = new StringBuilder(parts[0]);
         int lineStart = 0;
-        foreach (string part in path.Split('/'))
+        foreach (string part in parts.Skip(1))
         {
-            bool isFirst = lines.Length == 0;
-            if (!isFirst && lines.Length - lineStart + part.Length + 1 > PathLineLength)
+            if (lines.Length - lineStart + part.Length + 1 > PathLineLength)
             {
                 lines.Append("/\n");
                 lineStart = lines.Length;
             }
-            else if (!isFirst)
+            else
                 lines.Append('/');
             lines.Append(part);
         }

@@ -6,7 +6,6 @@ namespace Mendwell.Game.Tests;
 public sealed class SaveNoticeTests
 {
     private const string Unsaved = "Progress not saved";
-    private const string SavedAgain = "Progress saved again";
     private const string Unread = "Your save could not be read";
 
     private readonly MemoryFiles files = new();
@@ -16,7 +15,7 @@ public sealed class SaveNoticeTests
     {
         using Play game = Play.From(Stage.Early, money: 0, setup: new PlaySetup { Files = files }).Start();
         List<string> seen = [];
-        void Note(string moment) => seen.Add($"{moment}: {string.Join(", ", new[] { Unsaved, SavedAgain }.Where(game.Sees))}");
+        void Note(string moment) => seen.Add($"{moment}: {string.Join(", ", new[] { "Unsaved", "UnsavedTag", "SavedAgain" }.Where(game.Sees))}");
 
         Note("playing");
         files.FailWrites = true;
@@ -25,6 +24,11 @@ public sealed class SaveNoticeTests
         Note("a payment on a full disk");
         game.Wait(60);
         Note("a minute later");
+        game.Tap("Unsaved/Close").Wait(1);
+        Note("tucked away");
+        game.Tap("UnsavedTag").Wait(1);
+        Note("brought back");
+        game.Tap("Unsaved/Close");
         files.FailWrites = false;
         double paid = Service.Data.Get.GetCurrencyAmount;
         game.WaitUntil(() => Service.Data.Get.GetCurrencyAmount > paid, 120, "the next payment");
@@ -36,9 +40,11 @@ public sealed class SaveNoticeTests
         Assert.Equal(
         [
             "playing: ",
-            $"a payment on a full disk: {Unsaved}",
-            $"a minute later: {Unsaved}",
-            $"the next payment: {SavedAgain}",
+            "a payment on a full disk: Unsaved",
+            "a minute later: Unsaved",
+            "tucked away: UnsavedTag",
+            "brought back: Unsaved",
+            "the next payment: SavedAgain",
             "five seconds later: ",
         ], seen);
     }

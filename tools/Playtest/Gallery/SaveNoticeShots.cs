@@ -6,6 +6,7 @@ internal sealed class SaveNoticeShots : IShots
     public IEnumerable<Shot> Shots =>
     [
         new("save-unsaved", setup => Failing(setup, out _).Wait(1)),
+        new("save-unsaved-tucked", setup => Failing(setup, out _).Wait(1).Tap("Unsaved/Close").Wait(1)),
         new("save-saved-again", setup => Failing(setup, out MemoryFiles files).Wait(1).Do(_ =>
         {
             files.FailWrites = false;

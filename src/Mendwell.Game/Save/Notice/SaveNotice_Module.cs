@@ -4,7 +4,8 @@ namespace Mendwell;
 
 /// <summary>
 /// Tells the player what the disk does to their progress: while the saves fail, that play is not being kept; once one goes through
-/// again, that it is; and at a launch that found a save it could not read, where that file is kept.
+/// again, that it is; and at a launch that found a save it could not read, where that file is kept. The word that play is not kept
+/// can be tucked into a small tag, which stays until a save goes through, so that the quests beneath are in reach again.
 /// </summary>
 public sealed class SaveNotice_Module : Module
 {
@@ -15,6 +16,9 @@ public sealed class SaveNotice_Module : Module
     public const int PathLineLength = 32;
 
     public required Node obj_unsaved;
+    public required Node obj_unsaved_tucked;
+    public required Button button_unsaved_tuck;
+    public required Button button_unsaved_untuck;
     public required Node obj_saved_again;
     public required Node obj_unread;
     public required TextUI text_unread_path;
@@ -49,14 +53,19 @@ public sealed class SaveNotice_Module : Module
 
     protected override void OnCreate()
     {
-        obj_unsaved.Active = obj_saved_again.Active = false;
+        obj_unsaved.Active = obj_unsaved_tucked.Active = obj_saved_again.Active = false;
         string? unread = isUnreadSeen ? null : Service.Data.UnreadFile;
         obj_unread.Active = unread is not null;
         if (unread is not null)
             text_unread_path.text = Breakable(Path.Join(Runtime.Host.Files.Location, unread).Replace('\\', '/'));
     }
 
-    protected override void OnSubscription(bool condition) => condition.Subscribe(button_unread_close, CloseUnread);
+    protected override void OnSubscription(bool condition)
+    {
+        condition.Subscribe(button_unread_close, CloseUnread);
+        condition.Subscribe(button_unsaved_tuck, () => Tuck(true));
+        condition.Subscribe(button_unsaved_untuck, () => Tuck(false));
+    }
 
     protected override void OnFrame()
     {
@@ -64,11 +73,18 @@ public sealed class SaveNotice_Module : Module
         {
             isShowingUnsaved = !isShowingUnsaved;
             obj_unsaved.Active = isShowingUnsaved;
+            obj_unsaved_tucked.Active = false;
             savedAgainLeft = isShowingUnsaved ? 0 : SavedAgainSeconds;
             obj_saved_again.Active = !isShowingUnsaved;
         }
         else if (savedAgainLeft > 0 && (savedAgainLeft -= GameTime.UnscaledDelta) <= 0)
             obj_saved_again.Active = false;
+    }
+
+    private void Tuck(bool tucked)
+    {
+        obj_unsaved.Active = !tucked;
+        obj_unsaved_tucked.Active = tucked;
     }
 
     private void CloseUnread()

@@ -24,6 +24,10 @@ public sealed class SaveNoticeTests
         Note("a payment on a full disk");
         game.Wait(60);
         Note("a minute later");
+        game.Tap("Settings").Wait(1);
+        Note("a screen open");
+        game.Back().Wait(1);
+        Note("the screen closed");
         game.Tap("Unsaved/Close").Wait(1);
         Note("tucked away");
         game.Tap("UnsavedTag").Wait(1);
@@ -42,6 +46,8 @@ public sealed class SaveNoticeTests
             "playing: ",
             "a payment on a full disk: Unsaved",
             "a minute later: Unsaved",
+            "a screen open: UnsavedTag",
+            "the screen closed: Unsaved",
             "tucked away: UnsavedTag",
             "brought back: Unsaved",
             "the next payment: SavedAgain",

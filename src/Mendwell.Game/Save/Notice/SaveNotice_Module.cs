@@ -26,6 +26,7 @@ public sealed class SaveNotice_Module : Module
 
     private static bool isUnreadSeen;
     private bool isShowingUnsaved;
+    private bool isTucked;
     private float savedAgainLeft;
 
     static SaveNotice_Module() => Runtime.AtLaunch(() => isUnreadSeen = false);
@@ -63,8 +64,8 @@ public sealed class SaveNotice_Module : Module
     protected override void OnSubscription(bool condition)
     {
         condition.Subscribe(button_unread_close, CloseUnread);
-        condition.Subscribe(button_unsaved_tuck, () => Tuck(true));
-        condition.Subscribe(button_unsaved_untuck, () => Tuck(false));
+        condition.Subscribe(button_unsaved_tuck, TuckAway);
+        condition.Subscribe(button_unsaved_untuck, BringBack);
     }
 
     protected override void OnFrame()
@@ -72,20 +73,29 @@ public sealed class SaveNotice_Module : Module
         if (Service.Data.IsUnsaved != isShowingUnsaved)
         {
             isShowingUnsaved = !isShowingUnsaved;
-            obj_unsaved.Active = isShowingUnsaved;
-            obj_unsaved_tucked.Active = false;
+            isTucked = false;
             savedAgainLeft = isShowingUnsaved ? 0 : SavedAgainSeconds;
             obj_saved_again.Active = !isShowingUnsaved;
         }
         else if (savedAgainLeft > 0 && (savedAgainLeft -= GameTime.UnscaledDelta) <= 0)
             obj_saved_again.Active = false;
+
+        // A screen has the window to itself, so the word gives way to the tag while one is open.
+        bool isCard = isShowingUnsaved && !isTucked && !Service.Scene.Contains(SceneData.MODAL);
+        Show(obj_unsaved, isCard);
+        Show(obj_unsaved_tucked, isShowingUnsaved && !isCard);
     }
 
-    private void Tuck(bool tucked)
+    // Showing a node again would play its way in again.
+    private static void Show(Node node, bool shown)
     {
-        obj_unsaved.Active = !tucked;
-        obj_unsaved_tucked.Active = tucked;
+        if (node.Active != shown)
+            node.Active = shown;
     }
+
+    private void TuckAway() => isTucked = true;
+
+    private void BringBack() => isTucked = false;
 
     private void CloseUnread()
     {

@@ -25,6 +25,7 @@ public static class PlatformScenes
         catalogue.AddScene(SceneData.Module_SignIn, SignInScreen.Build);
         catalogue.AddScene(SceneData.System_ExitConfirm, QuitDialog.Build);
         catalogue.AddScene(SceneData.System_CheckConnection, NoConnectionDialog.Build);
+        catalogue.AddScene(SceneData.System_SaveNotice, SaveNotices.Build);
         StringTables.Register(catalogue);
     }
 

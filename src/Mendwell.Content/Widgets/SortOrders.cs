@@ -24,6 +24,9 @@ public static class SortOrders
     /// <summary>The head nurse's words stay readable through the confetti that she cheers with.</summary>
     public const int Tutorial = 500;
     public const int FlyingIcons = 550;
+
+    /// <summary>The word on the save comes over the tutorial, which a new game opens with, and under the loading screen.</summary>
+    public const int SaveNotice = 575;
     public const int Ad = 600;
     public const int Loading = 700;
     public const int SignIn = 750;

@@ -5,7 +5,7 @@ public sealed class DataFolder : IDisposable
 {
     private const string LockName = "running.lock";
 
-    private readonly FileStream claim;
+    private readonly FileStream? claim;
 
     public DataFolder(string path)
     {
@@ -38,11 +38,27 @@ public sealed class DataFolder : IDisposable
     public void Dispose()
     {
         Log.Dispose();
-        claim.Dispose();
+        claim?.Dispose();
     }
 
-    // Reading is enough to hold the file, so a folder that has since become full or read-only still opens.
-    private static FileStream Claim(string path) => new(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+    // Reading is enough to hold the file, so a folder that has since become full or read-only still opens. One that was read-only
+    // before it ever held the file cannot be spoilt by a second copy either: the game plays on it, and says on screen that it is not
+    // being saved.
+    private static FileStream? Claim(string path)
+    {
+        try
+        {
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (Exception exception) when (IsReadOnly(exception) && !File.Exists(path))
+        {
+            Console.Error.WriteLine($"Mendwell: nothing will be saved, because the data folder {Path.GetDirectoryName(path)} is read-only.");
+            return null;
+        }
+    }
+
+    // EROFS, on Linux and on macOS.
+    private static bool IsReadOnly(Exception exception) => exception is UnauthorizedAccessException or IOException { HResult: 30 };
 
     // EWOULDBLOCK on Linux and on macOS, and the sharing violation of Windows.
     private static bool IsHeldElsewhere(IOException exception) => exception.HResult is 11 or 35 or unchecked((int)0x80070020);

@@ -3,10 +3,14 @@ using System.Text.RegularExpressions;
 
 namespace Mendwell.Desktop;
 
-/// <summary>This run's log as plain text. When it outgrows its cap, the older half goes.</summary>
+/// <summary>
+/// This run's log as plain text. When it outgrows its cap, the older half goes. The run before keeps its log beside it, so that
+/// what a start found, such as a save it could not read, is still there after the next.
+/// </summary>
 public sealed partial class PlayerLog : IDisposable
 {
     public const string FileName = "player.log";
+    public const string PreviousName = "player-prev.log";
     private const int MostWaiting = 1000;
 
     private readonly Lock gate = new();
@@ -18,6 +22,16 @@ public sealed partial class PlayerLog : IDisposable
     public PlayerLog(string path, int maxBytes = 1 << 20)
     {
         this.maxBytes = maxBytes;
+        try
+        {
+            if (File.Exists(path))
+                File.Move(path, Path.Join(Path.GetDirectoryName(path), PreviousName), overwrite: true);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Mendwell: the last run's log cannot be kept as {PreviousName}: {exception.Message}");
+        }
+
         try
         {
             file = new FileStream(path, FileMode.Create, FileAccess.ReadWrite, FileShare.Read, bufferSize: 0);

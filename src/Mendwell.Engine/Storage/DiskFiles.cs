@@ -1,8 +1,11 @@
 namespace Mendwell.Engine;
 
 /// <summary>A data folder on disk.</summary>
-public sealed class DiskFiles(string folder) : IFiles
+/// <param name="flushFolder">Forces a folder's names out to the disk; tests watch it.</param>
+public sealed class DiskFiles(string folder, Action<string>? flushFolder = null) : IFiles
 {
+    private readonly Action<string> flushFolder = flushFolder ?? FolderFlush.Flush;
+
     public string Location { get; } = Path.GetFullPath(folder);
 
     public bool Exists(string path) => File.Exists(Full(path));
@@ -34,6 +37,10 @@ public sealed class DiskFiles(string folder) : IFiles
         }
 
         File.Move(temporary, target, overwrite: true);
+
+        // The rename is only an entry in the folder, which has to reach the disk too.
+        if (flush)
+            flushFolder(Path.GetDirectoryName(target)!);
     }
 
     public void Move(string from, string to) => File.Move(Full(from), Full(to));

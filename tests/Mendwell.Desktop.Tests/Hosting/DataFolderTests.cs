@@ -22,6 +22,20 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void Each_start_keeps_the_last_runs_log_beside_its_own()
+    {
+        foreach (string run in new[] { "first", "second", "third" })
+        {
+            using var folder = new DataFolder(path);
+            folder.Log.Write(LogLevel.Warning, $"The damaged save file is kept as the {run} run's.");
+        }
+
+        Assert.Equal(
+            ["[Warning] The damaged save file is kept as the second run's.", "[Warning] The damaged save file is kept as the third run's."],
+            [File.ReadAllText(Path.Join(path, PlayerLog.PreviousName)).Trim(), File.ReadAllText(LogPath).Trim()]);
+    }
+
+    [Fact]
     public void A_file_in_the_folders_place_is_refused()
     {
         File.WriteAllText(LogPath, "");

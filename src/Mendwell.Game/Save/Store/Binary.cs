@@ -34,8 +34,8 @@ public static class Binary
             DataSystem.instance.ForgetFile();
     }
 
-    /// <summary>Moves the save file to a name that nothing else has, where it can still be rescued.</summary>
-    internal static bool SetAside()
+    /// <summary>Moves the save file to a name that nothing else has, where it can still be rescued, and gives that name.</summary>
+    internal static string? SetAside()
     {
         string stem = Invariant($"{PathFile}.damaged-{GameTime.Now:yyyyMMdd-HHmmss}");
         string aside = stem;
@@ -43,10 +43,10 @@ public static class Binary
             aside = $"{stem}-{copy}";
 
         if (!Attempt("move aside", PathFile, path => Runtime.Host.Files.Move(path, aside)))
-            return false;
+            return null;
 
         Log.Warning($"The damaged save file is kept as {aside}.");
-        return true;
+        return aside;
     }
 
     internal static bool IsDiskError(Exception error) => error is IOException or UnauthorizedAccessException;

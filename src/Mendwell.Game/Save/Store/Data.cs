@@ -13,6 +13,12 @@ public static class Data
     /// <inheritdoc cref="OnSaved"/>
     public static ref Action? OnSave => ref API.OnSave;
 
+    /// <summary>The last save could not be written: what has happened since is kept only in memory, until a save goes through.</summary>
+    public static bool IsUnsaved => DataSystem.instance.IsAheadOfFile;
+
+    /// <inheritdoc cref="DataSystem.UnreadFile"/>
+    public static string? UnreadFile => DataSystem.instance.UnreadFile;
+
     public static void Initialize() => API.Initialize();
 
     public static void VersionControl() => API.VersionControl();

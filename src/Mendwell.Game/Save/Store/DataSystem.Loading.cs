@@ -40,6 +40,7 @@ public sealed partial class DataSystem
         catch (Exception error) when (Binary.IsDiskError(error))
         {
             Binary.Report("open", Binary.PathFile, error);
+            NoteUnread(Binary.PathFile);
             PlayWithoutFile(mayReplaceFile: holdsGame && !isStandIn);
             return;
         }
@@ -82,7 +83,16 @@ public sealed partial class DataSystem
         Supply.Print("---- CORRUPTED USER ----", "red");
         Log.Error(error.ToString());
         Log.Error(error.Message);
-        PlayWithoutFile(mayReplaceFile: Binary.SetAside());
+        string? aside = Binary.SetAside();
+        NoteUnread(aside ?? Binary.PathFile);
+        PlayWithoutFile(mayReplaceFile: aside is not null);
+    }
+
+    // A game in hand goes on, so only a launch has news for the player.
+    private void NoteUnread(string keptAs)
+    {
+        if (!holdsGame)
+            UnreadFile = keptAs;
     }
 
     private void PlayWithoutFile(bool mayReplaceFile)

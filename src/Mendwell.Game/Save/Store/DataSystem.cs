@@ -49,6 +49,12 @@ public sealed partial class DataSystem : IAPIData
 
     public ref Action? OnSave => ref onSave;
 
+    /// <inheritdoc cref="isAheadOfFile"/>
+    public bool IsAheadOfFile => isAheadOfFile;
+
+    /// <summary>Where the save file that this launch could not read is kept, under the data folder; null when it read one, or none.</summary>
+    public string? UnreadFile { get; private set; }
+
     public void VersionControl()
     {
         try

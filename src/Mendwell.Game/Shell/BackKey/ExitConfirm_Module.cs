@@ -43,7 +43,8 @@ public sealed class ExitConfirm_Module : Module
     private void Translate()
     {
         text_title.Text = TranslateSystem.Translate("quit_title");
-        text_description.Text = TranslateSystem.Translate("quit_description");
+        // Its promise that progress is saved holds only while the disk takes the saves.
+        text_description.Text = TranslateSystem.Translate(Service.Data.IsUnsaved ? "quit_description_unsaved" : "quit_description");
         text_button_ok.Text = TranslateSystem.Translate("quit_button_ok");
         text_button_no.Text = TranslateSystem.Translate("quit_button_no");
     }

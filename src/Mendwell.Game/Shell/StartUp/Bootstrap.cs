@@ -45,6 +45,7 @@ public sealed class Bootstrap : Module
         yield return Service.Scene.Add(SceneData.Module_Android);
         bool isTimeOutOfGame = Service.Time.IsTimeOutOfGame || forceDisplayWelcomeOffline;
         yield return Handle_Localization();
+        yield return Service.Scene.Add(SceneData.System_SaveNotice);
         yield return Service.Scene.Add(SceneData.ZKT_InternetStatus);
         Service.InternetStatus.Connect((pingEndpoint, true));
         yield return InHaste(WaitForScene(SceneData.LoadingModal));

@@ -50,6 +50,9 @@ public static class SceneData
     public const string System_BackBehaviour = "System_BackBehaviour";
     public const string System_ExitConfirm = "System_ExitConfirm";
 
+    /// <summary>Not a screen: its notices lie over the game without stopping it.</summary>
+    public const string System_SaveNotice = "System_SaveNotice";
+
     public const string Module_OfflineTimeUpdater = "Module_OfflineTimeUpdater";
     public const string ModuleLoadingSpinner = "ModuleLoadingSpinner";
     public const string Module_NoAvailableVideo = "Module_NoAvailableVideo";

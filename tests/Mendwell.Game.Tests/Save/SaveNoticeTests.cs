@@ -1,0 +1,114 @@
+using Mendwell.Playtest;
+
+namespace Mendwell.Game.Tests;
+
+/// <summary>What the player is told when the disk lets the save down.</summary>
+public sealed class SaveNoticeTests
+{
+    private const string Unsaved = "Progress not saved";
+    private const string Unread = "Your save could not be read";
+
+    private readonly MemoryFiles files = new();
+
+    [Fact]
+    public void A_disk_that_takes_no_saves_is_told_of_until_a_save_goes_through_and_then_for_a_moment()
+    {
+        using Play game = Play.From(Stage.Early, money: 0, setup: new PlaySetup { Files = files }).Start();
+        List<string> seen = [];
+        void Note(string moment) => seen.Add($"{moment}: {string.Join(", ", new[] { "Unsaved", "UnsavedTag", "SavedAgain" }.Where(game.Sees))}");
+
+        Note("playing");
+        files.FailWrites = true;
+        game.WaitUntil(() => Service.Data.Get.GetCurrencyAmount > 0, 120, "a patient to pay at the desk");
+        game.Wait(1);
+        Note("a payment on a full disk");
+        game.Wait(60);
+        Note("a minute later");
+        game.Tap("Settings").Wait(1);
+        Note("a screen open");
+        game.Back().Wait(1);
+        Note("the screen closed");
+        game.Tap("Unsaved/Close").Wait(1);
+        Note("tucked away");
+        game.Tap("UnsavedTag").Wait(1);
+        Note("brought back");
+        game.Tap("Unsaved/Close");
+        files.FailWrites = false;
+        double paid = Service.Data.Get.GetCurrencyAmount;
+        game.WaitUntil(() => Service.Data.Get.GetCurrencyAmount > paid, 120, "the next payment");
+        game.Wait(1);
+        Note("the next payment");
+        game.Wait(4);
+        Note("five seconds later");
+
+        Assert.Equal(
+        [
+            "playing: ",
+            "a payment on a full disk: Unsaved",
+            "a minute later: Unsaved",
+            "a screen open: UnsavedTag",
+            "the screen closed: Unsaved",
+            "tucked away: UnsavedTag",
+            "brought back: Unsaved",
+            "the next payment: SavedAgain",
+            "five seconds later: ",
+        ], seen);
+    }
+
+    [Fact]
+    public void A_launch_on_a_folder_that_takes_no_writes_says_so_over_the_game_and_in_the_quit_dialog()
+    {
+        Play game = Play.From(Stage.Early, setup: new PlaySetup { Files = files });
+        using (game)
+        {
+            files.FailWrites = true;
+            game.Relaunch().Start();
+            Assert.True(game.Sees(Unsaved), "The notice that progress is not saved does not show at the start.");
+            game.Back().Wait(1);
+            Assert.True(game.Sees("The disk is not taking saves, so what you did since then is lost if you quit now."),
+                "The quit dialog promises that progress is saved.");
+        }
+    }
+
+    [Fact]
+    public void A_damaged_save_is_named_where_it_is_kept_until_the_player_closes_the_notice()
+    {
+        var now = new DateTime(2031, 5, 6, 7, 8, 9, DateTimeKind.Local);
+        files.Contents[Service.Binary.PathFile] = [1, 2, 3];
+        using Play game = new Play(new PlaySetup { Files = files, Now = now }).Start();
+
+        Assert.True(game.Sees(Unread), "The notice that the save could not be read does not show at the start.");
+        Assert.Equal("memory/saved/\ndata.binary.damaged-20310506-070809", game.Label("KeptAs"));
+        Assert.Equal([1, 2, 3], files.Contents["saved/data.binary.damaged-20310506-070809"]);
+
+        game.Tap("Unread/Close");
+        Assert.False(game.Sees(Unread), "The notice stays after its close button is tapped.");
+        game.Restart();
+        Assert.False(game.Sees(Unread), "A closed notice comes back at a restart.");
+        game.Relaunch().Start();
+        Assert.False(game.Sees(Unread), "A launch on a good save says that it could not be read.");
+    }
+
+    [Fact]
+    public void A_folder_in_the_saves_place_is_named_as_left_alone()
+    {
+        DirectoryInfo folder = Directory.CreateTempSubdirectory();
+        folder.CreateSubdirectory(Service.Binary.PathFile);
+        try
+        {
+            using Play game = new Play(new PlaySetup { Files = new DiskFiles(folder.FullName) }).Start();
+            Assert.Equal($"{folder.FullName}/saved/data.binary", game.Label("KeptAs").Replace("\n", ""));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData("memory/saved/data.binary", "memory/saved/data.binary")]
+    [InlineData("/home/someone/.local/share/Mendwell/saved/data.binary.damaged-20310506-070809",
+        "/home/someone/.local/share/\nMendwell/saved/\ndata.binary.damaged-20310506-070809")]
+    public void A_long_path_breaks_after_its_slashes(string path, string shown) =>
+        Assert.Equal(shown, SaveNotice_Module.Breakable(path));
+}

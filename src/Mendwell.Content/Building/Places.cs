@@ -17,8 +17,11 @@ public static class Places
     /// <summary>Seats stand with their backs to the rooms, between the doors, and are added in this order.</summary>
     private static readonly float[] WardSeats = [12 - SeatPitch, 12, 12 + SeatPitch, 24 - SeatPitch, 24, 24 + SeatPitch];
 
-    /// <summary>Where the reception's balloon hangs, over the middle desk.</summary>
-    public static readonly Vector3 ReceptionBalloon = LobbyHall.Desk(2) with { Y = BalloonHeight };
+    /// <summary>
+    /// Where the reception's balloon hangs: over the first desk, which a narrow window shows at the opening nearer its middle and
+    /// below the buttons down its right side. Over a desk farther east it would hang under those buttons.
+    /// </summary>
+    private static readonly Vector3 ReceptionBalloon = LobbyHall.Desk(0) with { Y = BalloonHeight };
 
     /// <summary>The point for the camera to centre, so that a spot shows midway between the quests and a bottom sheet.</summary>
     public static Vector3 FocusFor(Vector3 spot) => spot - FocusGap;

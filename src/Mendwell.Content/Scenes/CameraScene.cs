@@ -7,12 +7,6 @@ public static class CameraScene
     private const float GroundDistance = 200;
     private const Layers Shown = Layers.All;
 
-    // Half the view's height when it opens, in world units.
-    private const float OpeningSize = 25;
-
-    // In units of the screens' canvas: the gap between the reception's balloon and the buttons down the right.
-    private const float BalloonClearance = 24;
-
     private static readonly Vector2 Zoom = new(12, 60);
     private static readonly Vector3 Opening = new(12.5f, 0, 28.5f);
     private static readonly Bounds Roam = new(new(-85, 0, -70), new(85, 0, 150));
@@ -26,7 +20,7 @@ public static class CameraScene
             new Node("Listener").As(out var listener),
             new Node("Elements").As(out var elements),
             new Node("Centre").At(new Vector3(0, 0, 10)).As(out var centre));
-        view.LocalPosition = OpeningFor(view.Right) - view.Forward * GroundDistance;
+        view.LocalPosition = Opening - view.Forward * GroundDistance;
 
         var rig = new CameraManager
         {
@@ -41,7 +35,6 @@ public static class CameraScene
             },
             ctrl_camera_scroll = new()
             {
-                init_orto_size = OpeningSize,
                 minMax_projectionSize = Zoom,
                 smooth_zoom = new() { Limit = Zoom, Intensity_delta = 0.04f, Intensity_speed = 10 },
             },
@@ -51,19 +44,5 @@ public static class CameraScene
         return new Node(SceneData.System_Camera).With(
             view.With(rig),
             new CameraSystem { cam = camera, layersDefault = Shown, parentUIElements = elements, tr_center_point = centre });
-    }
-
-    /// <summary>
-    /// The opening point, slid along the screen's width as far as a narrow window needs for the reception's balloon, with two
-    /// icons, to hang clear of the buttons down the window's right side. A wide window needs no slide.
-    /// </summary>
-    private static Vector3 OpeningFor(Vector3 right)
-    {
-        Vector2 screen = App.ScreenSize;
-        float pixelsPerUnit = screen.Y / (2 * OpeningSize);
-        float halfBalloon = Balloons.Width(2) / 2 * screen.Y / Canvas.Reference.Y;
-        float clear = screen.X / 2 - (HudScreen.SideWidth + BalloonClearance) * Canvas.PixelsPerUnit - halfBalloon;
-        float reach = Vector3.Dot(Places.ReceptionBalloon - Opening, right) * pixelsPerUnit;
-        return Opening + right * (MathF.Max(0, reach - clear) / pixelsPerUnit);
     }
 }

@@ -47,15 +47,12 @@ public static class Balloons
                 horizontalLayoutGroup = layout,
                 img_bg = background,
                 spr_ = [Bubble, Bubble, Bubble],
-                width_container = [.. Enumerable.Range(1, 3).Select(Width)],
+                width_container = [.. Enumerable.Range(1, 3).Select(count => count * (IconSize + Gap) - Gap + 2 * Margin)],
                 btn_container = button,
                 projection_size = 2f / 1920,
                 projection_z = 20,
             });
     }
-
-    /// <summary>How wide a balloon is with so many icons, in units of which the window's height is 1920 at any zoom.</summary>
-    public static float Width(int icons) => icons * (IconSize + Gap) - Gap + 2 * Margin;
 
     /// <summary>A clock face that fills with its colour, over someone's head.</summary>
     public static WaitComponent Timer(Color color, float height = 6.2f, float scale = 1)

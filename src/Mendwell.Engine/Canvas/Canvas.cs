@@ -15,9 +15,6 @@ public sealed class Canvas : RectComponent
 {
     public static Vector2 Reference => new(1080, 1920);
 
-    /// <summary>The pixels that a unit of a screen canvas takes at the window's present size.</summary>
-    public static float PixelsPerUnit => CanvasSpace.PixelsPerUnit;
-
     public CanvasMode Mode { get; init; }
 
     /// <summary>Higher is in front. Among equals, the world is behind the screen, far is behind near and old is behind new.</summary>

@@ -65,6 +65,7 @@ public sealed class WorldTapTests
     [Theory]
     [InlineData(540, 960)]
     [InlineData(768, 1024)]
+    [InlineData(450, 1000)]
     [InlineData(1366, 768)]
     public void At_the_opening_the_reception_balloon_and_the_money_trees_are_drawn_clear_of_the_interface(int width, int height)
     {

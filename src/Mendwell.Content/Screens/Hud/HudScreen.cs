@@ -9,8 +9,7 @@ public static partial class HudScreen
     public const float QuestsHeight = 262;
 
     private const float Edge = 18;
-    /// <summary>The columns of offers and buttons down the window's sides.</summary>
-    public const float SideWidth = 132;
+    private const float SideWidth = 132;
 
     // The sides begin level with the meter, which is narrow enough to pass between them.
     private const float SidesTop = TopBarHeight + QuestsHeight - 30;

@@ -17,6 +17,12 @@ public static class Places
     /// <summary>Seats stand with their backs to the rooms, between the doors, and are added in this order.</summary>
     private static readonly float[] WardSeats = [12 - SeatPitch, 12, 12 + SeatPitch, 24 - SeatPitch, 24, 24 + SeatPitch];
 
+    /// <summary>
+    /// Where the reception's balloon hangs: over the first desk, which a narrow window shows at the opening nearer its middle and
+    /// below the buttons down its right side. Over a desk farther east it would hang under those buttons.
+    /// </summary>
+    private static readonly Vector3 ReceptionBalloon = LobbyHall.Desk(0) with { Y = BalloonHeight };
+
     /// <summary>The point for the camera to centre, so that a spot shows midway between the quests and a bottom sheet.</summary>
     public static Vector3 FocusFor(Vector3 spot) => spot - FocusGap;
 
@@ -43,7 +49,7 @@ public static class Places
         posts: Enumerable.Range(0, LobbyHall.Desks).Select(desk => Post(
             LobbyHall.Desk(desk), new Node().At(new(0, 0, 2.1f), yaw: 180), new Node().At(new(0, 0, -2.3f)), new(0, BalloonHeight, 0))),
         waiting: [new(16, 0, 8)],
-        balloon: LobbyHall.Desk(2),
+        balloon: ReceptionBalloon,
         TapArea(Lobby, wallLength: ControlCentre.West - CorridorWidth / 2));
 
     /// <summary>Between the two rows of seats as the camera sees them, where a balloon hides no room and stays below the quests.</summary>

@@ -221,14 +221,33 @@ public sealed class WelcomeBackTests
         // The welcome keeps its button to the director hidden, so the director's offer is asked for as that button would.
         if (screen == SceneData.Director)
             game.Do(_ => game.Find<WelcomeModalManager>().OnPressButtonMultiplyIncome()).WaitForSceneToGo(SceneData.WelcomeModal);
-        Vector3 before = CameraSystem.Camera.Node.Position;
+        game.Wait(1);
+        Assert.False(CameraManager.Enabled, $"The camera is free behind {screen}.");
 
-        game.Wait(1).Drag(App.ScreenSize * new Vector2(0.1f, 0.1f), App.ScreenSize * new Vector2(0.9f, 0.6f)).Wait(1);
+        // The screen takes every touch, so these go to the world as if the screen were not there: only the lock holds the camera.
+        (float moved, float zoomed) = DragAndWheelTheWorld(game);
+        Assert.True(moved < 0.01f && zoomed < 0.01f, $"The camera moved {moved} units and zoomed {zoomed} behind {screen}.");
 
-        float moved = Vector3.Distance(before, CameraSystem.Camera.Node.Position);
-        Assert.True(moved < 0.01f, $"The camera moved {moved} units behind the screen.");
         game.Back().WaitForSceneToGo(screen).Start();
         Assert.True(CameraManager.Enabled);
+        (moved, zoomed) = DragAndWheelTheWorld(game);
+        Assert.True(moved > 3 && zoomed > 1, $"Once {screen} was closed, the camera moved only {moved} units and zoomed {zoomed}.");
+    }
+
+    private static (float Moved, float Zoomed) DragAndWheelTheWorld(Play game)
+    {
+        (Vector3 place, float size) = (CameraSystem.Camera.Node.Position, CameraSystem.Camera.Size);
+        PointerDispatcher.Enabled = false;
+        try
+        {
+            game.Drag(App.ScreenSize * new Vector2(0.3f, 0.3f), App.ScreenSize * new Vector2(0.7f, 0.6f)).Wheel(3).Wait(1);
+        }
+        finally
+        {
+            PointerDispatcher.Enabled = true;
+        }
+
+        return (Vector3.Distance(place, CameraSystem.Camera.Node.Position), MathF.Abs(size - CameraSystem.Camera.Size));
     }
 
     private static Play Playing(int minutes, Stage? stage = null, long? gems = null, PlaySetup? setup = null)

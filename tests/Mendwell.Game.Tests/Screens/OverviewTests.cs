@@ -89,6 +89,19 @@ public sealed class OverviewTests
     }
 
     [Fact]
+    public void A_hospital_with_one_ward_left_to_improve_is_led_to_that_ward()
+    {
+        using var game = Play.From(Stage.Full.With((ref saved) =>
+            saved.ChangesOnDepartment(DepartmentData.Type.Department_10, ward => ward with { level = 0 })), 1e40).Start();
+        game.Tap("Overview").Wait(0.6);
+
+        Assert.Equal("Surgery", game.Label("HintTitle"));
+        Assert.True(game.Find<Manager_UI_Hint>().Icon_Alert.Enabled);
+        game.Tap("Go").WaitForScene(SceneData.DepartmentModal);
+        Assert.Equal(DepartmentData.Type.Department_10, Service.Department.Type_UI);
+    }
+
+    [Fact]
     public void The_tutorials_scroll_brings_the_second_department_to_the_top()
     {
         using var game = Open(Stage.Early, 1e6);

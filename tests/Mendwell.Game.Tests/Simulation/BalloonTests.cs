@@ -56,6 +56,26 @@ public sealed class BalloonTests : RigTest
         Assert.Equal(1, presses);
     }
 
+    [Theory]
+    [InlineData("tapped", 0, 1)]
+    [InlineData("dragged", 200, 0)]
+    public void A_tap_on_it_opens_it_and_a_drag_from_it_pans_the_world(string press, float pixels, int opened)
+    {
+        int presses = 0;
+        balloon.OnPressButtonContainer = () => presses++;
+        balloon.Get(Parking_Boost)!.Node.Active = true;
+        Game.Frames(2);
+        Vector2 from = balloon.rectTr_iconBalloon.ScreenRect.Centre;
+        Vector3 ground = CameraManager.EndPosHypotenuse;
+
+        Game.Drag(from, from + new Vector2(pixels, 0)).Wait(1);
+
+        // Looking at the origin, 200 pixels of drag carry the ground some 13 units.
+        float moved = Vector3.Distance(ground, CameraManager.EndPosHypotenuse);
+        Assert.True(pixels > 0 == moved > 5, $"The camera moved {moved:0.00} units when the balloon was {press}.");
+        Assert.True(opened == presses, $"The balloon opened {presses} times when it was {press}.");
+    }
+
     private static RectNode Icon(UIData.IconType type) => new RectNode().With(
         new Image().As(out var image), new IconElementComponent { typeIcon = type, img_icon = image, img_icon_front = image });
 }

@@ -64,6 +64,39 @@ public sealed class WorldTapTests
 
     [Theory]
     [InlineData(540, 960)]
+    [InlineData(768, 1024)]
+    [InlineData(450, 1000)]
+    [InlineData(1366, 768)]
+    public void At_the_opening_the_reception_balloon_and_the_money_trees_are_drawn_clear_of_the_interface(int width, int height)
+    {
+        using var game = Play.From(Stage.Mid, setup: new PlaySetup { Size = new(width, height) }).Start().Wait(2);
+        (string Name, Rect Drawn)[] hud =
+        [
+            .. Sight.Shown.Where(node => node.FindAbove<Canvas>()!.Node.Scene?.Name == SceneData.SCENE_HUD
+                && (Sight.Tappable.Contains(node) || node.Name is "Meter" or "Gift"))
+                .Select(node => (node.Name, node.ScreenRect)),
+        ];
+        IconBalloonComponent reception = Service.Department.Component(DepartmentData.Type.Department_Reception).comp_iconBalloon;
+        Rect balloon = reception.rectTr_iconBalloon.ScreenRect;
+        (string Name, Rect Drawn)[] world =
+        [
+            ("the reception's balloon", balloon),
+            .. Play.Manager<InteractableMoneyManager>().dictionary_moneyInteractable[WorldParts.Environment]
+                .Concat(Play.Manager<InteractableMoneyManager>().dictionary_moneyInteractable[WorldParts.Parking])
+                .SelectMany(tree => tree.Node.FindAll<MeshRenderer>()).Where(crown => crown.Node.Name == "Crown" && crown.IsRunning)
+                .Select(crown => ("a money tree", Drawn(game, crown.WorldBounds))).Where(tree => tree.Item2.Overlaps(new(Vector2.Zero, App.ScreenSize))),
+        ];
+
+        Assert.True(Contains(new Rect(Vector2.Zero, App.ScreenSize), balloon) && reception.canvas.IsRunning, $"The reception's balloon is not wholly shown at {balloon}.");
+        Assert.Contains(hud, part => part.Name == "Meter");
+        Assert.Contains(hud, part => part.Name == "Settings");
+        Assert.All(
+            from thing in world from part in hud where thing.Drawn.Overlaps(part.Drawn) select $"{part.Name} covers {thing.Name} at {thing.Drawn}",
+            covered => Assert.Fail(covered));
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
     [InlineData(1366, 768)]
     public void An_ambulance_badge_slides_out_from_under_the_buttons_and_can_be_tapped(int width, int height)
     {
@@ -84,5 +117,20 @@ public sealed class WorldTapTests
         Assert.False(PointerDispatcher.IsOverInterface(shown), $"A button covers the badge at {shown}.");
         game.Tap(shown).Wait(1);
         Assert.Equal(VehicleComponent.Status.Exit, ambulance.CurrentStatus);
+    }
+
+    private static bool Contains(Rect outer, Rect inner) => Vector2.GreaterThanOrEqualAll(inner.Min, outer.Min) && Vector2.LessThanOrEqualAll(inner.Max, outer.Max);
+
+    // The screen's rectangle round the corners of a box in the world.
+    private static Rect Drawn(Play game, Bounds box)
+    {
+        Vector2[] corners =
+        [
+            .. from x in new[] { box.Min.X, box.Max.X }
+            from y in new[] { box.Min.Y, box.Max.Y }
+            from z in new[] { box.Min.Z, box.Max.Z }
+            select game.ScreenPointOf(new Vector3(x, y, z)),
+        ];
+        return new Rect(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 }

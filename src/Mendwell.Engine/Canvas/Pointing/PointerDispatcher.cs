@@ -16,7 +16,10 @@ public static class PointerDispatcher
 
     public static bool IsOverInterface(Vector2 point) => HitAt(point) is not null;
 
-    /// <summary>Whether the finger came down on the interface, wherever it is now. It stays the interface's until it lifts.</summary>
+    /// <summary>
+    /// Whether the finger came down on a screen's interface, wherever it is now. It stays the interface's until it lifts. One
+    /// that came down on a balloon in the world is the world's.
+    /// </summary>
     public static bool LandedOnInterface(in Finger finger) => Runtime.Get<PointerRouter>().LandedOnInterface(finger.Id);
 
     /// <summary>Whether a tap at a pixel would now go to this control, and the control would answer.</summary>

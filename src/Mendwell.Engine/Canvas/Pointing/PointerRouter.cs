@@ -64,10 +64,11 @@ internal sealed class PointerRouter : FrameSystem
         gesture.End(lifted: !cancelled);
     }
 
-    // Judged where the finger lands, before the press reaches a button that may hide itself in this very frame.
+    // Judged where the finger lands, before the press reaches a button that may hide itself in this very frame. A balloon
+    // belongs to the world it hangs in, so a finger on one still drags the world, and its tap is spoilt by that drag.
     private void Remember(Finger finger)
     {
-        if (PointerDispatcher.Enabled && HitTest.At(finger.Position) is not null)
+        if (PointerDispatcher.Enabled && HitTest.At(finger.Position)?.FindAbove<Canvas>() is { Mode: CanvasMode.Screen })
             landedOnInterface.Add(finger.Id);
         else
             landedOnInterface.Remove(finger.Id);

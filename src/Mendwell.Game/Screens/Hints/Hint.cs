@@ -38,20 +38,26 @@ public static class Hint
         }
     }
 
-    /// <summary>The department with the longest queue, and of several the one that earns least.</summary>
+    /// <summary>
+    /// Of the departments that can still be improved, the one with the longest queue, and of several the one that earns least.
+    /// One with nothing left to buy is never named, for the player could do nothing there.
+    /// </summary>
     public static Kind FindTypeWithMorePatientsWait
     {
         get
         {
-            Kind found = Kind.Department_0;
-            for (Kind type = found + 1; Manager.IsDepartmentBuyed(type); type++)
+            Kind? found = null;
+            for (Kind type = Kind.Department_0; Manager.IsDepartmentBuyed(type); type++)
             {
-                int more = Waiters(type) - Waiters(found);
-                if (more > 0 || (more == 0 && Department.BenefitPerMin(type) < Department.BenefitPerMin(found)))
+                if (Department.IsFullyMaxed(type))
+                    continue;
+
+                int more = found is { } best ? Waiters(type) - Waiters(best) : 1;
+                if (more > 0 || (more == 0 && Department.BenefitPerMin(type) < Department.BenefitPerMin(found!.Value)))
                     found = type;
             }
 
-            return found;
+            return found ?? Kind.Department_0;
         }
     }
 

@@ -52,6 +52,9 @@ public sealed class IconBalloonComponent : Module
         return null;
     }
 
+    /// <summary>Shows or hides one of its icons; the balloon shows while any is shown.</summary>
+    public void Display(UIData.IconType icon, bool shown) => Get(icon)!.Node.Active = shown;
+
     protected override void OnCreate()
     {
         foreach (Node child in tr_parent_iconElements.Children)

@@ -26,9 +26,14 @@ public sealed class LevelManager : Module
 
     private void OnSave() => RefreshIconBalloon(manager_world.last_pointer_level);
 
+    // The balloon offers the next department while the overview would let the player build it.
     private void RefreshIconBalloon(Pointer? level)
     {
-        if (level.Exists())
-            level.Level_IconBalloon().OnPressButtonContainer = OpenLevelModal;
+        if (!level.Exists())
+            return;
+
+        IconBalloonComponent balloon = level.Level_IconBalloon();
+        balloon.OnPressButtonContainer = OpenLevelModal;
+        balloon.Display(UIData.IconType.Manager_LevelUp, !Service.Manager.IsBlockTime && Service.Manager.CanPurchaseNextDepartment);
     }
 }

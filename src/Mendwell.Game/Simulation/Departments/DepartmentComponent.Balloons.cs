@@ -66,5 +66,5 @@ public sealed partial class DepartmentComponent
             comp_iconBalloon.Add(icon);
     }
 
-    private void Show(Icon icon, bool shown) => comp_iconBalloon.Get(icon)!.Node.Active = shown;
+    private void Show(Icon icon, bool shown) => comp_iconBalloon.Display(icon, shown);
 }

@@ -109,9 +109,16 @@ public sealed partial class ParkingManager : Module, IUpdater<IUpdate>, IUpdater
         yield return Service.Scene.Add(SceneData.ParkingModal);
     }
 
+    // The balloon offers what the parking screen would let the player buy now.
     private void OnSave()
     {
-        if (pointer_park.Exists())
-            pointer_park.Level_IconBalloon().OnPressButtonContainer = OnPress_BalloonContainer;
+        if (!pointer_park.Exists())
+            return;
+
+        IconBalloonComponent balloon = pointer_park.Level_IconBalloon();
+        balloon.OnPressButtonContainer = OnPress_BalloonContainer;
+        bool level = !Service.Parking.IsDone_Level && !Service.Parking.IsBlockTime_New_Parking && Service.Parking.CanPurchase_Level;
+        balloon.Display(UIData.IconType.Parking_LevelUp, level);
+        balloon.Display(UIData.IconType.Parking_Boost, !Service.Parking.IsDone_Boost && Service.Parking.CanPurchase_Boost);
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Mendwell.Playtest;
 using Service;
 using static Mendwell.DepartmentData.Type;
@@ -229,10 +228,6 @@ public sealed class HospitalTests
         ["card offer"] = ((ref saved) => saved.insuranceCard.Set(InsuranceCardData.PopUpPurchase.INSURANCE_GOLD_CARD, FarAhead),
             saved => (saved.insuranceCard.current, saved.insuranceCard.time_duration, saved.insuranceCard.time_string),
             (InsuranceCardData.PopUpPurchase.INSURANCE_GOLD_CARD, Zones.At("2030-03-05 09:00"), "03/05/2030 09:00:00")),
-        // The car park's next level, its 13th, waits 20 × 1.25^12 + 10 × 12 = 411 seconds, rounded down to the half minute, from
-        // the moment when the tables are there, a few frames after the launch.
-        ["wait"] = ((ref saved) => saved.blockTime.Items = [new() { Key = "new_parking", Start = GameTime.Now, End = FarAhead }],
-            saved => saved.blockTime.Items![0].End.ToString("HH:mm:ss", CultureInfo.InvariantCulture), "09:06:30"),
         ["salary offer's rest"] = ((ref saved) => saved.dic_dep_cooldown[DepartmentData.Type.Department_1] = DateTime.MaxValue,
             saved => saved.dic_dep_cooldown[DepartmentData.Type.Department_1], Zones.At("2030-03-04 09:30")),
     };

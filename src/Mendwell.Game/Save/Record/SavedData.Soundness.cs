@@ -80,7 +80,7 @@ public partial struct SavedData
                 interactableTimers[part] = none;
         }
 
-        KeepEnds(mend, tables);
+        KeepEnds(mend);
         KeepDepartments(mend, tables);
         return mend.Faults;
     }
@@ -89,7 +89,7 @@ public partial struct SavedData
     /// Each end lies at most its own full length ahead of the record's present: the later of the clock and the record's last stamp,
     /// since a record from a clock since set back plays on as of its stamp.
     /// </summary>
-    private void KeepEnds(Mending mend, LocalData? tables)
+    private void KeepEnds(Mending mend)
     {
         DateTime present = GameTime.Now > LastSeen ? GameTime.Now : LastSeen;
         DaylyRewardAt = mend.End(DaylyRewardAt, present, Service.DaylyReward.DAY, "next daily reward");
@@ -112,23 +112,6 @@ public partial struct SavedData
         var rest = TimeSpan.FromSeconds(UIDepartmentSubUISalaryAdsButton.COOLDOWN_ADS_SECONDS_PER_DEPARTMENT);
         foreach (DepartmentData.Type type in dic_dep_cooldown?.Keys.ToArray() ?? [])
             dic_dep_cooldown![type] = mend.End(dic_dep_cooldown[type], present, rest, $"{type}'s rest from the salary offer");
-
-        // A wait is never longer than the purchase's full wait, as a player who is past the tutorial and the first minutes has it.
-        foreach (ref BlockTimeItemModel wait in (tables is null ? null : blockTime.Items).AsSpan())
-        {
-            if (!Enum.TryParse(wait.Key, ignoreCase: true, out Data_BlockTime.Type kind) || !Enum.IsDefined(kind) || kind == Data_BlockTime.Type.NO)
-                continue;
-
-            int level = kind switch
-            {
-                Data_BlockTime.Type.new_department => currentLevel,
-                Data_BlockTime.Type.new_parking => currentParking,
-                _ => (departments?.FirstOrDefault(each => each.type == Data_BlockTime.DepartmentOf(kind)).workerLevels?.Length ?? 1) - 1,
-            };
-            BlockTimeItemData item = tables!.blockTime.Items.Get(kind);
-            float seconds = BlockTimeMathUtils.GetSecondsCap(item.Base_Wait * MathF.Pow(item.Multiplier_Wait, level) + item.Added_Wait * level);
-            wait.End = mend.End(wait.End, present, TimeSpan.FromSeconds(seconds), $"wait for {kind}'s end");
-        }
     }
 
     private void KeepDepartments(Mending mend, LocalData? tables)

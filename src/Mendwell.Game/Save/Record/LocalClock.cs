@@ -21,9 +21,11 @@ public static class LocalClock
         TimeSpan passed = now - seen;
         TimeSpan? best = null;
         TimeSpan least = TimeSpan.MaxValue;
-        foreach (TimeSpan nowOffset in OffsetsAt(now, zone))
+        Span<TimeSpan> nowOffsets = stackalloc TimeSpan[2];
+        Span<TimeSpan> seenOffsets = stackalloc TimeSpan[2];
+        foreach (TimeSpan nowOffset in Offsets(now, zone, nowOffsets))
         {
-            foreach (TimeSpan seenOffset in OffsetsAt(seen, zone))
+            foreach (TimeSpan seenOffset in Offsets(seen, zone, seenOffsets))
             {
                 TimeSpan change = nowOffset - seenOffset;
                 if (passed >= change && (best is null || change > best))
@@ -48,13 +50,20 @@ public static class LocalClock
     }
 
     /// <summary>The offsets from UTC that a local reading may have: two in the hour that autumn repeats, unless the clock marked its pass.</summary>
-    public static TimeSpan[] OffsetsAt(DateTime local, TimeZoneInfo zone)
+    public static TimeSpan[] OffsetsAt(DateTime local, TimeZoneInfo zone) => Offsets(local, zone, stackalloc TimeSpan[2]).ToArray();
+
+    // Every frame looks at the clock, and allocates nothing out of the hour that autumn repeats.
+    private static Span<TimeSpan> Offsets(DateTime local, TimeZoneInfo zone, Span<TimeSpan> room)
     {
         if (!IsAmbiguous(local, zone))
-            return [zone.GetUtcOffset(Unspecified(local))];
+        {
+            room[0] = zone.GetUtcOffset(Unspecified(local));
+            return room[..1];
+        }
 
         TimeSpan[] both = zone.GetAmbiguousTimeOffsets(Unspecified(local));
-        return IsFirstPass(local) ? [both.Max()] : both;
+        (room[0], room[1]) = both[0] < both[1] ? (both[0], both[1]) : (both[1], both[0]);
+        return IsFirstPass(local) ? room[1..2] : room[..2];
     }
 
     private static bool IsFirstPass(DateTime local) => (Unsafe.As<DateTime, ulong>(ref local) & KindBits) == KindBits;

@@ -26,18 +26,18 @@ public sealed class SystemClockTests
     }
 
     [Theory]
-    [InlineData("2030-10-27T00:30:00Z", "2030-10-27 02:30", "2")] // the first pass, marked
-    [InlineData("2030-10-27T01:30:00Z", "2030-10-27 02:30", "1 2")] // the second, as a file of an older release holds the first
-    [InlineData("2030-07-01T10:00:00Z", "2030-07-01 12:00", "2")]
+    [InlineData("2030-10-27T00:30:00Z", "2030-10-27 02:30", 2)]
+    [InlineData("2030-10-27T01:30:00Z", "2030-10-27 02:30", 1)]
+    [InlineData("2030-07-01T10:00:00Z", "2030-07-01 12:00", 2)]
     public void The_clock_reads_the_time_by_its_zone_and_tells_the_two_passes_of_the_autumn_hour_apart(
-        string utc, string reads, string hoursAhead)
+        string utc, string reads, int hoursAhead)
     {
         var machine = new Machine { Wall = DateTimeOffset.Parse(utc, CultureInfo.InvariantCulture), Zone = Central };
         var clock = new SystemClock(machine);
 
         Assert.Equal(reads, clock.Now.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture));
         Assert.Equal(DateTimeKind.Local, clock.Now.Kind);
-        Assert.Equal(hoursAhead, string.Join(' ', LocalClock.OffsetsAt(clock.Now, Central).Select(offset => offset.TotalHours)));
+        Assert.Equal(TimeSpan.FromHours(hoursAhead), LocalClock.OffsetOfReading(clock.Now, Central));
     }
 
     // An hour ahead of UTC, and two from the last Sunday of March at 02:00 to the last Sunday of October at 03:00.

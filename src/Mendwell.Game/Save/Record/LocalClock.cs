@@ -11,27 +11,25 @@ public static class LocalClock
 
     /// <summary>
     /// How far times stamped by the local clock at <paramref name="seen"/> must move to stand where they were on the real
-    /// timeline, now: the change of the zone's offset between the two readings. The hour that autumn repeats has two offsets.
-    /// A reading that the clock marked as taken in its first pass has the first; of the readings left open, the ones that let
-    /// time run forwards are taken, and of those the one that passes the least time. None runs forwards when the clock was set
-    /// back: the answer is then the change that sets it back the least.
+    /// timeline, now: the change of the zone's offset between the two readings. The hour that autumn repeats has two offsets,
+    /// and <paramref name="now"/>, a reading of the clock, tells which it has. A stamp may come from a file of an older release,
+    /// which dropped the mark: of its two offsets, the ones that let time run forwards are taken, and of those the one that
+    /// passes the least time. None runs forwards when the clock was set back: the answer is then the change that sets it back
+    /// the least.
     /// </summary>
     public static TimeSpan OffsetChange(DateTime seen, DateTime now, TimeZoneInfo zone)
     {
         TimeSpan passed = now - seen;
+        TimeSpan nowOffset = OffsetOfReading(now, zone);
         TimeSpan? best = null;
         TimeSpan least = TimeSpan.MaxValue;
-        Span<TimeSpan> nowOffsets = stackalloc TimeSpan[2];
-        Span<TimeSpan> seenOffsets = stackalloc TimeSpan[2];
-        foreach (TimeSpan nowOffset in Offsets(now, zone, nowOffsets))
+        Span<TimeSpan> room = stackalloc TimeSpan[2];
+        foreach (TimeSpan seenOffset in StampOffsets(seen, zone, room))
         {
-            foreach (TimeSpan seenOffset in Offsets(seen, zone, seenOffsets))
-            {
-                TimeSpan change = nowOffset - seenOffset;
-                if (passed >= change && (best is null || change > best))
-                    best = change;
-                least = change < least ? change : least;
-            }
+            TimeSpan change = nowOffset - seenOffset;
+            if (passed >= change && (best is null || change > best))
+                best = change;
+            least = change < least ? change : least;
         }
 
         return best ?? least;
@@ -49,11 +47,15 @@ public static class LocalClock
         return Unsafe.As<ulong, DateTime>(ref raw);
     }
 
-    /// <summary>The offsets from UTC that a local reading may have: two in the hour that autumn repeats, unless the clock marked its pass.</summary>
-    public static TimeSpan[] OffsetsAt(DateTime local, TimeZoneInfo zone) => Offsets(local, zone, stackalloc TimeSpan[2]).ToArray();
+    /// <summary>The offset from UTC of a reading of the clock: the one of the first pass of a repeated hour when it is so marked.</summary>
+    public static TimeSpan OffsetOfReading(DateTime reading, TimeZoneInfo zone)
+    {
+        Span<TimeSpan> both = StampOffsets(reading, zone, stackalloc TimeSpan[2]);
+        return both[^1] > both[0] && !IsFirstPass(reading) ? both[0] : both[^1];
+    }
 
-    // Every frame looks at the clock, and allocates nothing out of the hour that autumn repeats.
-    private static Span<TimeSpan> Offsets(DateTime local, TimeZoneInfo zone, Span<TimeSpan> room)
+    // Every frame looks at the clock, and allocates nothing out of the hour that autumn repeats. Two offsets come least first.
+    private static Span<TimeSpan> StampOffsets(DateTime local, TimeZoneInfo zone, Span<TimeSpan> room)
     {
         if (!IsAmbiguous(local, zone))
         {

@@ -15,7 +15,8 @@ public sealed class SystemClock(TimeProvider time) : IClock
 
     public double Seconds => heldBack ? lastSeconds : time.GetElapsedTime(launched).TotalSeconds + slept;
 
-    public DateTime Now => UtcNow.ToLocalTime();
+    /// <summary>Read by the rules of <see cref="Zone"/>, and marked in the first pass of the hour that autumn repeats.</summary>
+    public DateTime Now => LocalClock.Reading(UtcNow, Zone);
 
     public TimeZoneInfo Zone => time.LocalTimeZone;
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Mendwell.Desktop.Tests;
 
 public sealed class SystemClockTests
@@ -23,6 +25,30 @@ public sealed class SystemClockTests
         clock.NoticeSleep(() => Assert.Fail("One sleep was told twice."));
     }
 
+    [Theory]
+    [InlineData("2030-10-27T00:30:00Z", "2030-10-27 02:30", 2)]
+    [InlineData("2030-10-27T01:30:00Z", "2030-10-27 02:30", 1)]
+    [InlineData("2030-07-01T10:00:00Z", "2030-07-01 12:00", 2)]
+    public void The_clock_reads_the_time_by_its_zone_and_tells_the_two_passes_of_the_autumn_hour_apart(
+        string utc, string reads, int hoursAhead)
+    {
+        var machine = new Machine { Wall = DateTimeOffset.Parse(utc, CultureInfo.InvariantCulture), Zone = Central };
+        var clock = new SystemClock(machine);
+
+        Assert.Equal(reads, clock.Now.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture));
+        Assert.Equal(DateTimeKind.Local, clock.Now.Kind);
+        Assert.Equal(TimeSpan.FromHours(hoursAhead), LocalClock.OffsetOfReading(clock.Now, Central));
+    }
+
+    // An hour ahead of UTC, and two from the last Sunday of March at 02:00 to the last Sunday of October at 03:00.
+    private static readonly TimeZoneInfo Central = TimeZoneInfo.CreateCustomTimeZone("Central", TimeSpan.FromHours(1), "Central", "Central",
+        "Central Summer",
+        [
+            TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(DateTime.MinValue.Date, DateTime.MaxValue.Date, TimeSpan.FromHours(1),
+                TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 2, 0, 0), 3, 5, DayOfWeek.Sunday),
+                TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 3, 0, 0), 10, 5, DayOfWeek.Sunday)),
+        ]);
+
     private sealed class Machine : TimeProvider
     {
         public long Steady { get; set; }
@@ -32,6 +58,10 @@ public sealed class SystemClockTests
         public override long TimestampFrequency => 1;
 
         public override long GetTimestamp() => Steady;
+
+        public TimeZoneInfo Zone { get; init; } = TimeZoneInfo.Utc;
+
+        public override TimeZoneInfo LocalTimeZone => Zone;
 
         public override DateTimeOffset GetUtcNow() => Wall;
     }

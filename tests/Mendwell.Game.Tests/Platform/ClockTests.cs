@@ -27,9 +27,38 @@ public sealed class ClockTests
         Assert.InRange(wait.RemainSeconds, 57 * 60, 59 * 60);
         Assert.InRange((Data.Get.DaylyRewardAt - GameTime.Now).TotalHours, 23.9, 24);
 
-        game.Host.Clock.Now += TimeSpan.FromMinutes(9);
-        Assert.True(game.Wait(2).Sees("BOOST"));
+        // Nine minutes go by. A jump of the clock would only bring it back to times that the game has seen.
+        Assert.True(game.Wait(9 * 60).Sees("BOOST"));
         Assert.Equal(1, Data.Get.TryGetBenefitFromAdsCampaign);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_clock_set_back_two_days_and_right_again_pays_nothing(bool minimised)
+    {
+        using Play game = Play.From(Stage.Early).Start().Tap("Campaign").Tap("Watch").Wait(6).Back();
+        BlockTime.Set(new_parking, GameTime.Now, GameTime.Now.AddHours(1), 0, 0);
+        Data.Save();
+        HUD_AdsCampaignComponent button = game.Wait(60).Find<HUD_AdsCampaignComponent>();
+
+        game.Host.Clock.Now -= TimeSpan.FromDays(2);
+        game.Wait(60);
+        if (minimised)
+            App.SetFocus(false);
+        game.Host.Clock.Now += TimeSpan.FromDays(2).Add(TimeSpan.FromSeconds(10));
+        if (minimised)
+            App.SetFocus(true);
+        game.Wait(10);
+
+        // Two minutes and a quarter have gone by since the campaign's ten minutes and the wait's hour began.
+        Assert.False(game.HasScene(SceneData.WelcomeModal), "The player was welcomed back.");
+        Assert.True(ReferenceEquals(button, game.Find<HUD_AdsCampaignComponent>()), "The game started over, as after an absence.");
+        Assert.Equal("x2", button.text_ok_title.text);
+        Assert.Matches(@"^ 7m \d+s$", button.text_ok_description.text);
+        Assert.True(BlockTime.TryGet(new_parking, out BlockTimeItemModel wait));
+        Assert.InRange(wait.RemainSeconds, 57 * 60, 58 * 60);
+        Assert.InRange((Data.Get.DaylyRewardAt - GameTime.Now).TotalHours, 23.9, 24);
     }
 
     [Fact]

@@ -105,6 +105,7 @@ public sealed class WelcomeBackTests
     [InlineData("2030-10-26 23:00", 300, 360)] // the autumn change: the clock shows an hour less than has passed
     [InlineData("2030-03-30 23:00", 300, 240)] // the spring change: an hour more
     [InlineData("2030-10-27 02:50", -5, 55)] // within the hour that autumn repeats, the clock goes back five minutes
+    [InlineData("2030-10-27 02:30 +02:00", 90, 150)] // from the first pass of that hour to after it: the clock shows an hour less
     public void An_absence_is_paid_for_the_time_that_passed_whatever_the_clock_shows(string left, double minutesOnClock, int minutes)
     {
         var setup = new PlaySetup { Now = Zones.At(left), Zone = Zones.Riverside };

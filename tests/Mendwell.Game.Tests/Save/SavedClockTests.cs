@@ -30,6 +30,10 @@ public sealed class SavedClockTests : SaveTest
     [InlineData("2030-11-01 12:00", "2030-10-20 12:00", 240)] // set back to before the summer's end
     [InlineData("2030-10-27 01:50", "2030-10-27 03:10", 100)] // over the autumn change: 140 minutes, though it reads 80
     [InlineData("2030-10-27 02:50", "2030-10-27 02:10", 220)] // within the hour that autumn repeats
+    [InlineData("2030-10-27 02:50 +02:00", "2030-10-27 03:10", 160)] // from its first pass to after it: 80 minutes, though it reads 20
+    [InlineData("2030-10-27 02:10 +01:00", "2030-10-27 03:10", 180)] // from its second pass: an hour
+    [InlineData("2030-10-27 01:50", "2030-10-27 02:10", 160)] // into its second pass: 80 minutes, though it reads 20
+    [InlineData("2030-10-27 01:50", "2030-10-27 02:10 +02:00", 220)] // into its first pass: 20 minutes
     [InlineData("2030-03-31 01:50", "2030-03-31 03:10", 220)] // over the spring change: 20 minutes, though it reads 80
     public void A_wait_of_four_hours_runs_on_the_real_timeline_once_and_for_all(string saved, string now, int minutesLeft)
     {

@@ -23,7 +23,11 @@ internal static class Zones
                 TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 3, 0, 0), 10, 5, DayOfWeek.Sunday)),
         ]);
 
-    /// <summary>A time of the local clock, written as the player reads it.</summary>
-    public static DateTime At(string time) =>
-        DateTime.SpecifyKind(DateTime.Parse(time, CultureInfo.InvariantCulture), DateTimeKind.Local);
+    /// <summary>
+    /// A time of the local clock, written as the player reads it. One written with its offset, as "02:30 +02:00" in the hour that
+    /// autumn repeats, is read from Riverside's clock, which tells which pass of that hour it is.
+    /// </summary>
+    public static DateTime At(string time) => time.Contains('+')
+        ? LocalClock.Reading(DateTimeOffset.Parse(time, CultureInfo.InvariantCulture).UtcDateTime, Riverside)
+        : DateTime.SpecifyKind(DateTime.Parse(time, CultureInfo.InvariantCulture), DateTimeKind.Local);
 }

@@ -218,9 +218,23 @@ public sealed class HospitalTests
         ["volume"] = ((ref saved) => saved.musicPercent = float.NaN, saved => saved.musicPercent, 0.7f),
         ["welcome pack"] = ((ref saved) => saved.welcomePackBeginsAt = DateTime.MaxValue, saved => saved.welcomePackBeginsAt.Ticks,
             new DateTime(9998, 12, 31, 23, 59, 59).Ticks + 9_999_999),
+
+        // Ends are brought back to their full length from the launch, at 09:00 on the 4th of March 2030.
+        ["daily reward"] = ((ref saved) => saved.DaylyRewardAt = FarAhead, saved => saved.DaylyRewardAt, Zones.At("2030-03-05 09:00")),
+        ["campaign"] = ((ref saved) => saved.adsCampaignData.date_endOfCampaignMultiplier = FarAhead,
+            saved => saved.adsCampaignData.date_endOfCampaignMultiplier, Zones.At("2030-03-05 09:00")),
+        ["campaign's rest"] = ((ref saved) => saved.adsCampaignData.date_blockRewardsOfCampaignAdsSaw = FarAhead,
+            saved => saved.adsCampaignData.date_blockRewardsOfCampaignAdsSaw, Zones.At("2030-03-05 09:00")),
+        ["card offer"] = ((ref saved) => saved.insuranceCard.Set(InsuranceCardData.PopUpPurchase.INSURANCE_GOLD_CARD, FarAhead),
+            saved => (saved.insuranceCard.current, saved.insuranceCard.time_duration, saved.insuranceCard.time_string),
+            (InsuranceCardData.PopUpPurchase.INSURANCE_GOLD_CARD, Zones.At("2030-03-05 09:00"), "03/05/2030 09:00:00")),
+        ["salary offer's rest"] = ((ref saved) => saved.dic_dep_cooldown[DepartmentData.Type.Department_1] = DateTime.MaxValue,
+            saved => saved.dic_dep_cooldown[DepartmentData.Type.Department_1], Zones.At("2030-03-04 09:30")),
     };
 
     public static TheoryData<string> DamageNames => [.. Damages.Keys];
+
+    private static DateTime FarAhead => new(9999, 12, 31, 0, 0, 0, DateTimeKind.Local);
 
     [Theory]
     [MemberData(nameof(DamageNames))]

@@ -1,5 +1,6 @@
 using EPointer.DepartmentInfo;
 using Mendwell.Playtest;
+using Service;
 
 namespace Mendwell.Game.Tests;
 
@@ -117,6 +118,23 @@ public sealed class WorldTapTests
         Assert.False(PointerDispatcher.IsOverInterface(shown), $"A button covers the badge at {shown}.");
         game.Tap(shown).Wait(1);
         Assert.Equal(VehicleComponent.Status.Exit, ambulance.CurrentStatus);
+    }
+
+    [Fact]
+    public void A_money_prop_whose_time_lies_far_ahead_is_ready_again_after_its_longest_rest()
+    {
+        using Play game = Play.From(Stage.Mid).Start();
+        Array.Fill(Data.Get.interactableTimers[WorldParts.Environment], new DateTime(9999, 12, 31, 0, 0, 0, DateTimeKind.Local));
+        Data.Save();
+        game.Relaunch().Start();
+
+        InteractableComponent[] props = Play.Manager<InteractableMoneyManager>().dictionary_moneyInteractable[WorldParts.Environment];
+        Assert.NotEmpty(props);
+
+        // The longest rest of a money prop is three minutes.
+        game.Wait(3 * 60 + 1);
+        Assert.True(Array.TrueForAll(props, prop => prop.Enabled), "A money prop in the town stays shut.");
+        Assert.Contains(game.Host.Lines, line => line.Level == LogLevel.Warning && line.Message.StartsWith("The save's time of the Environment"));
     }
 
     private static bool Contains(Rect outer, Rect inner) => Vector2.GreaterThanOrEqualAll(inner.Min, outer.Min) && Vector2.LessThanOrEqualAll(inner.Max, outer.Max);

@@ -7,7 +7,7 @@ public static class InsuranceCard
 {
     public static readonly Card[] ORDER_PROMOTIONS = [Card.INSURANCE_BLUE_CARD, Card.INSURANCE_GOLD_CARD, Card.INSURANCE_PLATINUM_CARD];
 
-    private const int OfferHours = 24;
+    internal const int OfferHours = 24;
 
     public static bool IsBuyedAllPromotions => Array.TrueForAll(ORDER_PROMOTIONS, IsBuyed);
 

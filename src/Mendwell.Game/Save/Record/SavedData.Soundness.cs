@@ -80,8 +80,38 @@ public partial struct SavedData
                 interactableTimers[part] = none;
         }
 
+        KeepEnds(mend);
         KeepDepartments(mend, tables);
         return mend.Faults;
+    }
+
+    /// <summary>
+    /// Each end lies at most its own full length ahead of the record's present: the later of the clock and the record's last stamp,
+    /// since a record from a clock since set back plays on as of its stamp.
+    /// </summary>
+    private void KeepEnds(Mending mend)
+    {
+        DateTime present = GameTime.Now > LastSeen ? GameTime.Now : LastSeen;
+        DaylyRewardAt = mend.End(DaylyRewardAt, present, Service.DaylyReward.DAY, "next daily reward");
+        if (adsCampaignData is { } campaign)
+        {
+            // A cycle's ads and a day's packs give the campaign a few hours, and it has run down by the time the next cycle begins.
+            var cycle = TimeSpan.FromHours(AdsCampaignData.TIME_HOURS_WAIT_FOR_REWARD);
+            campaign.date_endOfCampaignMultiplier = mend.End(campaign.date_endOfCampaignMultiplier, present, cycle, "campaign's end");
+            campaign.date_blockRewardsOfCampaignAdsSaw =
+                mend.End(campaign.date_blockRewardsOfCampaignAdsSaw, present, cycle, "campaign reward's rest");
+        }
+
+        if (insuranceCard is { } card)
+        {
+            DateTime end = mend.End(card.time_duration, present, TimeSpan.FromHours(Service.InsuranceCard.OfferHours), "card offer's end");
+            if (end != card.time_duration)
+                card.Set(card.current, end);
+        }
+
+        var rest = TimeSpan.FromSeconds(UIDepartmentSubUISalaryAdsButton.COOLDOWN_ADS_SECONDS_PER_DEPARTMENT);
+        foreach (DepartmentData.Type type in dic_dep_cooldown?.Keys.ToArray() ?? [])
+            dic_dep_cooldown![type] = mend.End(dic_dep_cooldown[type], present, rest, $"{type}'s rest from the salary offer");
     }
 
     private void KeepDepartments(Mending mend, LocalData? tables)
@@ -137,6 +167,13 @@ public partial struct SavedData
         }
 
         public int Within(int value, int least, int most, string what) => Value(value, Math.Clamp(value, least, most), what);
+
+        /// <summary>For an end, which lies no further ahead of <paramref name="present"/> than <paramref name="length"/>.</summary>
+        public DateTime End(DateTime end, DateTime present, TimeSpan length, string what)
+        {
+            long most = present.Ticks < DateTime.MaxValue.Ticks - length.Ticks ? present.Ticks + length.Ticks : DateTime.MaxValue.Ticks;
+            return end.Ticks > most ? Value(end, new DateTime(most, end.Kind), what) : end;
+        }
 
         /// <summary>For a share from 0 to 1, which has no nearest value when it is not a number.</summary>
         public float Share(float value, float fallback, string what) =>

@@ -28,6 +28,9 @@ public sealed partial class DataSystem : IAPIData
     /// <summary>The last write is still only in the system's hands.</summary>
     private bool isUnflushed;
 
+    /// <summary>Lives as long as the process: the file has no room for how far the clock stands behind what the game has seen.</summary>
+    private ClockSight sight;
+
     static DataSystem()
     {
         Runtime.AtLaunch(() =>
@@ -55,6 +58,9 @@ public sealed partial class DataSystem : IAPIData
     /// <summary>Where the save file that this launch could not read is kept, under the data folder; null when it read one, or none.</summary>
     public string? UnreadFile { get; private set; }
 
+    /// <summary>All that the record's times have moved with the clock since the launch. The rest of the clock's way is time gone by.</summary>
+    public TimeSpan ClockMoved => sight.Moved;
+
     public void VersionControl()
     {
         try
@@ -71,7 +77,7 @@ public sealed partial class DataSystem : IAPIData
     /// <summary>Keeps the record's times on the local clock's heels. It runs before anything stamps the record with the time.</summary>
     public void FollowClock()
     {
-        TimeSpan by = data.saved.FollowClock(GameTime.Now, GameTime.Zone);
+        TimeSpan by = data.saved.FollowClock(GameTime.Now, GameTime.Zone, ref sight);
         if (by == TimeSpan.Zero)
             return;
 
@@ -127,7 +133,11 @@ public sealed partial class DataSystem : IAPIData
     public void Delete() => data.saved.Init();
 
     /// <summary>The file was deleted on purpose: the next load starts a new game.</summary>
-    internal void ForgetFile() => holdsGame = isAheadOfFile = isStandIn = isUnflushed = false;
+    internal void ForgetFile()
+    {
+        holdsGame = isAheadOfFile = isStandIn = isUnflushed = false;
+        sight = default;
+    }
 
     private void Notify()
     {

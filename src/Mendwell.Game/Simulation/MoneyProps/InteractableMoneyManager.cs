@@ -67,6 +67,18 @@ public sealed class InteractableMoneyManager : Module, IUpdater<ILazyUpdate>
         if (Timers.GetValueOrDefault(part)?.Length != props.Length)
             Timers[part] = Set.FillWith(props.Length, now);
 
+        // A time further ahead than the longest rest can only be damaged, and would keep its prop shut for good.
+        DateTime latest = now.AddMinutes(Math.Max(range_requiredDuration.X, range_requiredDuration.Y));
+        DateTime[] times = Timers[part];
+        for (int i = 0; i < times.Length; i++)
+        {
+            if (times[i] <= latest)
+                continue;
+
+            Log.Warning(Invariant($"The save's time of the {part}'s money prop {i} was {times[i]}, out of its range, and is now {latest}."));
+            times[i] = latest;
+        }
+
         foreach ((int index, InteractableComponent? prop) in props.Index())
         {
             if (prop is null)

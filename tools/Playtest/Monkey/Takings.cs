@@ -17,11 +17,11 @@ internal sealed class Takings
     private const double ShownLate = 3;
     private const int SettledFrames = 30;
 
-    // The screens of the daily reward and of reward packs show a pack's first benefit, and keep its gems as a surprise.
-    private static readonly string[] Surprises = [SceneData.Modal_DaylyReward, SceneData.Reward_Modal];
-
     // A payment floats up from where the patient stood at the desk.
     private const float NearPatient = 3;
+
+    // The screens of the daily reward and of reward packs show a pack's first benefit, and keep its gems as a surprise.
+    private static readonly string[] Surprises = [SceneData.Modal_DaylyReward, SceneData.Reward_Modal];
 
     private readonly List<Vector3> payingAt = [];
     private readonly Dictionary<string, (Drawn[] Amounts, double Until)> seen = [];
@@ -31,17 +31,23 @@ internal sealed class Takings
     private HumanManager? watched;
     private long frame;
     private double surprisesUntil = double.NegativeInfinity;
+    private PlayException? carried;
     private (object Screen, string Title, string Top, string Own, int Frames)? income;
     private (object Screen, string Title, Drawn Top, Drawn Own)? settled;
 
     /// <summary>The sum of the changes of money that were each matched to an amount that showed.</summary>
     public double Earned { get; private set; }
 
-    /// <summary>The game has ended: what was on its screens is gone.</summary>
+    /// <summary>
+    /// The game has ended: what was on its screens is gone. A change that no amount has yet been shown for fails the next frame
+    /// watched, since no game is left to describe.
+    /// </summary>
     public void Forget()
     {
-        ThrowIfOwed(force: true);
-        (watched, income, settled, Seconds) = (null, null, null, 0);
+        if (owed.FirstOrDefault() is { } unshown)
+            carried ??= Unshown(unshown, "before the game ended");
+        owed.Clear();
+        (watched, income, settled, Seconds, surprisesUntil) = (null, null, null, 0, double.NegativeInfinity);
         payingAt.Clear();
         seen.Clear();
         inFlight.Clear();
@@ -51,6 +57,12 @@ internal sealed class Takings
     /// <summary>After every frame in which the hospital stands, with what was held before it, if anything was.</summary>
     public void AfterFrame(Purse? before, Purse now)
     {
+        if (carried is { } fault)
+        {
+            carried = null;
+            throw fault;
+        }
+
         frame++;
         Seconds = Runtime.Host.Clock.Seconds;
         if (Service.Scene.Exist(Surprises))
@@ -64,7 +76,7 @@ internal sealed class Takings
 
         Remember();
         Settle();
-        ThrowIfOwed(force: false);
+        ThrowIfOwed();
         CheckIncome();
     }
 
@@ -150,15 +162,20 @@ internal sealed class Takings
         }
     }
 
-    private void ThrowIfOwed(bool force)
+    private void ThrowIfOwed()
     {
-        if (owed.FirstOrDefault(entry => force || Seconds > entry.Until) is not { } first)
+        if (owed.FirstOrDefault(entry => Seconds > entry.Until) is not { } first)
             return;
 
         owed.Clear();
+        throw Unshown(first, $"in the {ShownLate} s after");
+    }
+
+    private PlayException Unshown(Owed change, string when)
+    {
         string shown = string.Join(", ", seen.Keys.Take(12).Select(text => $"\"{text}\""));
-        throw new PlayException($"{first.What}, and no amount that showed made up the difference. The balance became {first.Balance:G10}. "
-            + $"In the air: {string.Join(", ", inFlight.Select(entry => entry.Amount))}. Shown: {shown}.");
+        return new PlayException($"{change.What}, and no amount that showed {when} made up the difference. The balance became "
+            + Invariant($"{change.Balance:G10}. In the air: {string.Join(", ", inFlight.Select(entry => entry.Amount))}. Shown: {shown}."));
     }
 
     /// <summary>The texts that float up this frame: those over a patient who paid are the sum of the payments.</summary>

@@ -32,6 +32,9 @@ public static class Sight
     public static RectNode? ControlFor(RectNode node) =>
         ControlOver(node) ?? ShownUnder(node).FirstOrDefault(inner => ControlOver(inner) == inner);
 
+    /// <summary>The control that a finger at this pixel is on, if any.</summary>
+    public static RectNode? ControlAt(Vector2 point) => ControlOver(PointerDispatcher.HitAt(point));
+
     /// <summary>A pixel at which a tap would reach the control.</summary>
     public static Vector2? AimAt(RectNode control)
     {

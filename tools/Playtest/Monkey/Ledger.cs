@@ -2,23 +2,20 @@ namespace Mendwell.Playtest;
 
 /// <summary>
 /// Watches the record and its file: amounts stay sane, the file loads, nothing that was bought is lost, and money and gems are
-/// saved in the frame they change, so that a game killed at any moment starts again with what it held.
+/// saved in the frame they change, so that a game killed at any moment starts again with what it held, and each change is an
+/// amount that the player was shown (<see cref="Takings"/>).
 /// </summary>
 internal sealed class Ledger
 {
     private const double LongestVisitSeconds = 600;
 
+    private readonly Takings takings = new();
     private Dictionary<Component, double> visitorsSince = [];
     private (int World, int Bought)? last;
     private byte[]? fileChecked;
     private (byte[] File, Purse Purse)? fileRead;
-    private HumanManager? watched;
-    private int deskPayments;
     private Purse? lastFrame;
     private Purse? atEnd;
-
-    /// <summary>An icon lands, credits and goes in one frame, and a screen may pay and close in one: both count the frame before.</summary>
-    private bool wasSomethingShown;
 
     public int Purchases { get; private set; }
 
@@ -27,40 +24,37 @@ internal sealed class Ledger
     /// <summary>Frames in which money or gems changed, and so had to be saved.</summary>
     public int Changes { get; private set; }
 
-    private static Purse Held => new(Service.Data.Get.GetCurrencyAmount, Service.Data.Get.CurrencyGems);
-
     /// <summary>After every frame: what the record holds now, the file must hold too.</summary>
     public void AfterFrame()
     {
         if (!Runtime.IsRunning || SceneLoader.Find(SceneData.MAP) is null)
             return;
 
-        Follow();
-        Purse now = Held;
+        Purse now = Purse.Held;
         if (atEnd is { } end)
         {
             atEnd = null;
             Require(now == end, $"The game ended holding {end}, and started again holding {now}.");
         }
 
+        takings.AfterFrame(lastFrame, now);
         if (lastFrame is { } before && before != now)
         {
             Changes++;
-            string change = now.Less(before) + (deskPayments > 0 ? $" as {deskPayments} patient(s) paid at the desk" : "");
-            Require(deskPayments > 0 || wasSomethingShown || IsSomethingShown, $"{change} while nothing showed it arrive or be paid for.");
             if (FileHolds() is { } file && file != now)
-                throw new PlayException($"{change}, and nothing saved it: the file holds {file}, the record {now}.");
+                throw new PlayException($"{now.Less(before)}, and nothing saved it: the file holds {file}, the record {now}.");
         }
 
-        (lastFrame, deskPayments, wasSomethingShown) = (now, 0, IsSomethingShown);
+        lastFrame = now;
     }
 
     /// <summary>The game has just been closed or killed. The next start must bring back what it held.</summary>
     public void Ended()
     {
         // Closing lets the icons in flight arrive, and the record stands as the game left it.
-        atEnd = lastFrame is null ? null : Held;
-        (lastFrame, watched) = (null, null);
+        atEnd = lastFrame is null ? null : Purse.Held;
+        lastFrame = null;
+        takings.Forget();
     }
 
     public void Check()
@@ -88,15 +82,6 @@ internal sealed class Ledger
             Require(GameTime.Seconds - since < LongestVisitSeconds, $"{visitor.Node.Name} at {visitor.Node.Position} never leaves.");
     }
 
-    /// <summary>
-    /// An icon on its way to the counter; a screen, which pays or takes in the player's sight; a lesson, which hands out what it
-    /// asks to be spent; or the start, after a move has emptied the till.
-    /// </summary>
-    private static bool IsSomethingShown =>
-        Service.Scene.Contains([SceneData.MODAL, SceneData.Module_ChangeWorld]) || Service.Tutorial.IsTutorialPending
-        || SceneLoader.Find(SceneData.Bootstrap)?.Roots[0].Get<Bootstrap>() is not { HasEnded: true }
-        || Service.Scene.First(SceneData.System_Camera, out CameraSystem? _)?.parentUIElements.Find<UIFollowComponent>() is not null;
-
     private Purse? FileHolds()
     {
         byte[]? file = Runtime.Host.Files.Read(Service.Binary.PathFile);
@@ -105,26 +90,6 @@ internal sealed class Ledger
         if (fileRead?.File != file && BinaryStatic.Load(Service.Binary.PathFile) is DataStorage { saved: var saved })
             fileRead = (file, new Purse(saved.GetCurrencyAmount, saved.CurrencyGems));
         return fileRead?.Purse;
-    }
-
-    // Only a desk that has finished sends a patient from the route to the exit, and it is paid at that moment.
-    private void Follow()
-    {
-        if (watched.Exists())
-            return;
-
-        watched = Service.Scene.First(SceneData.MAP, out HumanManager? patients);
-        patients?.generator.onCreateWithReference += (patient, _) =>
-        {
-            HumanComponent human = patient.Get<HumanComponent>()!;
-            HumanComponent.Status before = human.CurrentStatus;
-            human.OnStatus += status =>
-            {
-                if (status == HumanComponent.Status.WantExit && before == HumanComponent.Status.WaitNextRoute)
-                    deskPayments++;
-                before = status;
-            };
-        };
     }
 
     private static int Bought(in SavedData saved) => saved.CurrentLevel + saved.CurrentParking + saved.CurrentParkingBoost

@@ -10,6 +10,13 @@ internal sealed class KillsVerb(VirtualDesktop desktop, string folder, KillsVerb
     private const int MostSavesFirst = 4;
     private const int MostMicrosecondsLate = 100;
 
+    // Every third kill lands as soon as the next save is begun, which leaves that save half done nearly always.
+    private const int AtOnceEvery = 3;
+
+    // In frames: the top bar counts up to a gain in a few seconds.
+    private const int SettledFrames = 90;
+    private const double MostSettlingSeconds = 90;
+
     // Not a sum that a new game could hold, and more than all the levels and raises of the first department cost together,
     // some 51 million.
     private const double Money = 87_654_321.5;
@@ -82,12 +89,15 @@ internal sealed class KillsVerb(VirtualDesktop desktop, string folder, KillsVerb
         {
             // A launch saves once, long before the hospital stands. Half of the kills hit that save, and the rest one made in play.
             int savesFirst = random.Next(2) * (1 + random.Next(MostSavesFirst));
-            Launch run = PlayAndKill(kept, savesFirst, random.Next(MostMicrosecondsLate));
+            int late = random.Next(MostMicrosecondsLate);
+            Launch run = PlayAndKill(kept, savesFirst, kill % AtOnceEvery == 0 ? 0 : late);
             string log = VirtualDesktop.ReadLog(folder);
             Save? file = Read(SaveFile);
             string? fault = !log.Contains("---- OLD USER ----") || log.Contains("[Exception]") ? "the start did not go well"
                 : run.IsWrittenInPlace ? "the game wrote its save file in place, where a kill in the middle of it leaves the file broken"
                     + (file is null ? ", as this one did" : "")
+                : run.IsDeleted ? "the game deleted its save file before the new one took its place, where a kill between the two "
+                    + "leaves the player without a save" + (file is null ? ", as this one did" : "")
                 : run.StartFault
                 ?? (file is null ? "the save does not load: the kill broke it"
                 : file.Number < run.Seen.Number || Read(draft)?.Number > file.Number + 1 ? "the save is more than one behind"
@@ -99,11 +109,70 @@ internal sealed class KillsVerb(VirtualDesktop desktop, string folder, KillsVerb
 
             kept = file!;
             halfDone += File.Exists(draft) ? 1 : 0;
-            Console.WriteLine($"Kill {kill}: save {kept.Number} loads with {kept.Money}{(File.Exists(draft) ? ", and the next was half done" : "")}.");
+            string shown = StartAgain(kill, kept);
+            Console.WriteLine($"Kill {kill}: save {kept.Number} loads with {kept.Money}{(File.Exists(draft) ? ", and the next was half done" : "")}"
+                + $", and the next start shows {shown}.");
         }
 
+        // Without a save caught half written, the kills would not have shown that the one before it survives.
+        if (count >= AtOnceEvery * 2 && halfDone == 0)
+            throw new PlayException($"None of the {count} kills landed in the middle of a save, so none showed that the save before it survives.");
+
         Console.WriteLine($"{count} kills, {halfDone} of them with a save half done, and the balance went from {Money} to {kept.Money}. "
-            + "The save always loaded, at most one behind, and each start held the money of the last save.");
+            + "The save always loaded, at most one behind, each start held the money of the last save, and the top bar of the "
+            + "start after each kill settled on it plus only what was seen to be earned.");
+    }
+
+    /// <summary>
+    /// Starts a game without a window on a copy of the folder as the kill left it, and waits for the top bar's balance to settle.
+    /// It must show the file's balance and only what the start was seen to pay in since, as payments floating over patients.
+    /// </summary>
+    private string StartAgain(int kill, Save kept)
+    {
+        string copy = Directory.CreateTempSubdirectory("mendwell-start-").FullName;
+        foreach (string file in Directory.GetFiles(folder, "*", SearchOption.AllDirectories))
+        {
+            string target = Path.Join(copy, Path.GetRelativePath(folder, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+
+        var takings = new Takings();
+        Purse? last = null;
+        (string Shown, Purse Held, int Frames) still = ("", default, 0);
+        try
+        {
+            using var game = new Play(Small with { Files = new DiskFiles(copy), Now = DateTime.Now });
+            game.Stepped += () =>
+            {
+                if (!Runtime.IsRunning || SceneLoader.Find(SceneData.MAP) is null)
+                    return;
+
+                Purse now = Purse.Held;
+                takings.AfterFrame(last, now);
+                last = now;
+                string shown = Service.Scene.First(SceneData.SCENE_PERMANENT, out PermanentModalManager? _)?.text_currency.PlainText ?? "";
+                still = (shown, now) == (still.Shown, still.Held) ? still with { Frames = still.Frames + 1 } : (shown, now, 0);
+            };
+            game.Start().WaitUntil(() => game.HasStarted && still.Frames >= SettledFrames, MostSettlingSeconds, "the balance to settle");
+        }
+        catch (PlayException fault)
+        {
+            throw Failure($"Kill {kill}, in the start after it: {fault.Message.Split('\n')[0]}", VirtualDesktop.ReadLog(folder));
+        }
+        finally
+        {
+            Directory.Delete(copy, recursive: true);
+        }
+
+        double expected = kept.Money + takings.Earned;
+        if (Drawn.First(still.Shown) is not { } drawn || !drawn.Covers(expected, expected))
+        {
+            throw Failure($"Kill {kill}: the next start's top bar settled on \"{still.Shown}\", where the file held {kept.Money} and "
+                + $"{takings.Earned} was seen to be earned since.", VirtualDesktop.ReadLog(folder));
+        }
+
+        return $"\"{still.Shown}\"";
     }
 
     /// <summary>Plays a launch on the folder that holds <paramref name="kept"/>, and kills it as it begins a save.</summary>
@@ -132,6 +201,17 @@ internal sealed class KillsVerb(VirtualDesktop desktop, string folder, KillsVerb
         // A draft that the last kill left behind is not created, but changed.
         watcher.Created += OnSaving;
         watcher.Changed += OnSaving;
+
+        // The file should never be missing, not even for the moment between taking the old away and putting the new in place.
+        watcher.Deleted += (_, change) =>
+        {
+            if (change.FullPath != SaveFile)
+                return;
+
+            run.IsDeleted = true;
+            isKilled = true;
+            game.Kill();
+        };
 
         long? opened = null;
         int purchases = 0;
@@ -196,6 +276,8 @@ internal sealed class KillsVerb(VirtualDesktop desktop, string folder, KillsVerb
         public volatile string? StartFault;
 
         public volatile bool IsWrittenInPlace;
+
+        public volatile bool IsDeleted;
 
         /// <summary>Those that replaced the file.</summary>
         public volatile int Saves;

@@ -16,9 +16,9 @@ internal sealed record Verb(string Name, string Usage, string Summary, Func<Argu
             "Writes a PNG of every shot, and fails on a label that overflows, shows a raw key or has lost its text.", GalleryVerb.Run),
         new("monkey", "--minutes N [--seeds COUNT] [--start NAME] [--out DIR] [--lang xx]",
             "Plays at random from --seed on, each seed on its own stage, and checks that a player can always take over "
-            + "and that money and gems are saved as they change.", MonkeyVerb.Run),
+            + "that money and gems are saved as they change, and that they move only by an amount that was shown.", MonkeyVerb.Run),
         new("kills", "[--count N]",
             "Kills the real game as it saves, on a display of its own. The next start must be at most one save behind, with the money"
-            + " of the last, and the file must only ever be replaced.", KillsVerb.Run),
+            + " of the last on its top bar, and the file must only ever be replaced, never written in place or deleted.", KillsVerb.Run),
     ];
 }

@@ -1,0 +1,84 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using static System.FormattableString;
+
+namespace Mendwell.Playtest;
+
+/// <summary>
+/// An amount as the player reads it: the range of sums that its text can stand for. Money shows a dot between thousands and a
+/// comma before the cents, and large sums only their first six figures and a suffix ("123,456 M" is at least 123.456 million
+/// and less than 123.457 million); a count of gems shows no cents.
+/// </summary>
+internal readonly partial record struct Drawn(double Low, double High, string Text)
+{
+    // Each suffix stands for a thousand times the one before it. The first two are never written.
+    private static readonly string[] Suffixes =
+    [
+        "", "", "M", "B", "T", "q", "Q", "s", "S", "o", "N", "d", "U", "D", "Td", "qd", "Qd", "sd", "Sd", "Od", "Nd", "V", "Uv", "Dv",
+        "Tv", "qv", "Qv", "sv", "Sv", "Ov", "Nv", "Tg", "Ut", "Dt", "Tt", "qt", "Qt", "st", "St", "Ot", "Nt", "J",
+    ];
+
+    public static Drawn Nothing => new(0, 0, "nothing");
+
+    [GeneratedRegex(@"(?<![\d.,])(\d{1,3}(?:\.\d{3})*)(?:,(\d{1,3}))?(?: ([A-Za-z]{1,2}))?(?![\d\p{L}])")]
+    private static partial Regex Figure { get; }
+
+    // The shortest form, as on a quest's reward: a whole number of the suffix's unit, rounded, as in "2K".
+    [GeneratedRegex(@"(?<![\d.,])(\d{1,3}(?:[.,]\d{3})*)([A-Za-z]{1,2})(?![\d\p{L}])")]
+    private static partial Regex Tiny { get; }
+
+    /// <summary>Every figure in a text, "Level 12" and "3 s" as well: whoever matches a change against them errs on the lenient side.</summary>
+    public static IEnumerable<Drawn> In(string text) =>
+        Figure.Matches(text).Select(match => Read(match, text)).Concat(Tiny.Matches(text).SelectMany(match => ReadTiny(match, text)));
+
+    private static IEnumerable<Drawn> ReadTiny(Match match, string text)
+    {
+        string suffix = match.Groups[2].Value;
+        int power = suffix == "K" ? 1 : Array.IndexOf(Suffixes, suffix);
+        if (power < 1)
+            yield break;
+
+        double whole = double.Parse(match.Groups[1].Value.Replace(".", "", StringComparison.Ordinal).Replace(",", "", StringComparison.Ordinal), CultureInfo.InvariantCulture);
+        double unit = Math.Pow(1000, power);
+        yield return new((whole - 0.5) * unit, (whole + 0.5) * unit, text.Trim());
+    }
+
+    public static Drawn operator +(Drawn a, Drawn b) =>
+        new(a.Low + b.Low, a.High + b.High, a.Text == Nothing.Text ? b.Text : $"{a.Text} + {b.Text}");
+
+    public static Drawn operator -(Drawn a, Drawn b) => new(a.Low - b.High, a.High - b.Low, $"{a.Text} - {b.Text}");
+
+    /// <summary>Whether a change of the balance could be this amount, allowing for the rounding of the balance to cents.</summary>
+    public bool Covers(double change, double balance)
+    {
+        double slack = 0.011 + 8 * (Math.BitIncrement(Math.Abs(balance)) - Math.Abs(balance));
+        return change >= Low - slack && change <= High + slack;
+    }
+
+    /// <summary>This range, as much as a quarter larger: a perk raises some payouts after their amount has floated up.</summary>
+    public Drawn UpToAQuarterMore => this with { High = High * 1.25 };
+
+    public override string ToString() => $"\"{Text}\"";
+
+    private static Drawn Read(Match match, string text)
+    {
+        double whole = double.Parse(match.Groups[1].Value.Replace(".", "", StringComparison.Ordinal), CultureInfo.InvariantCulture);
+        string cents = match.Groups[2].Value;
+        double part = cents.Length == 0 ? 0 : double.Parse(cents, CultureInfo.InvariantCulture) / Math.Pow(10, cents.Length);
+        int power = Array.IndexOf(Suffixes, match.Groups[3].Value);
+        if (match.Groups[3].Success && power >= 2)
+        {
+            double unit = Math.Pow(1000, power);
+            return new((whole + part) * unit, (whole + part + Math.Pow(10, -cents.Length)) * unit, text.Trim());
+        }
+
+        // Cents are shown in full; a figure without them has lost whatever came after the point.
+        double value = whole + part;
+        return cents.Length > 0 ? new(value - 0.005, value + 0.005, text.Trim()) : new(value, value + 1, text.Trim());
+    }
+
+    /// <summary>The first figure of a text, or null when it holds none.</summary>
+    public static Drawn? First(string text) => In(text).Select(drawn => (Drawn?)drawn).FirstOrDefault();
+
+    public string Range => Invariant($"{Low:G10} to {High:G10}");
+}

@@ -51,7 +51,7 @@ internal sealed class Ledger
     /// <summary>The game has just been closed or killed. The next start must bring back what it held.</summary>
     public void Ended()
     {
-        // Closing lets the icons in flight arrive, and the record stands as the game left it.
+        // The icons in flight credit nothing, so the record stands as the game left it.
         atEnd = lastFrame is null ? null : Purse.Held;
         lastFrame = null;
         takings.Forget();

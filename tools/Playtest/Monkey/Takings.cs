@@ -4,7 +4,7 @@ namespace Mendwell.Playtest;
 
 /// <summary>
 /// Holds the money that moves to what the player was shown: each change of money or gems must be an amount that was drawn, a
-/// payment floating over the patient who paid it, the payout of a tap as its icon lands, the price on a button that was pressed,
+/// payment floating over the patient who paid it, the payout that floats up from a tap, the price on a button that was pressed,
 /// or a figure on the screen that pays. And while a department's screen is open, the top bar's income a minute must settle on a
 /// figure that moved by as much as the screen's own income a minute.
 /// </summary>
@@ -31,6 +31,7 @@ internal sealed class Takings
     private HumanManager? watched;
     private long frame;
     private double surprisesUntil = double.NegativeInfinity;
+    private double severalPressedUntil = double.NegativeInfinity;
     private PlayException? carried;
     private (object Screen, string Title, string Top, string Own, int Frames)? income;
     private (object Screen, string Title, Drawn Top, Drawn Own)? settled;
@@ -47,7 +48,8 @@ internal sealed class Takings
         if (owed.FirstOrDefault() is { } unshown)
             carried ??= Unshown(unshown, "before the game ended");
         owed.Clear();
-        (watched, income, settled, Seconds, surprisesUntil) = (null, null, null, 0, double.NegativeInfinity);
+        (watched, income, settled, Seconds) = (null, null, null, 0);
+        (surprisesUntil, severalPressedUntil) = (double.NegativeInfinity, double.NegativeInfinity);
         payingAt.Clear();
         seen.Clear();
         inFlight.Clear();
@@ -120,6 +122,10 @@ internal sealed class Takings
     private bool IsShown(Owed change)
     {
         Drawn[] amounts = [.. seen.Values.SelectMany(entry => entry.Amounts)];
+
+        // Two fingers on two price buttons buy both in one frame, and the change is the sum of what each showed.
+        if (Seconds <= severalPressedUntil)
+            amounts = [.. amounts, .. amounts.SelectMany((a, i) => amounts.Skip(i + 1).Select(b => a + b))];
         bool isSurprise = change.Gems > 0 && Seconds < surprisesUntil;
         if (change.Gems != 0 && !isSurprise && !amounts.Any(amount => amount.Covers(Math.Abs(change.Gems), 0)))
             return false;
@@ -208,11 +214,18 @@ internal sealed class Takings
     /// <summary>What the fingers are on, and what the screens show, as the player sees it before the next frame acts on it.</summary>
     private void Remember()
     {
+        int pressed = 0;
         foreach (Finger finger in Touches.Fingers)
         {
             if (Sight.ControlAt(finger.Position) is { } control)
+            {
+                pressed++;
                 Note(Sight.LabelsUnder(control), Seconds + PressRemembered);
+            }
         }
+
+        if (pressed > 1)
+            severalPressedUntil = Seconds + PressRemembered;
 
         if (Touches.Count > 0 || Touches.BackPressed || frame % 10 == 0)
         {

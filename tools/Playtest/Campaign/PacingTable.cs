@@ -7,10 +7,11 @@ namespace Mendwell.Playtest;
 internal static class PacingTable
 {
     /// <summary>
-    /// A desk pays what the patient owes, but the income shown counts every doctor busy all the time, which no queue allows:
-    /// over several seeds the first world takes 80 to 81 % of it. A desk that paid 60 % or 150 % of the bill would take 50 or 120 %.
+    /// A desk pays what the patient owes, but the income shown counts every doctor busy all the time, which no queue allows.
+    /// Over six seeds the first world's sitting took 80 to 81 % of it, and the visits of a whole campaign 67 to 100 %.
+    /// A desk that paid 60 % or 150 % of the bill makes the first world take 50 or 120 %.
     /// </summary>
-    private static readonly (int Least, int Most) FairestTakings = (65, 105);
+    private static readonly (int Least, int Most) FairestTakings = (60, 110);
 
     public static IEnumerable<Row> Of(Diary diary, int worlds)
     {

@@ -65,6 +65,35 @@ public sealed class PlayTests
     }
 
     [Fact]
+    public void A_text_that_the_picture_does_not_show_is_found_but_one_that_something_covers_is_not()
+    {
+        using Play game = Play.Showing(() => new RectNode("Page").With(
+            new Canvas(),
+            new RectNode("Paper").OverWindow().With(new Image { Color = Color.White }),
+            Text("Plain", 100, Color.Black),
+            Text("Clear", 200, Color.Black.WithAlpha(0)),
+            Text("Faded", 300, Color.Black).With(new CanvasGroup { Alpha = 0 }),
+            Text("Pale", 400, Color.White),
+            Text("Covered", 500, Color.Black),
+            new RectNode("Cover").Anchored(Align.Top, 0, -480).Sized(500, 100).With(new Image { Color = Color.Black })));
+
+        string shot = Path.Join(Path.GetTempPath(), $"legibility-{Environment.ProcessId}.png");
+        game.Frames().Screenshot(shot);
+        File.Delete(shot);
+
+        Assert.Equal(
+        [
+            "\"Clear\" cannot be seen: its colour is fully transparent at Page/Clear",
+            "\"Faded\" cannot be seen: its colour is fully transparent at Page/Faded",
+            "\"Pale\" cannot be seen: it is drawn in the colour of what lies behind it at Page/Pale",
+        ],
+            Legibility.Faults(game));
+
+        static RectNode Text(string name, float y, Color color) =>
+            new RectNode(name).Anchored(Align.Top, 0, -y).Sized(400, 60).With(new Label { Text = name, Color = color });
+    }
+
+    [Fact]
     public void A_script_keeps_files_and_time_across_launches_and_names_the_line_that_fails()
     {
         using Play game = Play.Showing(Shop);

@@ -3,21 +3,35 @@ using System.Diagnostics;
 namespace Mendwell.Playtest;
 
 /// <summary>
-/// Saves a middling hospital in play, with its top bar, its HUD and a screen open and so every observer listening, on a real disk,
-/// turn and turn about with a bare write and rename of the same bytes. Then it times the saves that are forced out to the disk.
+/// Counts the saves that a middling hospital makes as it plays. Then it saves it, with its top bar, its HUD and a screen open and
+/// so every observer listening, on a real disk, turn and turn about with a bare write and rename of the same bytes, and times the
+/// saves that are forced out to the disk.
 /// </summary>
 internal static class SaveBench
 {
     private const int Rounds = 5000;
     private const int FlushedRounds = 20;
+    private const double SettlingMinutes = 3, PlayedMinutes = 5;
+
+    /// <summary>
+    /// A save for each patient who pays, and one for each thing done: the mid hospital makes about 21 a minute with nobody
+    /// playing. One a second leaves room for a player and a busier hospital, but not for a save on every frame or every step.
+    /// </summary>
+    private const double SavesAMinute = 60;
 
     public static IEnumerable<Figure> Measure(PlaySetup setup)
     {
         DirectoryInfo folder = Directory.CreateTempSubdirectory("mendwell-bench-");
         try
         {
-            using Play game = Play.From(Stage.Mid, setup: setup with { Files = new DiskFiles(folder.FullName) }).Start().TapReception();
-            return [Compare(game, Path.Join(folder.FullName, Service.Binary.PathFile))];
+            var files = new CountedFiles(new DiskFiles(folder.FullName));
+            using Play game = Play.From(Stage.Mid, setup: setup with { Files = files }).Start().Wait(SettlingMinutes * 60);
+            int before = files.WritesOf(Service.Binary.PathFile);
+            game.Wait(PlayedMinutes * 60);
+            double perMinute = (files.WritesOf(Service.Binary.PathFile) - before) / PlayedMinutes;
+            (Figure save, double microseconds) = Compare(game.TapReception(), Path.Join(folder.FullName, Service.Binary.PathFile));
+            return [save, new Figure("Saves a minute in a running mid hospital", perMinute, SavesAMinute, "saves",
+                $"{perMinute * microseconds / 1000:0.0} ms of saving a minute, at {microseconds:0} µs a save")];
         }
         finally
         {
@@ -25,7 +39,7 @@ internal static class SaveBench
         }
     }
 
-    private static Figure Compare(Play game, string saveFile)
+    private static (Figure Save, double Microseconds) Compare(Play game, string saveFile)
     {
         int observers = HandlerCensus.Take().Where(entry => entry.Key.EndsWith(" in saves", StringComparison.Ordinal)).Sum(entry => entry.Value);
         if (observers == 0)
@@ -49,9 +63,9 @@ internal static class SaveBench
         }
 
         (double save, double bare) = (Figure.Median(saves), Figure.Median(bares));
-        return new Figure("A save in play, against a bare write and rename", save / bare, 3, "times",
+        return (new Figure("A save in play, against a bare write and rename", save / bare, 3, "times",
             $"{save:0} µs against {bare:0} µs, {Flushed(game):0} µs when flushed; {bytes.Length} B written, "
-            + $"{Figure.Median(allocations)} B allocated, {observers} observers");
+            + $"{Figure.Median(allocations)} B allocated, {observers} observers"), save);
     }
 
     /// <summary>Once the window has lost the focus, every save is forced out to the disk.</summary>

@@ -16,6 +16,9 @@ internal sealed class Diary(Play game)
     /// <summary>The balance at the moment a desk let its patient go, before the payment reached it.</summary>
     private double? beforePayment;
 
+    /// <summary>What the top bar last showed as the income a minute, read off its label.</summary>
+    private double income;
+
     public List<Visit> Visits { get; } = [];
 
     /// <summary>When each world was reached.</summary>
@@ -141,7 +144,8 @@ internal sealed class Diary(Play game)
 
         Visit.Books books = Today.BooksOf(saved.CurrentWorld);
         books.Seconds++;
-        books.Shown += saved.currencyPerMin.Amount / 60;
+        income = ShownMoney.TopBarIncome ?? income;
+        books.Shown += income / 60;
 
         var best = Enumerable.Range(0, Service.Department.Manager.Length)
             .Cast<DepartmentData.Type>()

@@ -1,4 +1,3 @@
-using Mendwell.Content;
 using static System.FormattableString;
 
 namespace Mendwell.Playtest;
@@ -12,8 +11,14 @@ internal static class FreshStart
     private const int Wards = 11;
     private const int MostDesks = 5;
 
+    /// <summary>The share that a level of the tax cuts adds to a world's profits.</summary>
+    private const double TaxCutsALevel = 0.02;
+
     /// <summary>Seconds a first doctor takes, what Dermatology's first level asks, and its doctors when all are hired.</summary>
     private static readonly (double Seconds, double Fee, int MostDoctors) Dermatology = (12, 5, 4);
+
+    /// <summary>What each world multiplies the fees by, from the first on.</summary>
+    private static readonly double[] Profits = [1, 4, 5, 6, 7, 8];
 
     /// <summary>The lines that the record gets wrong, read at the moment of the move.</summary>
     public static IEnumerable<string> RecordFaults(in SavedData saved)
@@ -41,13 +46,13 @@ internal static class FreshStart
     {
         List<string> faults = [];
 
-        // Each world multiplies the fees of those before it.
-        ListEnum<WorldData.Type, WorldData> worlds = WorldTable.All();
-        double profits = Enumerable.Range(0, world + 1).Aggregate(1.0, (product, each) => product * worlds[(WorldData.Type)each].profits);
+        // Each world multiplies the fees of those before it, and every level of the tax cuts adds to each world's share.
+        double taxCuts = 1 + TaxCutsALevel * Service.Data.Get.Get_EpicBuff_Level(EpicBuffData.EpicBuffID.Tax_Cuts);
+        double profits = Profits.Take(world + 1).Aggregate(1.0, (product, each) => product * each * taxCuts);
         double income = Dermatology.Fee * profits * 60 / Dermatology.Seconds;
-        string shown = game.Label("Income"), expected = $"{new MoneyData(income).VisualAmount}/min";
-        if (shown != expected)
-            faults.Add($"the top bar shows {shown}, not {expected}");
+        string shown = ShownMoney.TopBarIncomeText ?? throw new PlayException($"The top bar shows no income.\n{game.Describe()}");
+        if (Math.Abs(ShownMoney.PerMinuteOf(shown) - income) > Math.Max(0.01, income * 1e-4))
+            faults.Add(Invariant($"the top bar shows {shown}, where Dermatology alone earns {income:0.##} a minute"));
 
         game.Tap("Overview").Wait(1.5);
         (string Row, string Reads)[] rows =

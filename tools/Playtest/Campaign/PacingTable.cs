@@ -6,6 +6,13 @@ namespace Mendwell.Playtest;
 /// <summary>The targets of the balance, each beside the figure that a campaign reached.</summary>
 internal static class PacingTable
 {
+    /// <summary>
+    /// A desk pays what the patient owes, but the income shown counts every doctor busy all the time, which no queue allows.
+    /// Over six seeds the first world's sitting took 80 to 81 % of it, and the visits of a whole campaign 67 to 100 %.
+    /// A desk that paid 60 % or 150 % of the bill makes the first world take 50 or 120 %.
+    /// </summary>
+    private static readonly (int Least, int Most) FairestTakings = (60, 110);
+
     public static IEnumerable<Row> Of(Diary diary, int worlds)
     {
         List<Visit> visits = diary.Visits;
@@ -35,12 +42,14 @@ internal static class PacingTable
         yield return new("Visits in which nothing could be bought", $"{idle} of {visits.Count}", "none", idle == 0);
 
         (double least, double most) = (100 * visits.Min(visit => visit.Yield), 100 * visits.Max(visit => visit.Yield));
-        bool isFair = least >= 50 && most <= 130;
-        Visit.Books? poorest = visits.MinBy(visit => visit.Yield)?.Longest;
-        yield return new("Takings against the income shown, per visit", $"{least:0} to {most:0} %", "50 to 130 %", isFair)
+        bool isFair = least >= FairestTakings.Least && most <= FairestTakings.Most;
+        Visit? worst = most > FairestTakings.Most ? visits.MaxBy(visit => visit.Yield) : visits.MinBy(visit => visit.Yield);
+        string band = $"{FairestTakings.Least} to {FairestTakings.Most} %";
+        yield return new("Takings against the income shown, per visit", $"{least:0} to {most:0} %", band, isFair)
         {
-            Why = poorest is null ? null : Invariant($"In the visit that took least, payments at the desk added {poorest.Taken:0.0e00} ")
-                + Invariant($"to the balance, where the income shown promised {poorest.Shown:0.0e00}."),
+            Why = worst?.Longest is not { } books ? null : Invariant($"In the visit that took {(most > FairestTakings.Most ? "most" : "least")}, ")
+                + Invariant($"payments at the desk added {books.Taken:0.0e00} to the balance, where the income a minute on the top bar ")
+                + Invariant($"promised {books.Shown:0.0e00} over the {books.Seconds / 60} minutes played."),
         };
 
         bool isFresh = diary.StaleWorlds.Count == 0 && diary.ArrivalsChecked == diary.WorldChanges;

@@ -32,7 +32,7 @@ internal sealed class Visit(DateTime start)
 
         public double Taken { get; set; }
 
-        /// <summary>The income a minute of the top bar, summed over the time played.</summary>
+        /// <summary>The income a minute that the top bar showed, summed over the time played.</summary>
         public double Shown { get; set; }
     }
 }

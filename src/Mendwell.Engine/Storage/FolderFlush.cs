@@ -10,6 +10,9 @@ internal static partial class FolderFlush
 {
     private const int ReadOnly = 0;
 
+    // What fsync answers on a file system that cannot flush a folder: there the rename is as safe as it can be made.
+    private const int Unsupported = 22;
+
     public static void Flush(string folder)
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS() && !OperatingSystem.IsFreeBSD())
@@ -20,8 +23,8 @@ internal static partial class FolderFlush
             throw new IOException($"Cannot open the folder {folder} to flush it (error {Marshal.GetLastPInvokeError()}).");
         try
         {
-            if (Sync(handle) != 0)
-                throw new IOException($"Cannot flush the folder {folder} (error {Marshal.GetLastPInvokeError()}).");
+            if (Sync(handle) != 0 && Marshal.GetLastPInvokeError() is var error and not Unsupported)
+                throw new IOException($"Cannot flush the folder {folder} (error {error}).");
         }
         finally
         {

@@ -8,6 +8,6 @@ public static class UIEffectManager
     public static UIFollowComponent? GenerateUIMoneyEarned(Vector3 position) =>
         Middleware<Vector3, UIFollowComponent>.Invoke_Publish(Key.UIEffectManager_GenerateUIMoneyEarned, position);
 
-    /// <summary>Without a world there is no icon, and the callback never runs.</summary>
-    public static void GenerateUIMoneyEarned(Vector3 position, Action callback) => GenerateUIMoneyEarned(position)?.OnReach += callback;
+    /// <summary>Without a world there is no icon, and <paramref name="onReach"/> never runs.</summary>
+    public static void GenerateUIMoneyEarned(Vector3 position, Action onReach) => GenerateUIMoneyEarned(position)?.OnReach += onReach;
 }

@@ -14,6 +14,9 @@ internal static class FreshStart
     /// <summary>The share that a level of the tax cuts adds to a world's profits.</summary>
     private const double TaxCutsALevel = 0.02;
 
+    /// <summary>What a level of the seal of quality adds to every bill, and a level of Dermatology's manager takes off a treatment.</summary>
+    private const double PerkALevel = 0.05;
+
     /// <summary>Seconds a first doctor takes, what Dermatology's first level asks, and its doctors when all are hired.</summary>
     private static readonly (double Seconds, double Fee, int MostDoctors) Dermatology = (12, 5, 4);
 
@@ -46,10 +49,13 @@ internal static class FreshStart
     {
         List<string> faults = [];
 
-        // Each world multiplies the fees of those before it, and every level of the tax cuts adds to each world's share.
-        double taxCuts = 1 + TaxCutsALevel * Service.Data.Get.Get_EpicBuff_Level(EpicBuffData.EpicBuffID.Tax_Cuts);
+        // Each world multiplies the fees of those before it, and every level of the tax cuts adds to each world's share. The perks
+        // go along to the new world: the seal raises the bill, and the manager shortens the treatment.
+        double taxCuts = 1 + TaxCutsALevel * Level(EpicBuffData.EpicBuffID.Tax_Cuts);
         double profits = Profits.Take(world + 1).Aggregate(1.0, (product, each) => product * each * taxCuts);
-        double income = Dermatology.Fee * profits * 60 / Dermatology.Seconds;
+        double bill = Dermatology.Fee * profits * (1 + PerkALevel * Level(EpicBuffData.EpicBuffID.Seal_Of_Quality));
+        double seconds = Dermatology.Seconds * (1 - PerkALevel * Level(EpicBuffData.EpicBuffID.Department_0_Manager));
+        double income = bill * 60 / seconds;
         string shown = ShownMoney.TopBarIncomeText ?? throw new PlayException($"The top bar shows no income.\n{game.Describe()}");
         if (Math.Abs(ShownMoney.PerMinuteOf(shown) - income) > Math.Max(0.01, income * 1e-4))
             faults.Add(Invariant($"the top bar shows {shown}, where Dermatology alone earns {income:0.##} a minute"));
@@ -72,4 +78,6 @@ internal static class FreshStart
         game.Wait(0.6).Back().WaitForSceneToGo(SceneData.ManagerModal).Wait(0.2);
         return faults;
     }
+
+    private static int Level(EpicBuffData.EpicBuffID perk) => Service.Data.Get.Get_EpicBuff_Level(perk);
 }

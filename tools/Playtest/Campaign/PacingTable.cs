@@ -8,11 +8,10 @@ internal static class PacingTable
 {
     /// <summary>
     /// A desk pays what the patient owes, but the income shown counts every doctor busy all the time, which no queue allows.
-    /// Over six seeds the first world's sitting took 80 to 81 % of it, and the visits of a whole campaign 67 to 100 %.
-    /// A desk that paid 60 % or 150 % of the bill makes the first world take 51 or 112 %: the band keeps clear of both by
-    /// about ten points, and of the whole campaign's visits by a few.
+    /// Over six seeds the first world's sitting took 80 to 81 % of it, and the visits of a whole campaign 61 to 82 %. A desk that
+    /// paid 60 % or 150 % of the bill makes the first world take 51 or 112 %.
     /// </summary>
-    private static readonly (int Least, int Most) FairestTakings = (62, 104);
+    private static readonly (int Least, int Most) FairestTakings = (56, 96);
 
     public static IEnumerable<Row> Of(Diary diary, int worlds)
     {

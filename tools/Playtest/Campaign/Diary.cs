@@ -144,7 +144,7 @@ internal sealed class Diary(Play game)
 
         Visit.Books books = Today.BooksOf(saved.CurrentWorld);
         books.Seconds++;
-        income = ShownMoney.TopBarIncome ?? income;
+        income = ShownMoney.TopBarIncome?.Middle ?? income;
         books.Shown += income / 60;
 
         var best = Enumerable.Range(0, Service.Department.Manager.Length)

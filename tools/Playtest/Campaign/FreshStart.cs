@@ -57,7 +57,9 @@ internal static class FreshStart
         double seconds = Dermatology.Seconds * (1 - PerkALevel * Level(EpicBuffData.EpicBuffID.Department_0_Manager));
         double income = bill * 60 / seconds;
         string shown = ShownMoney.TopBarIncomeText ?? throw new PlayException($"The top bar shows no income.\n{game.Describe()}");
-        if (Math.Abs(ShownMoney.PerMinuteOf(shown) - income) > Math.Max(0.01, income * 1e-4))
+        Drawn figure = ShownMoney.PerMinuteOf(shown);
+        double slack = income * 1e-4;
+        if (income < figure.Low - slack || income > figure.High + slack)
             faults.Add(Invariant($"the top bar shows {shown}, where Dermatology alone earns {income:0.##} a minute"));
 
         game.Tap("Overview").Wait(1.5);

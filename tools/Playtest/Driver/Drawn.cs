@@ -81,4 +81,7 @@ internal readonly partial record struct Drawn(double Low, double High, string Te
     public static Drawn? First(string text) => In(text).Select(drawn => (Drawn?)drawn).FirstOrDefault();
 
     public string Range => Invariant($"{Low:G10} to {High:G10}");
+
+    /// <summary>The middle of the range, for a figure that is added up over time.</summary>
+    public double Middle => (Low + High) / 2;
 }

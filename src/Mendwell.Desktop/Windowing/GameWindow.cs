@@ -9,6 +9,9 @@ namespace Mendwell.Desktop;
 public sealed unsafe class GameWindow : IDisposable
 {
     private const float Shape = 9f / 16;
+
+    /// <summary>In pixels: a window this tall draws the screens' smallest text 12 pixels high, once it is wide enough.</summary>
+    private const float ReadableHeight = 720;
     private const int TitleBarAllowance = 64;
     private const int IconPixels = 128;
 
@@ -122,7 +125,10 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_Rect usable;
         int height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? usable.h - TitleBarAllowance : 960;
-        return new Vector2(MathF.Round(height * Shape), height);
+
+        // On a short screen, 9:16 would draw the screens' type too small to read: wide enough for the column is wide enough.
+        float column = Canvas.Reference.X * MathF.Min(height, ReadableHeight) / Canvas.ShortestHeight;
+        return new Vector2(MathF.Round(MathF.Max(height * Shape, column)), height);
     }
 
     private static StartException Failure(string what)

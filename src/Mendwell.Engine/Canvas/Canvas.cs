@@ -3,7 +3,7 @@ namespace Mendwell.Engine;
 /// <summary>Where a canvas lies.</summary>
 public enum CanvasMode
 {
-    /// <summary>A centred column of the window, 1080 units wide and at least 1920 tall.</summary>
+    /// <summary>A centred column of the window, 1080 units wide and at least <see cref="Canvas.ShortestHeight"/> tall.</summary>
     Screen,
 
     /// <summary>Lies in its node's x-y plane in the world, and is seen through the camera.</summary>
@@ -14,6 +14,15 @@ public enum CanvasMode
 public sealed class Canvas : RectComponent
 {
     public static Vector2 Reference => new(1080, 1920);
+
+    /// <summary>
+    /// How short a column gets in a window wider than it, in units: what every screen is laid out to fit. A window 720 pixels tall
+    /// then draws the smallest type, 26 units, 12 pixels high.
+    /// </summary>
+    public const float ShortestHeight = 1536;
+
+    /// <summary>Window pixels to a unit of a screen canvas.</summary>
+    public static float ScreenScale => CanvasSpace.PixelsPerUnit;
 
     public CanvasMode Mode { get; init; }
 

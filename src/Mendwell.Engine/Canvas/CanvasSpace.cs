@@ -5,8 +5,12 @@ internal static class CanvasSpace
 {
     private const float ScreenDepth = 10;
 
+    /// <summary>
+    /// The column is as wide as the window lets it be, down to <see cref="Canvas.ShortestHeight"/> units tall: a wide window
+    /// draws the screens larger, rather than leaving their type too small to read beside two empty margins.
+    /// </summary>
     public static float PixelsPerUnit =>
-        MathF.Max(MathF.Min(App.ScreenSize.X / Canvas.Reference.X, App.ScreenSize.Y / Canvas.Reference.Y), 1e-3f);
+        MathF.Max(MathF.Min(App.ScreenSize.X / Canvas.Reference.X, App.ScreenSize.Y / Canvas.ShortestHeight), 1e-3f);
 
     /// <summary>The width of the window outside the column, in canvas units.</summary>
     public static float Margins => Runtime.IsRunning ? App.ScreenSize.X / PixelsPerUnit - Canvas.Reference.X : 0;

@@ -4,7 +4,8 @@ public sealed class RectNodeTests : CanvasTest
 {
     [Theory]
     [InlineData(540, 960, 0, 540)]
-    [InlineData(1920, 1080, 656.25f, 1263.75f)]
+    [InlineData(1920, 1080, 580.3125f, 1339.6875f)]
+    [InlineData(768, 1024, 24, 744)]
     [InlineData(540, 1200, 0, 540)]
     public void Screens_keep_a_centred_column_while_backdrops_fill_the_window(float width, float height, float left, float right)
     {

@@ -58,6 +58,23 @@ public static class Legibility
         return faults;
     }
 
+    /// <summary>
+    /// The text of the HUD and the screens that is drawn smallest in the frame, and its height: the em of its font in window pixels,
+    /// as it is rasterised, from its fitted size and every scale between it and the window. Capitals stand 0.71 of it. Text that
+    /// hangs in the world, such as a balloon's, grows and shrinks with the zoom, and is not measured.
+    /// </summary>
+    public static (Label Label, float Pixels)? SmallestText(Play game)
+    {
+        Vector2 window = Vector2.Min(App.ScreenSize, game.WindowSize);
+        return Drawable()
+            .Where(label => label.Node.FindAbove<Canvas>() is { Mode: CanvasMode.Screen } && Alpha(label) >= Faintest)
+            .Where(label => AreaOf(label, window) is { Width: > 1, Height: > 1 } && label.RectNode.Rect.Size.Y > 0)
+            .Select(label => (Label: label, Pixels: label.FittedFontSize * label.RectNode.ScreenRect.Size.Y / label.RectNode.Rect.Size.Y))
+            .OrderBy(drawn => drawn.Pixels)
+            .Cast<(Label, float)?>()
+            .FirstOrDefault();
+    }
+
     /// <summary>Labels with a letter in them on a canvas that shows, however faded they and the groups above them are.</summary>
     private static IEnumerable<Label> Drawable()
     {

@@ -16,7 +16,7 @@ internal sealed class RewardShots : IShots
         new("rewards-daily-enormous", setup => Day(Stage.Full, 20, setup).Wait(1)),
         new("rewards-daily-surprise", setup => Day(Stage.Mid, 14, setup).Wait(1)),
         new("rewards-box", setup => Day(Stage.Early, 7, setup).Tap("Collect").Wait(1.5f)),
-        new("rewards-box-bursting", setup => Day(Stage.Early, 7, setup).Tap("Collect").Tap("Open").Wait(1)),
+        new Shot("rewards-box-bursting", setup => Day(Stage.Early, 7, setup).Tap("Collect").Tap("Open").Wait(1)).Moving(),
         new("rewards-box-open", setup => Day(Stage.Early, 7, setup).Tap("Collect").Tap("Open").Wait(2.6f)),
         new("rewards-box-doubled", setup => Day(Stage.Full, 21, setup).Tap("Double").Wait(6).Tap("Open").Wait(5)),
         new("rewards-box-pair", setup => Play.From(Stage.Mid, setup: setup).Start()

@@ -5,6 +5,12 @@ namespace Mendwell.Playtest;
 /// <summary>One picture of the gallery: <paramref name="Arrange"/> launches a game and plays it up to the moment.</summary>
 public sealed record Shot(string Name, Func<PlaySetup, Play> Arrange)
 {
+    /// <summary>The size that the shot is always taken at, whatever the gallery's; none for a screen, which is taken at each.</summary>
+    public Vector2? OwnSize { get; private init; }
+
+    /// <summary>Caught as its text grows into place, so that the size it is drawn at is not the size it is read at.</summary>
+    public bool InMotion { get; private init; }
+
     private const float CameraDistance = 100;
 
     public static IEnumerable<Shot> All => typeof(Shot).Assembly.GetTypes()
@@ -21,14 +27,22 @@ public sealed record Shot(string Name, Func<PlaySetup, Play> Arrange)
         Of(name, () => new Node(name).With(CameraOn(centre, zoom), build()), seconds);
 
     /// <summary>The same shot at a size of its own, whatever the gallery's.</summary>
-    public Shot Sized(int width, int height) => this with { Arrange = setup => Arrange(setup with { Size = new(width, height) }) };
+    public Shot Sized(int width, int height) =>
+        this with { Arrange = setup => Arrange(setup with { Size = new(width, height) }), OwnSize = new(width, height) };
+
+    /// <summary>The same shot, whose text is not measured.</summary>
+    public Shot Moving() => this with { InMotion = true };
 
     /// <summary>The same shot under the night sky, named with "-night".</summary>
-    public Shot AtNight() => new(Name + "-night", setup => Arrange(setup).Do(_ =>
+    public Shot AtNight() => this with
+    {
+        Name = Name + "-night",
+        Arrange = setup => Arrange(setup).Do(_ =>
     {
         ShaderGlobals.Set(ShaderGlobals.TintName, Palette.Night);
         ShaderGlobals.Set(ShaderGlobals.DarknessName, 1f);
-    }));
+    })
+    };
 
     internal static Node CameraOn(Vector3 centre, float zoom)
     {

@@ -8,6 +8,8 @@ internal static class PosterScreen
 {
     private const float RingRadius = 395;
     private const float RoadHeight = 170;
+    private const float HintBottom = 32 + 120;
+    private const float StageHeight = 1500;
 
     private static readonly Plate Sky = new() { Fill = Color.Hex(0x2b6fd0), FillBottom = Color.Hex(0x4fd8c0) };
 
@@ -24,11 +26,14 @@ internal static class PosterScreen
         RectNode dial = Pile(poster.img_countdown, Pile(poster.text_countdown).Stretched(14).On(Plates.Pill))
             .Sized(108, 108).On(Plates.Pill, Palette.Ink.WithAlpha(0.4f));
 
+        // Between the hint and the road, drawn smaller where the column is short.
+        RectNode stage = Pile(
+            Ring().Anchored(Align.Centre, 0, -30),
+            Icon(Icons.Wordmark).Anchored(Align.Centre, 0, 630).Sized(820, 220).With(PopIn()),
+            Display(68).Says("poster_slogan").Anchored(Align.Centre, 0, -630).Sized(980, 190).With(PopIn(1.4f))).Sized(1080, StageHeight);
         poster.obj_poster.With(
             Pile().OverWindow().On(Sky),
-            Ring().Anchored(Align.Centre, 0, 10),
-            Icon(Icons.Wordmark).Anchored(Align.Centre, 0, 670).Sized(820, 220).With(PopIn()),
-            Display(68).Says("poster_slogan").Anchored(Align.Centre, 0, -590).Sized(980, 190).With(PopIn(1.4f)),
+            Pile(stage).Stretched(new Insets(0, HintBottom, 0, RoadHeight)).With(new ScaleToFit()),
             Street(),
             Row(dial, Lettering(34).Left().Says("poster_hint").Flexible(), poster.btn_close).Spaced(24).Across(1, 120, -32, 36));
 

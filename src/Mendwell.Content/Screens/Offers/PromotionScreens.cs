@@ -6,7 +6,7 @@ namespace Mendwell.Content;
 /// <summary>The timed offers of a pack.</summary>
 internal static class PromotionScreens
 {
-    private const float BannerHeight = 320;
+    private const float BannerHeight = 300;
 
     private static readonly ParticleStyle Halo = new()
     {
@@ -60,7 +60,7 @@ internal static class PromotionScreens
     private static Node Promotion(Dialog dialog, PromotionModalManager screen, RectNode banner, Image clock)
     {
         screen.text_body_title = dialog.Title;
-        dialog.Inside.Spaced(18).Padded(new Insets(44, 28, 44, 40));
+        dialog.Inside.Spaced(14).Padded(new Insets(44, 20, 44, 28));
         return dialog.Show(
             screen,
             banner.Sized(0, BannerHeight).With(screen.text_header_title = Flash()),

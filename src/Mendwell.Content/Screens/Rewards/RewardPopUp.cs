@@ -14,7 +14,8 @@ public static class RewardPopUp
     public static Node Build()
     {
         var box = new MysteryBox();
-        RectNode cards = Pile().Named("Cards").Anchored(Align.Centre, 0, CardsAt);
+        // The title and the cards keep to the top and the button to the bottom, so that a short column still has room for all three.
+        RectNode cards = Pile().Named("Cards").Anchored(Align.Top, 0, CardsAt - Canvas.Reference.Y / 2);
         RectNode bursts = Pile();
         TextUI open = Lettering(54).OneLine(), collect = Lettering(54).OneLine();
         Button openButton = Footer("Open", Tone.Yellow, open).With(Pulse());
@@ -49,7 +50,7 @@ public static class RewardPopUp
             Pile().OverWindow().On(Backdrop),
             Rays(1700, Palette.Yellow.WithAlpha(0.55f)).Anchored(Align.Centre, 0, 40).Sized(1700, 1700),
             Pile(Twinkles.Rising(1000, 1400, rate: 16)),
-            Display(84).Says("reward_title").Tinted(Palette.Yellow).Anchored(Align.Centre, 0, 720).Sized(1000, 130).With(PopIn(0.1f)),
+            Display(84).Says("reward_title").Tinted(Palette.Yellow).Anchored(Align.Top, 0, -175).Sized(1000, 130).With(PopIn(0.1f)),
             box, bursts, cards, openButton, collectButton);
 
         void Rattle()
@@ -67,7 +68,7 @@ public static class RewardPopUp
     }
 
     private static Button Footer(string name, Tone tone, TextUI label) =>
-        PushButton(name, tone, label).Anchored(Align.Centre, 0, -740).Sized(600, 156);
+        PushButton(name, tone, label).Anchored(Align.Bottom, 0, 122).Sized(600, 156);
 
     /// <summary>The cards leave the box one after another for their places, in rows that are centred and evenly filled.</summary>
     private static void Deal(RectNode cards, float share)

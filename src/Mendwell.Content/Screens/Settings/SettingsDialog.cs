@@ -27,7 +27,7 @@ public static class SettingsDialog
             Words(screen.text_progress_title, screen.text_progress_description),
             screen.btn_progress);
 
-        dialog.Inside.Padded(new Insets(Margin, 24, Margin, 40));
+        dialog.Inside.Padded(new Insets(Margin, 20, Margin, 32));
         return dialog.Show(
             screen,
             Section(
@@ -105,7 +105,7 @@ public static class SettingsDialog
         text_change_lang_button = language,
     };
 
-    private static RectNode Section(params SceneObject?[] lines) => Card(lines).Spaced(14).Padded(new Insets(28, 20, 28, 20 + CardLip));
+    private static RectNode Section(params SceneObject?[] lines) => Card(lines).Spaced(8).Padded(new Insets(28, 14, 28, 14 + CardLip));
 
     private static TextUI SectionTitle() => Heading(28).Left().Tinted(SoftInk);
 

@@ -28,7 +28,9 @@ public static class CelebrationScreen
         RectNode reward = CardRow(Icon(Icons.Money, 140), caption, amount).On(Plates.CardReward)
             .Anchored(Align.Centre, 0, -460).Sized(820, 210);
         RectNode footer = Pile(accept, Pulse()).Anchored(Align.Centre, 0, -740);
-        RectNode view = Pile(world, title, story, reward, footer).Stretched();
+        // Laid out for the tallest column, and drawn smaller in a short one.
+        RectNode view = Pile(Pile(world, title, story, reward, footer).Sized(Canvas.Reference.X, Canvas.Reference.Y))
+            .Stretched().With(new ScaleToFit());
         var celebration = new Module_ChangeWorld
         {
             canvas = frame.Canvas,

@@ -84,9 +84,10 @@ internal readonly partial record struct Drawn(double Low, double High, string Te
             return new((whole + part) * unit, (whole + part + Math.Pow(10, -cents.Length)) * unit, text.Trim());
         }
 
-        // Cents are shown in full; a figure without them has lost whatever came after the point.
-        double value = whole + part;
-        return cents.Length > 0 ? new(value - 0.005, value + 0.005, text.Trim()) : new(value, value + 1, text.Trim());
+        // Decimals are rounded to the last one shown, as cents or a rate's tenths; a figure without them has lost whatever came
+        // after the point.
+        double value = whole + part, half = 0.5 * Math.Pow(10, -cents.Length);
+        return cents.Length > 0 ? new(value - half, value + half, text.Trim()) : new(value, value + 1, text.Trim());
     }
 
     /// <summary>The first figure of a text, or null when it holds none.</summary>

@@ -70,6 +70,40 @@ public sealed class SaveNoticeTests
         }
     }
 
+    // Every save lands by its name; only the folder's list of names will not be forced out to the disk.
+    [Fact]
+    public void A_folder_that_cannot_be_flushed_keeps_its_saves_and_is_flushed_once_a_minute()
+    {
+        DirectoryInfo folder = Directory.CreateTempSubdirectory();
+        int flushes = 0;
+        var disk = new DiskFiles(folder.FullName, path => throw new IOException($"Cannot flush the folder {path} (error {++flushes})."));
+        try
+        {
+            using Play game = Play.From(Stage.Early, setup: new PlaySetup { Files = disk }).Start();
+            List<string> seen = [];
+            void Note(string moment) => seen.Add($"{moment}: {flushes}{(game.Sees("Unsaved") ? ", unsaved" : "")}");
+
+            Note("started");
+            game.Wait(30);
+            Service.Data.Save();
+            Note("saved");
+            game.Wait(31);
+            Service.Data.Save();
+            Note("a minute on");
+            game.GoAway(minutes: 0.5).Wait(1);
+            Note("away");
+            game.Back().Wait(1);
+
+            Assert.Equal(["started: 1", "saved: 1", "a minute on: 2", "away: 3"], seen);
+            Assert.True(game.Sees("Your progress is saved, and your staff will keep earning while you're away."),
+                "The quit dialog warns that the disk takes no saves.");
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     [Fact]
     public void A_damaged_save_is_named_where_it_is_kept_until_the_player_closes_the_notice()
     {

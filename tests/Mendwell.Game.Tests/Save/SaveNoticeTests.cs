@@ -123,6 +123,38 @@ public sealed class SaveNoticeTests
         Assert.False(game.Sees(Unread), "A launch on a good save says that it could not be read.");
     }
 
+    // The file is set aside as the launch begins, before the splash, and the new game's first save comes later still.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(30)]
+    public void A_launch_that_ends_before_the_notice_is_closed_leaves_it_to_the_next(double seconds)
+    {
+        var now = new DateTime(2031, 5, 6, 7, 8, 9, DateTimeKind.Local);
+        files.Contents[Service.Binary.PathFile] = [1, 2, 3];
+        using Play game = new Play(new PlaySetup { Files = files, Now = now }).Wait(seconds).Kill();
+
+        game.Relaunch(minutesLater: 10).Start();
+        Assert.True(game.Sees(Unread), "The notice that the save could not be read is lost with the launch that found it.");
+        Assert.Equal("memory/saved/\ndata.binary.damaged-20310506-070809", game.Label("KeptAs"));
+
+        game.Tap("Unread/Close").Kill().Relaunch().Start();
+        Assert.False(game.Sees(Unread), "A notice that the player closed comes back at the next launch.");
+    }
+
+    [Fact]
+    public void A_save_that_was_only_out_of_reach_is_not_named_again_once_it_reads()
+    {
+        using Play game = Play.From(Stage.Early, setup: new PlaySetup { Files = files });
+        files.FailReads = true;
+        game.Relaunch().Start();
+        Assert.Equal("memory/saved/data.binary", game.Label("KeptAs"));
+
+        files.FailReads = false;
+        game.Kill().Relaunch().Start();
+        Assert.False(game.Sees(Unread), "A save that reads again is said to be unreadable.");
+    }
+
     [Fact]
     public void A_folder_in_the_saves_place_is_named_as_left_alone()
     {

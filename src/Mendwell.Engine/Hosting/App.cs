@@ -9,6 +9,7 @@ public static class App
         FocusChanged = null;
         StandingStill = null;
         Ending = null;
+        AsksBeforeClosing = null;
         HasFocus = true;
         WantsToQuit = false;
         WantedScreenshot = null;
@@ -57,6 +58,26 @@ public static class App
 
     /// <summary>The world's share of the surface's resolution. The interface is always drawn in full.</summary>
     public static float RenderScale { get; set; }
+
+    /// <summary>
+    /// Set by whatever must have a word with the player before the window closes. It answers true when it has put its question,
+    /// and the window then stays open for the answer.
+    /// </summary>
+    public static Func<bool>? AsksBeforeClosing { get; set; }
+
+    /// <summary>For the host, when the player closes the window: false while the game asks first, and the window then stays.</summary>
+    public static bool MayClose()
+    {
+        try
+        {
+            return AsksBeforeClosing?.Invoke() is not true;
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            return true;
+        }
+    }
 
     /// <summary>Asks the host to end. It takes the focus away first, as when the window is closed.</summary>
     public static void Quit() => WantsToQuit = true;

@@ -7,6 +7,7 @@ public sealed class SaveNoticeTests
 {
     private const string Unsaved = "Progress not saved";
     private const string Unread = "Your save could not be read";
+    private const string Warning = "The disk is not taking saves, so what you did since then is lost if you quit now.";
 
     private readonly MemoryFiles files = new();
 
@@ -65,9 +66,40 @@ public sealed class SaveNoticeTests
             game.Relaunch().Start();
             Assert.True(game.Sees(Unsaved), "The notice that progress is not saved does not show at the start.");
             game.Back().Wait(1);
-            Assert.True(game.Sees("The disk is not taking saves, so what you did since then is lost if you quit now."),
-                "The quit dialog promises that progress is saved.");
+            Assert.True(game.Sees(Warning), "The quit dialog promises that progress is saved.");
         }
+    }
+
+    // A window closed while saves go through loses nothing, since the last save holds it all.
+    [Theory]
+    [InlineData(false, null, "closed")]
+    [InlineData(true, null, "asked, stayed with the camera on, asked again, quit")]
+    [InlineData(true, "Settings", "asked, stayed with the camera off, asked again, quit")]
+    public void Closing_the_window_while_saves_fail_asks_first_as_the_back_key_does(bool failing, string? screen, string expected)
+    {
+        using Play game = Play.From(Stage.Early, setup: new PlaySetup { Files = files }).Start();
+        if (screen is not null)
+            game.Tap(screen).Wait(1);
+        files.FailWrites = failing;
+        Service.Data.Save();
+        List<string> seen = [];
+
+        game.CloseWindow();
+        if (!Runtime.IsRunning)
+            seen.Add("closed");
+        else if (game.Wait(1).Sees(Warning))
+        {
+            seen.Add("asked");
+            game.Tap("STAY").Wait(1);
+            seen.Add($"stayed with the camera {(CameraManager.Enabled ? "on" : "off")}");
+            if (game.CloseWindow().Wait(1).Sees(Warning))
+                seen.Add("asked again");
+            game.Tap("QUIT");
+            if (App.WantsToQuit)
+                seen.Add("quit");
+        }
+
+        Assert.Equal(expected, string.Join(", ", seen));
     }
 
     // Every save lands by its name; only the folder's list of names will not be forced out to the disk.

@@ -11,6 +11,7 @@ public static class App
         Ending = null;
         AsksBeforeClosing = null;
         HasFocus = true;
+        IsInFront = true;
         WantsToQuit = false;
         WantedScreenshot = null;
         TargetFrameRate = 0;
@@ -38,6 +39,12 @@ public static class App
     public static Vector2 ScreenSize => Device.ScreenSize;
 
     public static bool HasFocus { get; private set; }
+
+    /// <summary>
+    /// The window is the one that the player is using. One behind another, or that another has taken the keyboard from, still
+    /// plays and keeps the focus, but nobody is watching it.
+    /// </summary>
+    public static bool IsInFront { get; private set; }
 
     public static bool WantsToQuit { get; private set; }
 
@@ -93,6 +100,9 @@ public static class App
         HasFocus = focus;
         Log.Guard(FocusChanged, focus);
     }
+
+    /// <summary>For the host, as the window gains or loses the keyboard.</summary>
+    public static void SetInFront(bool inFront) => IsInFront = inFront;
 
     /// <summary>For the host, in place of a frame while it is minimised.</summary>
     public static void StandStill() => Log.Guard(StandingStill);

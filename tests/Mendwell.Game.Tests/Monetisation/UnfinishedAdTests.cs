@@ -96,13 +96,12 @@ public sealed class UnfinishedAdTests
         return game;
     }
 
-    /// <summary>The top bar's "1.234,50", or a short "12,3K".</summary>
+    /// <summary>The top bar's "1,234.50", or a short "123.456 K".</summary>
     private static double Amount(string shown)
     {
-        string[] suffixes = ["", "K", "M", "B"];
-        int power = Array.FindLastIndex(suffixes, suffix => suffix.Length > 0 && shown.EndsWith(suffix, StringComparison.Ordinal));
-        string digits = power > 0 ? shown[..^suffixes[power].Length] : shown;
-        return double.Parse(digits.Replace(".", "").Replace(',', '.'), CultureInfo.InvariantCulture) * Math.Pow(1000, Math.Max(power, 0));
+        string[] parts = shown.Split(' ');
+        double figure = double.Parse(parts[0].Replace(",", ""), CultureInfo.InvariantCulture);
+        return parts.Length == 1 ? figure : figure * Math.Pow(1000, Array.IndexOf(["", "K", "M", "B"], parts[1]));
     }
 
     private sealed record Ad(Func<Play> Begin, Func<Play, string> Shown, string Unpaid);

@@ -19,6 +19,9 @@ public sealed partial class PriceButtonTests
 
     public static TheoryData<string> Buttons => [.. Screens.Keys];
 
+    /// <summary>Three levels of a 6 % discount on the desks leave prices with cents.</summary>
+    private static Stage Discounted => Stage.Early.With((ref saved) => saved.AddEpicBuff(EpicBuffData.EpicBuffID.Provider_Agreement, 3));
+
     /// <summary>How to reach each button, and whether it is paid in gems; a button that sells once is gone once it has.</summary>
     private static Dictionary<string, (Func<Play> Open, string Button, bool Gems, bool Repeats)> Screens => new()
     {
@@ -26,11 +29,13 @@ public sealed partial class PriceButtonTests
         ["car park boost"] = (() => Play.From(Stage.Early).Start().TapParking(), "Boost/Buy", false, true),
         ["reception hire"] = (() => Play.From(Stage.Early).Start().TapReception(), "Vacant/Buy", false, false),
         ["reception training"] = (() => Play.From(Stage.Early).Start().TapReception(), "Hired/Buy", false, true),
+        ["reception training, at a discount"] = (() => Play.From(Discounted).Start().TapReception(), "Hired/Buy", false, true),
         ["control centre"] = (() => Play.From(Stage.Early).Start().Tap("Overview").Wait(0.6), "Build", false, false),
         ["shop, two hours"] = (() => Play.From(Stage.Early).Start().Tap("Shop").WaitFor("_2_HOURS"), "_2_HOURS/Buy", true, true),
         ["shop, four hours"] = (() => Play.From(Stage.Early).Start().Tap("Shop").WaitFor("_4_HOURS"), "_4_HOURS/Buy", true, true),
         ["shop, eight hours"] = (() => Play.From(Stage.Early).Start().Tap("Shop").WaitFor("_8_HOURS"), "_8_HOURS/Buy", true, true),
         ["perks"] = (() => Play.From(Stage.Early).Start().Tap("EpicBuffs").Wait(1), "Express Delivery/Buy", true, true),
+        ["perks, the robot"] = (() => Play.From(Stage.Early).Start().Tap("EpicBuffs").Wait(1), "Robot Receptionist/Buy", true, true),
         ["wait offer"] = (() => Play.From(Stage.Early.Waiting(new_parking, 440)).Start().LookAtWait(new_parking).Tap("Wait").Wait(1),
             "Gems", true, false),
         ["welcome back"] = (() => Play.From(Stage.Early).Start().Wait(60).Relaunch(90).Start().Wait(1), "Triple", true, false),

@@ -54,7 +54,7 @@ internal static class GalleryVerb
         {
             using Play game = shot.Arrange(setup);
             game.Screenshot(path);
-            faults = [.. game.LabelFaults(), .. Legibility.Faults(game)];
+            faults = [.. game.LabelFaults(), .. game.ForeignTexts(), .. Legibility.Faults(game)];
             if (!shot.InMotion && Legibility.SmallestText(game) is var (label, pixels))
             {
                 smallest = new Drawn(shot.Name, Named(game.WindowSize), label.PlainText, pixels);

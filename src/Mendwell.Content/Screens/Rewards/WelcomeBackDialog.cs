@@ -8,9 +8,13 @@ public static class WelcomeBackDialog
     private const float Width = 832;
     private const float OffersHeight = 172;
 
+    // Tall enough for the offers, which the manager places 1027 below the panel's top, to follow the body.
+    private const float ArtHeight = 306;
+
     public static Node Build()
     {
         var dialog = new Dialog(Palette.Teal, closable: false);
+        dialog.Inside.Padded(dialog.Inside.Get<LayoutGroup>()!.Padding with { Bottom = 28 });
         dialog.Exit = PushButton("Collect", Tone.Green, Lettering(42).Says("collect_2")).Sized(Width, 124);
         TextUI twice = Lettering(46).OneLine(), thrice = Lettering(46).OneLine(), gems = Lettering(30).OneLine().Named("Cost"), more = Lettering();
         Button director = PushButton("Director", Tone.Teal, more).OutsideLayout().Anchored(Align.Bottom, 0, -150).Hidden();
@@ -45,7 +49,7 @@ public static class WelcomeBackDialog
         return dialog.Show(
             screen,
             Pile(Rays(440), Icon(Icons.NightTakings).Sized(450, 270).With(Bob(5)), Twinkles.Rising(640, 220, rate: 5))
-                .Sized(Width, 262),
+                .Sized(Width, ArtHeight),
             Well(Row(Icon(Icons.Clock, 52), screen.text_time_offline.Flexible(), screen.text_time_max), screen.img_bar_progress)
                 .Spaced(10).Sized(0, 140),
             screen.rectTr_body,

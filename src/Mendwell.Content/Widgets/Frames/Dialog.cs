@@ -18,7 +18,7 @@ public sealed class Dialog : PanelFrame
             .With(Title.Flexible(), Exit?.OutsideLayout().Anchored(Align.TopRight, 22, 26));
         Inside.Padded(new Insets(44, 24, 44, 40)).Spaced(20);
         Outside.RectNode.On(null, Dim);
-        Surface.With(Outside, Panel.Anchored(Align.Centre, 0, -(TopBarHeight + ExitReach) / 2).Sized(width, 0).Fitted());
+        Surface.With(Outside, Panel.Anchored(Align.Centre, 0, -(TopBarHeight + (closable ? ExitReach : 0)) / 2).Sized(width, 0).Fitted());
     }
 
     protected override void Pose(float share) => Panel.LocalScale = new Vector3(float.Lerp(0.7f, 1, share));

@@ -99,8 +99,9 @@ public static partial class HudScreen
         return frame.Show(hud, main, top, ads, booster, footer).With(EffectScenes.RewardEffects(frame.Canvas), new HintManager());
     }
 
+    // Its offers and promotions come and go on their own clocks, so it keeps a leaver's place from under a finger.
     private static RectNode Side(Vector2 corner, float x) =>
-        Column().Aligned(Align.Top).Spaced(TagDrop + 8).Anchored(corner, x, -SidesTop).Sized(SideWidth, 0).Fitted();
+        Column().Aligned(Align.Top).Spaced(TagDrop + 8).Anchored(corner, x, -SidesTop).Sized(SideWidth, 0).Fitted().With(new SteadyColumn());
 
     private static Node Highlight() => Icon(Halo).Named("Highlight").Stretched(-12).With(Pulse(0.025f)).Node;
 }

@@ -86,24 +86,36 @@ public sealed class TimedOfferTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void An_offer_stays_under_a_finger_while_the_one_above_runs_out_and_moves_up_once_none_is_down(bool onIt)
+    [InlineData("pressing it")]
+    [InlineData("coming down on it")]
+    [InlineData("dragging the world")]
+    public void An_offer_stays_under_a_finger_while_the_one_above_runs_out_and_moves_up_once_none_is_down(string finger)
     {
         using var game = WithVip();
         HudModalManager hud = game.Find<HudModalManager>();
         (HUD_AdController vip, HUD_AdController reception) = (hud.AdsController[0], hud.AdsController[2]);
         reception.IsOnScreen = true;
-        Vector2 finger = game.Wait(1).Reach("ReceptionOffer");
+        Vector2 aim = game.Wait(1).Reach("ReceptionOffer");
         Rect above = vip.Button.RectNode.ScreenRect;
-        Assert.True(above.Min.Y > finger.Y, "The crown's offer is not over the reception's.");
+        Assert.True(above.Min.Y > aim.Y, "The crown's offer is not over the reception's.");
 
-        // Half a second left on the crown's count, while a finger is down on the offer below or on the world.
+        // With less than a second left, the crown's offer ends on the next frame.
         vip.cooldown_inScreen = AdsTime - 0.5f;
-        game.Press(onIt ? finger : game.Centre).Wait(1);
+        if (finger == "coming down on it")
+        {
+            // The finger was on its way as the crown went.
+            game.Wait(0.3);
+            Assert.False(vip.IsOnScreen);
+            Assert.True(Sight.ControlAt(aim) == reception.Button.RectNode, $"The reception's offer slid from under {aim} to {reception.Button.RectNode.ScreenRect}.");
+            game.Tap(aim).WaitForScene(Dialog).Wait(0.5);
+            Assert.Equal(AskAdType.reception_boost, game.Find<AskForAdsModalManager>().currentAskAdType);
+            return;
+        }
+
+        game.Press(finger == "pressing it" ? aim : game.Centre).Wait(1);
         Assert.False(vip.IsOnScreen);
-        Assert.True(Sight.ControlAt(finger) == reception.Button.RectNode, $"The reception's offer slid from under {finger} to {reception.Button.RectNode.ScreenRect}.");
-        if (onIt)
+        Assert.True(Sight.ControlAt(aim) == reception.Button.RectNode, $"The reception's offer slid from under {aim} to {reception.Button.RectNode.ScreenRect}.");
+        if (finger == "pressing it")
         {
             game.Release().WaitForScene(Dialog).Wait(0.5);
             Assert.Equal(AskAdType.reception_boost, game.Find<AskForAdsModalManager>().currentAskAdType);

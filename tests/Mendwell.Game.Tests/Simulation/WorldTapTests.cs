@@ -149,7 +149,7 @@ public sealed class WorldTapTests
                 string where = $"At {window} over {ambulance.Node.Name}";
                 Node badge = ambulance.Node.FindAll<TapBadge>().Single().Node;
                 CameraManager.Instance.CentreOn(ambulance.Node.Position);
-                Check(where, hud, [("its badge", Drawn(badge.Get<TapBadge>()!, game.Wait(0.6)), true)], faults);
+                Check(where, hud, [("its badge", Drawn(badge.Get<TapBadge>()!, game.Wait(0.6)), true), .. Movables(game)], faults);
                 Check(where, hud, Amounts(game.Tap(game.ScreenPointOf(badge.Position)).Wait(0.3)), faults, everywhere: true);
             }
 
@@ -157,7 +157,7 @@ public sealed class WorldTapTests
             {
                 string where = $"At {window} over {prop.Node.Name} at {prop.Node.Position:0}";
                 CameraManager.Instance.CentreOn(prop.Node.Position);
-                Check(where, hud, Markers(game.Wait(0.3), [prop]).Select(marker => marker with { Whole = true }), faults);
+                Check(where, hud, [.. Markers(game.Wait(0.3), [prop]).Select(marker => marker with { Whole = true }), .. Movables(game)], faults);
                 Check(where, hud, Amounts(game.TapProp(prop).Wait(0.3)), faults, everywhere: true);
             }
 
@@ -188,12 +188,14 @@ public sealed class WorldTapTests
         Play.Manager<InteractableMoneyManager>().dictionary_moneyInteractable.Values.SelectMany(props => props).Where(prop => prop.Enabled);
 
     // The figures that move with the world, and so must come out from under the interface: and the props, which must not be under it.
-    private static IEnumerable<(string Name, Rect Drawn, bool Whole)> Figures(Play game) =>
+    private static IEnumerable<(string Name, Rect Drawn, bool Whole)> Figures(Play game) => [.. Movables(game), .. Markers(game, ReadyProps())];
+
+    // Wherever the camera is, these show whole and clear or not at all.
+    private static IEnumerable<(string Name, Rect Drawn, bool Whole)> Movables(Play game) =>
     [
         .. Service.World.Map.Node.FindAll<IconBalloonComponent>().Where(balloon => balloon.canvas.IsRunning)
             .Select(balloon => ($"the balloon of {balloon.Node.Parent?.Name}", balloon.rectTr_iconBalloon.ScreenRect, true)),
         .. Badges().Select(badge => ($"the badge of {badge.Node.FindAbove<VehicleComponent>()?.Node.Name}", Drawn(badge, game), true)),
-        .. Markers(game, ReadyProps()),
     ];
 
     private static IEnumerable<(string Name, Rect Drawn, bool Whole)> Markers(Play game, IEnumerable<InteractableComponent> props) =>

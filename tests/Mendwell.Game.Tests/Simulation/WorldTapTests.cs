@@ -147,10 +147,12 @@ public sealed class WorldTapTests
             foreach (VehicleComponent ambulance in yard.Ambulances.ToArray())
             {
                 string where = $"At {window} over {ambulance.Node.Name}";
-                Node badge = ambulance.Node.FindAll<TapBadge>().Single().Node;
+                TapBadge badge = ambulance.Node.FindAll<TapBadge>().Single();
                 CameraManager.Instance.CentreOn(ambulance.Node.Position);
-                Check(where, hud, [("its badge", Drawn(badge.Get<TapBadge>()!, game.Wait(0.6)), true), .. Movables(game)], faults);
-                Check(where, hud, Amounts(game.Tap(game.ScreenPointOf(badge.Position)).Wait(0.3)), faults, everywhere: true);
+                Check(where, hud, [("its badge", Drawn(game.Wait(0.6), badge), true), .. Movables(game)], faults);
+                Check(where, hud, Amounts(game.Tap(game.ScreenPointOf(badge.Node.Position)).Wait(0.3)), faults, everywhere: true);
+                if (ambulance.CurrentStatus != VehicleComponent.Status.Exit)
+                    faults.Add($"{where} a tap on its badge does not reach it.");
             }
 
             foreach (InteractableComponent prop in ReadyProps().ToArray())
@@ -187,7 +189,7 @@ public sealed class WorldTapTests
     private static IEnumerable<InteractableComponent> ReadyProps() =>
         Play.Manager<InteractableMoneyManager>().dictionary_moneyInteractable.Values.SelectMany(props => props).Where(prop => prop.Enabled);
 
-    // The figures that move with the world, and so must come out from under the interface: and the props, which must not be under it.
+    // What floats over the world, which must come out from under the interface, and the props, which must not stand under it.
     private static IEnumerable<(string Name, Rect Drawn, bool Whole)> Figures(Play game) => [.. Movables(game), .. Markers(game, ReadyProps())];
 
     // Wherever the camera is, these show whole and clear or not at all.
@@ -195,14 +197,14 @@ public sealed class WorldTapTests
     [
         .. Service.World.Map.Node.FindAll<IconBalloonComponent>().Where(balloon => balloon.canvas.IsRunning)
             .Select(balloon => ($"the balloon of {balloon.Node.Parent?.Name}", balloon.rectTr_iconBalloon.ScreenRect, true)),
-        .. Badges().Select(badge => ($"the badge of {badge.Node.FindAbove<VehicleComponent>()?.Node.Name}", Drawn(badge, game), true)),
+        .. Badges().Select(badge => ($"the badge of {badge.Node.FindAbove<VehicleComponent>()?.Node.Name}", Drawn(game, badge), true)),
     ];
 
     private static IEnumerable<(string Name, Rect Drawn, bool Whole)> Markers(Play game, IEnumerable<InteractableComponent> props) =>
         props.SelectMany(prop => prop.Node.FindAll<MeshRenderer>()).Where(marker => marker.Node.Name is "Crown" or "Coin" && marker.IsRunning)
             .Select(marker => ($"the {marker.Node.Name} of {marker.Node.Parent?.Name}", Drawn(game, marker.WorldBounds), false));
 
-    private static Rect Drawn(TapBadge badge, Play game) => badge.Node.FindAll<Canvas>().First().RectNode.ScreenRect;
+    private static Rect Drawn(Play game, TapBadge badge) => badge.Node.FindAll<Canvas>().First().RectNode.ScreenRect;
 
     private static IEnumerable<(string, Rect, bool)> Amounts(Play game) => Service.World.Map.Node.FindAll<TextMeshAnimationComponent>()
         .Select(amount => amount.text_normal.Enabled ? amount.text_normal : amount.text_gold)

@@ -27,10 +27,12 @@ public static class CelebrationScreen
             Pile(new ParticleEmitter(Glitter) { PlaysOnEnable = true, Unscaled = true })).Anchored(Align.Centre, 0, 220);
         RectNode reward = CardRow(Icon(Icons.Money, 140), caption, amount).On(Plates.CardReward)
             .Anchored(Align.Centre, 0, -460).Sized(820, 210);
-        RectNode footer = Pile(accept, Pulse()).Anchored(Align.Centre, 0, -740);
-        // Laid out for the tallest column, and drawn smaller in a short one.
-        RectNode view = Pile(Pile(world, title, story, reward, footer).Sized(Canvas.Reference.X, Canvas.Reference.Y))
-            .Stretched().With(new ScaleToFit());
+        RectNode footer = Pile(accept, Pulse()).Anchored(Align.Bottom, 0, 220);
+
+        // Laid out for the tallest column, and drawn smaller in a short one. The button keeps its size, which the hand points at.
+        RectNode view = Pile(
+            Pile(Pile(world, title, story, reward).Sized(Canvas.Reference.X, Canvas.Reference.Y)).Stretched().With(new ScaleToFit()),
+            footer).Stretched();
         var celebration = new Module_ChangeWorld
         {
             canvas = frame.Canvas,

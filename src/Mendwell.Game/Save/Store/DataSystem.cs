@@ -28,9 +28,6 @@ public sealed partial class DataSystem : IAPIData
     /// <summary>The last write is still only in the system's hands.</summary>
     private bool isUnflushed;
 
-    /// <summary>Lives as long as the process: the file has no room for how far the clock stands behind what the game has seen.</summary>
-    private ClockSight sight;
-
     static DataSystem()
     {
         Runtime.AtLaunch(() =>
@@ -58,9 +55,6 @@ public sealed partial class DataSystem : IAPIData
     /// <summary>Where the save file that this launch could not read is kept, under the data folder; null when it read one, or none.</summary>
     public string? UnreadFile { get; private set; }
 
-    /// <summary>All that the record's times have moved with the clock since the launch. The rest of the clock's way is time gone by.</summary>
-    public TimeSpan ClockMoved => sight.Moved;
-
     public void VersionControl()
     {
         try
@@ -77,11 +71,10 @@ public sealed partial class DataSystem : IAPIData
     /// <summary>Keeps the record's times on the local clock's heels. It runs before anything stamps the record with the time.</summary>
     public void FollowClock()
     {
-        TimeSpan by = data.saved.FollowClock(GameTime.Now, GameTime.Zone, ref sight);
+        TimeSpan by = Service.Time.Keeper.Look(ref data.saved, GameTime.Now, GameTime.Zone, GameTime.Real);
         if (by == TimeSpan.Zero)
             return;
 
-        Service.Time.MoveWithClock(by);
         NoticeCentre.Current.MoveWithClock(by);
         Log.Info(FormattableString.Invariant($"The clock has moved by {by} under the game, and the game's times have moved with it."));
 
@@ -136,7 +129,7 @@ public sealed partial class DataSystem : IAPIData
     internal void ForgetFile()
     {
         holdsGame = isAheadOfFile = isStandIn = isUnflushed = false;
-        sight = default;
+        Service.Time.Keeper.ForgetClock();
     }
 
     private void Notify()

@@ -61,7 +61,15 @@ public sealed class TimeKeeper
 
         // While the player is away, the absence so far is no play: the stamp stays at the moment of leaving.
         if (measured)
+        {
             record.offlineAt = now - Unpaid - TimeSpan.FromSeconds(leftAt is { } left ? seconds - left : 0);
+
+            // Behind the present by an absence owed, the moment of leaving is not the latest time seen, which the next launch looks
+            // back to: the save's stamp keeps that.
+            if (Unpaid > TimeSpan.Zero && leftAt is null)
+                record.updatedAt = now;
+        }
+
         return by;
     }
 

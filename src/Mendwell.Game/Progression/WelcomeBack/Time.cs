@@ -39,7 +39,10 @@ public static class Time
     public static TimeSpan Return()
     {
         TimeSpan away = Keeper.Return(GameTime.Real, Data.Get.currencyPerMin.Amount);
+
+        // The file learns at once where the absence ended, or a kill before the next save would count the absence twice over.
         Data.FollowClock();
+        Data.SaveWitouthNotify();
         return away;
     }
 }

@@ -27,9 +27,6 @@ public sealed class TimeKeeper
     private Absence owed;
     private Absence? chosen;
 
-    /// <summary>All that the record's dates have moved with the clock since the launch.</summary>
-    public TimeSpan Moved { get; private set; }
-
     /// <summary>What the welcome back shows and will pay: the choice made on it, or else all that is owed.</summary>
     public Absence Shown => chosen ?? owed;
 
@@ -53,7 +50,6 @@ public sealed class TimeKeeper
         if (by != TimeSpan.Zero)
         {
             record.MoveDates(by);
-            Moved += by;
 
             // A moved stamp is no reading of the clock, and the zone's rules would misread it at the next launch: that look starts here.
             record.updatedAt = now;
@@ -160,6 +156,3 @@ public sealed class TimeKeeper
     /// <summary>The file was deleted on purpose: the next look is the first of a launch, and a new game owes nothing.</summary>
     public void ForgetClock() => (lookedAt, owed, chosen) = (null, default, null);
 }
-
-/// <summary>Real time away, and the income a minute of the hospital that was left.</summary>
-public readonly record struct Absence(TimeSpan Length, double PerMinute);

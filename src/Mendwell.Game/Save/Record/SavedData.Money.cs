@@ -8,6 +8,12 @@ public partial struct SavedData
 
     public readonly double GetCurrencyAmount => currency.Amount;
 
+    /// <summary>
+    /// More gems than any play brings: the richest day gives a few hundred. A count above it comes from a damaged save, and is brought
+    /// down to it when the save loads.
+    /// </summary>
+    public const long MOST_GEMS = 1_000_000_000_000;
+
     /// <summary>Old records hold their gems in <see cref="currencyGems"/> alone; the first read carries them over.</summary>
     public long CurrencyGems
     {
@@ -41,6 +47,14 @@ public partial struct SavedData
 
         currency.Amount -= price.Amount;
         return true;
+    }
+
+    /// <summary>Builds the texts of the balance, the gems and the income a minute again, in the marks now shown.</summary>
+    public void RewriteAmounts()
+    {
+        currency.GetShortValue();
+        currencyPerMin.GetShortValue();
+        currency_gems.GetShortValue();
     }
 
     public void __AddCurrency(double value) => currency.Amount += value;

@@ -28,6 +28,9 @@ public sealed partial class DataSystem : IAPIData
     /// <summary>The last write is still only in the system's hands.</summary>
     private bool isUnflushed;
 
+    /// <summary>Figures that the last load brought back into range, which the file still holds out of it.</summary>
+    private int mendedAtLoad;
+
     static DataSystem()
     {
         Runtime.AtLaunch(() =>

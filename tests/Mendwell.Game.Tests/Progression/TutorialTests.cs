@@ -86,8 +86,8 @@ public sealed class TutorialTests
                 (killed ? game.Kill().Relaunch() : game.GoAway(10)).Start();
                 Assert.NotSame(map, SceneLoader.Find(SceneData.MAP));
 
-                // Ten minutes away are paid before a milestone's lesson goes on.
-                if (!killed && step >= VIP)
+                // Ten minutes away are paid before the lesson goes on.
+                if (!killed)
                     game.Tap("Collect").WaitForSceneToGo(SceneData.WelcomeModal);
                 AssertLearnt(game.FollowTutorial(), step);
             }

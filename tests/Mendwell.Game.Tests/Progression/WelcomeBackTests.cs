@@ -199,19 +199,18 @@ public sealed class WelcomeBackTests
     [Theory]
     [InlineData(ETutorialStep.UpgradeDepartment, "")]
     [InlineData(ETutorialStep.Parking, "in the lesson")]
-    public void An_absence_behind_an_opening_lesson_is_paid_once_it_ends_at_the_income_that_was_left(ETutorialStep lesson, string killed)
+    [InlineData(ETutorialStep.Reception, "in the lesson")]
+    public void An_absence_before_an_opening_lesson_is_paid_first_at_the_income_that_was_left(ETutorialStep lesson, string killed)
     {
         using Play game = Play.From(Stage.AtTutorial(lesson)).Start().FollowTutorial(1);
         double left = Data.Get.currencyPerMin.Amount;
-        Assert.True(game.Relaunch(90).Start().IsInTutorial);
-        Assert.False(game.HasScene(SceneData.WelcomeModal));
+        AssertSays(game.Relaunch(90).Start().Wait(1), "Away for 1h 30m");
+        AssertPays(90, game, () => game.Tap("Collect"), perMinute: left);
+        Assert.True(game.IsInTutorial, "The lesson did not follow the welcome back.");
         if (killed == "in the lesson")
-            game.FollowTutorial(2).Kill().Relaunch().Start();
+            Assert.False(IsWelcomed(game.FollowTutorial(2).Kill().Relaunch()), "The time in the lesson was paid as an absence.");
 
-        game.FollowTutorial().WaitForScene(SceneData.WelcomeModal);
-        AssertSays(game.Wait(1), "Away for 1h 30m");
-        AssertPays(90, game, () => game.Tap("Collect"), perMinute: left, slack: 0.5);
-        Assert.False(IsWelcomed(game.Kill().Relaunch()));
+        Assert.False(IsWelcomed(game.FollowTutorial().Kill().Relaunch()));
     }
 
     [Theory]

@@ -18,7 +18,7 @@ public static partial class _Bootstrap
         yield return null;
         OnGameInited();
         if (isLessonFirst)
-            FollowLesson(isTimeOutOfGame && !isMilestone, isMilestone).Coroutine();
+            FollowLesson(isMilestone).Coroutine();
     }
 
     public static IEnumerator Initialize(bool isTimeOutOfGame)
@@ -32,10 +32,10 @@ public static partial class _Bootstrap
         {
             yield return OpenHospital(isTimeOutOfGame);
         }
-        else if (isTimeOutOfGame && Data.Get.tutorialStep >= ETutorialStep.VIP)
+        else if (isTimeOutOfGame)
         {
-            // A milestone's lesson builds the hospital up, and only ever adds to the balance: the absence is paid first, at the income
-            // of the hospital that was left, and the time spent in the lesson is play.
+            // A lesson builds the hospital up, and only ever adds to the balance: the absence is paid first, at the income of the
+            // hospital that was left, and the time spent in the lesson is play.
             yield return Welcome();
             yield return OpenTutorial(isLoading: false);
         }
@@ -101,30 +101,17 @@ public static partial class _Bootstrap
     }
 
     /// <summary>
-    /// A lesson at the start stands in for the first screens, and they come when it has ended and nothing else is on screen: after an
-    /// opening lesson, which sets the balance to what its steps need, the welcome back for the absence, owed until then at the income
-    /// that was left; after a milestone's lesson the day's reward. The opening lesson of a new player leaves the reward to the next start.
+    /// A lesson at the start stands in for the first screens that follow the welcome back: after a milestone's lesson, once it has
+    /// ended and nothing else is on screen, the day's reward. The opening lesson of a new player leaves the reward to the next start.
     /// </summary>
-    private static IEnumerator FollowLesson(bool isTimeOutOfGame, bool isMilestone)
+    private static IEnumerator FollowLesson(bool isMilestone)
     {
-        yield return WaitForQuiet();
-        if (isTimeOutOfGame)
-        {
-            yield return LoadWelcomeModal();
-            yield return WaitForWelcomeModal();
-            yield return GenerateFX_Burst_WelcomeAndWait();
-            yield return WaitForQuiet();
-        }
+        // A lesson that falls due as the last one ends is written down before it opens.
+        while (Tutorial.IsTutorialPending || Scene.Contains(SceneData.MODAL))
+            yield return null;
 
         if (isMilestone)
             yield return HandleDaylyReward();
-
-        // A lesson that falls due as the last one ends is written down before it opens.
-        static IEnumerator WaitForQuiet()
-        {
-            while (Tutorial.IsTutorialPending || Scene.Contains(SceneData.MODAL))
-                yield return null;
-        }
     }
 
     private static IEnumerator LoadWelcomeModal() => Scene.Add(SceneData.WelcomeModal);

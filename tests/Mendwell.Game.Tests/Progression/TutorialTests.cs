@@ -85,6 +85,10 @@ public sealed class TutorialTests
                 LoadedScene map = SceneLoader.Find(SceneData.MAP)!;
                 (killed ? game.Kill().Relaunch() : game.GoAway(10)).Start();
                 Assert.NotSame(map, SceneLoader.Find(SceneData.MAP));
+
+                // Ten minutes away are paid before the lesson goes on.
+                if (!killed)
+                    game.Tap("Collect").WaitForSceneToGo(SceneData.WelcomeModal);
                 AssertLearnt(game.FollowTutorial(), step);
             }
         }

@@ -8,7 +8,8 @@ namespace Mendwell.Game.Tests;
 /// Plays seeded runs of absences, sleeps, clocks set back and forward, relaunches, kills, milestones' lessons and the ad's screen,
 /// and keeps its own count of the real minutes away by the rules that the README promises. Every welcome back must show and pay
 /// them, up to its cap, at the income that the hospital had when the player left; a long wait must run exactly the real time; and
-/// nothing may be paid twice.
+/// nothing may be paid twice. A stamp damaged in the file between launches is brought to now, as the README says, and no date
+/// moves with it.
 /// </summary>
 public sealed class TimeTruthTests
 {
@@ -19,14 +20,17 @@ public sealed class TimeTruthTests
     // A start takes a few seconds of real time before it measures the absence; a wait counts those too.
     private const double SlackMinutes = 0.3;
 
-    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 24)];
+    // The later seeds also damage a stamp of the file between launches.
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 36)];
+
+    private const int FirstSeedThatDamages = 25;
 
     [Theory]
     [MemberData(nameof(Seeds))]
     public void Each_welcome_back_pays_the_real_minutes_away_at_the_income_that_was_left(int seed)
     {
         var random = new Random(seed);
-        var run = new Run(Play.From(Stage.Early).Start(), random);
+        var run = new Run(Play.From(Stage.Early).Start(), random, damages: seed >= FirstSeedThatDamages);
         List<string> steps = [];
         try
         {
@@ -58,9 +62,13 @@ public sealed class TimeTruthTests
         /// <summary>Real seconds of the launches before this one and of the time between them, less those before the wait began.</summary>
         private double realBefore;
 
-        public Run(Play game, Random random)
+        private const int Damaging = 7;
+
+        private readonly bool damages;
+
+        public Run(Play game, Random random, bool damages)
         {
-            (Game, this.random) = (game, random);
+            (Game, this.random, this.damages) = (game, random, damages);
             realBefore = -game.Host.Clock.Seconds;
             BlockTime.Set(new_parking, GameTime.Now, GameTime.Now.AddHours(WaitHours), 0, 0);
             Data.Save();
@@ -77,7 +85,9 @@ public sealed class TimeTruthTests
 
         public string Step()
         {
-            int action = random.Next(IsWelcomeOpen ? 9 : 7);
+            int action = random.Next((IsWelcomeOpen ? 9 : 7) + (damages ? 1 : 0));
+            if (!damages && action >= Damaging)
+                action++;
             double minutes = OneOf(1, 3, 4.5, 6, 30, 90, 150, 600, 3000);
             Doing = $"action {action}, {minutes} min";
             switch (action)
@@ -105,6 +115,10 @@ public sealed class TimeTruthTests
                     bool due = Data.Get.CurrentLevel == 0;
                     Relaunch(minutes, killed: true, lesson: due);
                     return $"leave with the new department's lesson due, back {minutes} min later";
+                case Damaging when !IsWelcomeOpen:
+                    string stamp = OneOf(1, 2) == 1 ? nameof(SavedData.updatedAt) : nameof(SavedData.offlineAt);
+                    Relaunch(minutes, killed: true, damaged: stamp);
+                    return $"kill with the {stamp} of the file at the year 9999, back {minutes} min later";
                 default:
                     return Answer();
             }
@@ -153,7 +167,7 @@ public sealed class TimeTruthTests
             Back(minutes, restarts: minutes >= LeastMinutes);
         }
 
-        private void Relaunch(double minutesOnClock, bool killed, bool lesson = false)
+        private void Relaunch(double minutesOnClock, bool killed, bool lesson = false, string? damaged = null)
         {
             if (lesson)
             {
@@ -165,6 +179,8 @@ public sealed class TimeTruthTests
             }
 
             Leaving();
+            if (damaged is not null)
+                Damage(damaged);
 
             if (killed)
             {
@@ -179,9 +195,24 @@ public sealed class TimeTruthTests
             double away = Math.Max(minutesOnClock, 0);
             realBefore += Game.Host.Clock.Seconds + away * 60;
             Game.Relaunch(minutesOnClock);
+
+            // A damaged moment of leaving is brought to now, and takes the absence with it: nothing is owed.
+            if (damaged == nameof(SavedData.offlineAt))
+                (owed, away) = (0, 0);
             Back(away, restarts: true);
             if (Game.IsInTutorial && !IsWelcomeOpen)
                 FollowLesson();
+        }
+
+        /// <summary>Writes the file as it is, but for one stamp at the far end of the calendar, as a damaged file would have it.</summary>
+        private static void Damage(string stamp)
+        {
+            var far = new DateTime(9999, 12, 31, 0, 0, 0, DateTimeKind.Local);
+            if (stamp == nameof(SavedData.updatedAt))
+                Data.Get.updatedAt = far;
+            else
+                Data.Get.offlineAt = far;
+            Binary.Save((DataSystem.PATH_DATA, Data.API.Storage));
         }
 
         private void Leaving()

@@ -107,7 +107,9 @@ public sealed class TimeKeeper
             return TimeSpan.Zero;
 
         leftAt = null;
-        var away = TimeSpan.FromSeconds(seconds - left);
+
+        // The seconds are large and their difference is a hair off the truth: a whole hour away would show as 59m, to the tick.
+        var away = TimeSpan.FromTicks((long)Math.Round((seconds - left) * TimeSpan.TicksPerSecond));
         if (!measured)
             return away;
 

@@ -17,6 +17,9 @@ internal sealed class Takings
     private const double ShownLate = 3;
     private const int SettledFrames = 30;
 
+    // How much of a figure must come through a backdrop in front of it to be read.
+    private const float ClearBehind = 0.5f;
+
     // A payment floats up from where the patient stood at the desk.
     private const float NearPatient = 3;
 
@@ -76,7 +79,7 @@ internal sealed class Takings
         if (before is { } held && held != now)
             Explain(held, now, overPatients, paid);
 
-        Remember();
+        Remember(before is { } last && last != now);
         Settle();
         ThrowIfOwed();
         CheckIncome();
@@ -90,10 +93,32 @@ internal sealed class Takings
     private static bool IsMoving => Service.Scene.Contains(SceneData.Module_ChangeWorld)
         || SceneLoader.Find(SceneData.Bootstrap)?.Roots[0].Get<Bootstrap>() is not { HasEnded: true };
 
-    private static IEnumerable<Label> LabelsOf(string part) => SceneLoader.Loaded
+    private static IEnumerable<Label> LabelsOf(string part, (int Order, float Alpha)[] backdrops) => SceneLoader.Loaded
         .Where(scene => scene.Name.Contains(part, StringComparison.Ordinal))
         .SelectMany(scene => scene.Roots)
-        .SelectMany(Sight.LabelsUnder);
+        .SelectMany(Sight.LabelsUnder)
+        .Where(label => IsClear(label, backdrops));
+
+    /// <summary>
+    /// The plain backdrops that screens spread over the whole window, as an ad does, with their canvas's order and how opaque
+    /// they are now.
+    /// </summary>
+    private static (int Order, float Alpha)[] Backdrops() => [.. SceneLoader.Loaded
+        .Where(scene => scene.Name.Contains(SceneData.MODAL, StringComparison.Ordinal))
+        .SelectMany(scene => scene.Roots)
+        .SelectMany(root => root.FindAll<Image>())
+        .Where(image => image is { IsRunning: true, Sprite: null, Node: RectNode { FillsWindow: true, ActiveInHierarchy: true } })
+        .Select(image => (Canvas: image.Node.FindAbove<Canvas>(), Alpha: image.Color.A * CanvasGroup.Over(image.Node).Alpha))
+        .Where(each => each is { Canvas.IsRunning: true, Alpha: > 0 })
+        .Select(each => (each.Canvas!.SortOrder, each.Alpha))];
+
+    // A figure fading out under a backdrop that fades in, or out with it, is a blur on a dark screen, not a figure that was read.
+    private static bool IsClear(Label label, (int Order, float Alpha)[] backdrops)
+    {
+        int order = label.Node.FindAbove<Canvas>()?.SortOrder ?? int.MaxValue;
+        float over = backdrops.Where(backdrop => backdrop.Order > order).Select(backdrop => backdrop.Alpha).DefaultIfEmpty(0).Max();
+        return over == 0 || CanvasGroup.Over(label.Node).Alpha * (1 - over) >= ClearBehind;
+    }
 
     private static string Gems(long change) => change.ToString("+#;-#;0", System.Globalization.CultureInfo.InvariantCulture);
 
@@ -212,7 +237,8 @@ internal sealed class Takings
     }
 
     /// <summary>What the fingers are on, and what the screens show, as the player sees it before the next frame acts on it.</summary>
-    private void Remember()
+    /// <param name="isChanged">Money or gems changed in this frame, whose screens may be gone before the next look.</param>
+    private void Remember(bool isChanged)
     {
         int pressed = 0;
         foreach (Finger finger in Touches.Fingers)
@@ -227,11 +253,12 @@ internal sealed class Takings
         if (pressed > 1)
             severalPressedUntil = Seconds + PressRemembered;
 
-        if (Touches.Count > 0 || Touches.BackPressed || frame % 10 == 0)
+        if (Touches.Count > 0 || Touches.BackPressed || frame % 10 == 0 || isChanged)
         {
-            Note(LabelsOf(SceneData.MODAL), Seconds + ScreenRemembered);
-            Note(LabelsOf(SceneData.SCENE_HUD), Seconds + ScreenRemembered);
-            Note(LabelsOf(SceneData.Module_ChangeWorld), Seconds + ScreenRemembered);
+            (int, float)[] backdrops = Backdrops();
+            Note(LabelsOf(SceneData.MODAL, backdrops), Seconds + ScreenRemembered);
+            Note(LabelsOf(SceneData.SCENE_HUD, backdrops), Seconds + ScreenRemembered);
+            Note(LabelsOf(SceneData.Module_ChangeWorld, backdrops), Seconds + ScreenRemembered);
         }
 
         foreach (string gone in seen.Where(entry => entry.Value.Until < Seconds).Select(entry => entry.Key).ToArray())

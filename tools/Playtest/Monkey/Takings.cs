@@ -312,6 +312,11 @@ internal sealed class Takings
 
         (object, string, string, string) now =
             (sheet, sheet.text_title.PlainText, bar.text_currencyPerMin.PlainText, sheet.status_benefit_per_patient.Value.PlainText);
+
+        // A quest's guidance turns the screen to another department, whose purchases move the top bar while this one is not shown.
+        if (settled is { } shown && (shown.Screen != sheet || shown.Title != now.Item2))
+            settled = null;
+
         income = income is { } last && (last.Screen, last.Title, last.Top, last.Own) == now
             ? last with { Frames = last.Frames + 1 }
             : (now.Item1, now.Item2, now.Item3, now.Item4, 0);

@@ -174,6 +174,32 @@ public sealed class QuestTests
         Assert.Equal((meterAfter, meterWorld), (Record.QuestProgress, Record.QuestWorldIndex));
     }
 
+    // The suburb's third quest pays 2 gems, and its twentieth, 12 patients in the Eye Clinic, 100,000. By the town's table, where
+    // gems double and money adds the town's profits of 4, they would pay 4 and 500,000.
+    [Theory]
+    [InlineData(2, "2", 0, 2)]
+    [InlineData(19, "100K", 100_000, 0)]
+    public void A_quest_done_before_a_move_shows_and_pays_in_the_next_world_what_its_card_promised(
+        int quest, string shown, double money, long gems)
+    {
+        // The world's price, 200 million, and the first world's last quest handed out.
+        using Play game = Play.From(Stage.Early, money: 2e8, gems: 0).Start();
+        (Record.Currents, Record.LastQuestAssigned) = ([new(quest)], 35);
+        Record.Currents[0].QuestValue = Record.Currents[0].Max;
+        Data.Save();
+        Assert.Equal(shown, Reward(game.Wait(0.5)));
+
+        game.Tap("Worlds").Wait(1.5).Tap("World1/BuyWorld").WaitFor("Accept", 20).Tap("Accept").WaitForSceneToGo(SceneData.MAP).Start();
+        Play.Manager<HumanManager>().Enabled = false;
+        Assert.Equal(1, Data.Get.CurrentWorld);
+        Assert.Equal([quest, 36, 37], Held);
+        Assert.Equal(shown, Reward(game.Wait(0.5)));
+
+        double before = Data.Get.GetCurrencyAmount;
+        game.Tap("Quest0/COLLECT").Wait(3);
+        Assert.Equal((money, gems), (Data.Get.GetCurrencyAmount - before, Data.Get.CurrencyGems));
+    }
+
     [Fact]
     public void The_move_lesson_waits_for_the_last_quests_to_be_collected_and_the_full_meter_goes_along()
     {
@@ -212,6 +238,8 @@ public sealed class QuestTests
         game.Tap("Open").WaitFor("Collect", 20).Tap("Collect").WaitForSceneToGo(SceneData.Reward_Modal).Wait(1);
         Assert.Equal(20, Data.Get.CurrencyGems);
     }
+
+    private static string Reward(Play game) => game.Find<UIQuestDataItemComponent>().ui_completed.text_currency.text;
 
     /// <summary>Makes it the catalogue's first quest, and the only one held.</summary>
     private static void Deal(QuestStateDataBase quest)

@@ -58,7 +58,7 @@ public sealed class TutorialMishapTests
     public void Prices_that_each_round_up_are_all_affordable()
     {
         // The boosts cost 2.25, 3.375 and 5.0625 and the level 10.006: paid one by one that is 20.70, but their sum rounds to 20.69.
-        using Play game = Play.From(Stage.AtTutorial(Parking), money: 1_000_000).SignIn().WaitForScene(SceneData.MAP);
+        using Play game = Play.From(Stage.AtTutorial(Parking), money: 0).SignIn().WaitForScene(SceneData.MAP);
         ParkingData prices = Service.Parking.ParkingData;
         (prices.boost, prices.stat_level) = (prices.boost with { baseCost = 1.5 }, new ParkingData.Stat(10.006, 1));
         Service.Local.Get.tutorial.list[Parking] = new ParkingTutorialBehaviourData { levelToUpgradeParking = 1, levelToBoostParking = 3 };
@@ -68,6 +68,42 @@ public sealed class TutorialMishapTests
         Assert.Equal(20.70, Saved.GetCurrencyAmount);
         game.FollowTutorial(8).WaitForPrompt();
         Assert.Equal((1, 3, 0), (Saved.CurrentParking, Saved.CurrentParkingBoost, Saved.GetCurrencyAmount));
+    }
+
+    // The car park's lesson pays for two levels, 20 and 78, and three boosts, 4, 8 and 16: 126 in all. The second desk is hired for 40,
+    // and six levels of Dermatology, 6 at level 1 and 13 % more each, cost 5.31, 6, 6.78, 7.66, 8.66 and 9.78: 44.19.
+    [Theory]
+    [InlineData(UpgradeDepartment, 0, 44.19)]
+    [InlineData(UpgradeDepartment, 210.47, 210.47)]
+    [InlineData(Parking, 0, 126)]
+    [InlineData(Parking, 1_000_000, 1_000_000)]
+    [InlineData(Reception, 0, 40)]
+    [InlineData(Reception, 145.5, 145.5)]
+    public void A_lesson_makes_sure_of_its_price_and_keeps_what_the_player_earned(ETutorialStep step, double money, double balance)
+    {
+        using Play game = Quiet(Stage.AtTutorial(step), money).Start();
+        Assert.True(game.WaitForPrompt());
+        Assert.Equal(balance, Saved.GetCurrencyAmount);
+    }
+
+    [Fact]
+    public void A_lesson_played_again_after_a_quit_keeps_the_balance_it_left()
+    {
+        // The first level of the car park costs 20: the lesson's 126 are still covered by what is left of 258.
+        using Play game = Quiet(Stage.AtTutorial(Parking), money: 258).Start().FollowTutorial(3);
+        game.WaitUntil(() => Saved.CurrentParking == 1).Close();
+        Assert.Equal(238, Service.Data.Get.GetCurrencyAmount);
+
+        game.Relaunch().Start().WaitForPrompt();
+        Assert.Equal((0, 238), (Saved.CurrentParking, Saved.GetCurrencyAmount));
+    }
+
+    // No patient pays meanwhile.
+    private static Play Quiet(Stage stage, double money)
+    {
+        Play game = Play.From(stage, money).SignIn().WaitForScene(SceneData.MAP);
+        Play.Manager<HumanManager>().Enabled = false;
+        return game;
     }
 
     [Theory]

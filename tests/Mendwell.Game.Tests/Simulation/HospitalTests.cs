@@ -1,6 +1,7 @@
 using Mendwell.Playtest;
 using Service;
 using static Mendwell.DepartmentData.Type;
+using static Mendwell.EpicBuffData.EpicBuffID;
 using CarStatus = Mendwell.VehicleComponent.Status;
 using Status = Mendwell.HumanComponent.Status;
 
@@ -215,6 +216,12 @@ public sealed class HospitalTests
             new[] { 1, 2, 3, 4 }),
         ["salary"] = ((ref saved) => saved.departments[2].workerLevels[0] = 900, saved => saved.departments[2].workerLevels[0], 40),
         ["level"] = ((ref saved) => saved.departments[1].level = 20_000, saved => saved.departments[1].level, 99),
+        ["level far out"] = ((ref saved) => saved.departments[1].level = 536_870_912, saved => saved.departments[1].level, 99),
+
+        // A tax cut is sold up to level 10, and only the quest meters and offers add to it: a hundred more at the most.
+        ["perk below"] = ((ref saved) => saved.epicBuff.dic_active_buffs[Tax_Cuts] = -1000, saved => saved.Get_EpicBuff_Level(Tax_Cuts), 0),
+        ["perk above"] = ((ref saved) => saved.epicBuff.dic_active_buffs[Tax_Cuts] = 1_000_000, saved => saved.Get_EpicBuff_Level(Tax_Cuts),
+            110),
         ["volume"] = ((ref saved) => saved.musicPercent = float.NaN, saved => saved.musicPercent, 0.7f),
         ["welcome pack"] = ((ref saved) => saved.welcomePackBeginsAt = DateTime.MaxValue, saved => saved.welcomePackBeginsAt.Ticks,
             new DateTime(9998, 12, 31, 23, 59, 59).Ticks + 9_999_999),
@@ -247,6 +254,55 @@ public sealed class HospitalTests
         Assert.Equal(mended, read(Data.Get));
         Assert.Single(game.Host.Lines, line => line.Level == LogLevel.Warning && line.Message.StartsWith("The save's "));
         game.Start().TapReception();
+    }
+
+    [Theory]
+    [MemberData(nameof(DamageNames))]
+    public void A_figure_brought_into_range_reaches_the_file_at_once_and_the_next_launch_finds_nothing_to_mend(string damaged)
+    {
+        (RecordChange damage, Func<SavedData, object> read, object mended) = Damages[damaged];
+        using Play game = Play.From(Stage.Mid.With(damage)).WaitForScene(SceneData.Data_GeneralScriptableData);
+
+        game.Kill().Relaunch().WaitForScene(SceneData.MAP);
+        Assert.Equal(mended, read(Data.Get));
+        AssertNothingMended(game);
+    }
+
+    private static void AssertNothingMended(Play game)
+    {
+        string[] mended = [.. game.Host.Lines.Where(line => line.Message.StartsWith("The save's ")).Select(line => line.Message)];
+        Assert.True(mended.Length == 0, $"The launch after the repair mended again: {string.Join(' ', mended)}");
+    }
+
+    // The early hospital's doctor earns 50 a minute, and a tax cut adds 2 % a level to the first world's profits: 110 levels make
+    // them 3.2 times, and a negative level would take them below nothing.
+    [Theory]
+    [InlineData(-1000, "50,00/min")]
+    [InlineData(1_000_000, "160,00/min")]
+    public void A_perk_out_of_range_in_the_file_pays_as_its_nearest_level_in_range(int level, string income)
+    {
+        using Play game = Play.From(Stage.Early.With((ref saved) => saved.epicBuff.dic_active_buffs[Tax_Cuts] = level)).Start();
+        Assert.Equal(income, game.Find<PermanentModalManager>().text_currencyPerMin.text);
+        Assert.Single(game.Host.Lines, line => line.Message.StartsWith($"The save's level of Tax_Cuts was {level}, out of its range"));
+    }
+
+    // No play brings a trillion gems, shown in short as 1,000 T. The old whole-number count is read while the new one is 0.
+    [Theory]
+    [InlineData(long.MaxValue, 0, "currencyGems")]
+    [InlineData(0, 1e300, "currency_gems")]
+    public void Gems_beyond_any_play_in_the_file_show_as_the_most_there_can_be(long old, double gems, string field)
+    {
+        var files = new MemoryFiles();
+        Stage.Early.With((ref saved) => (saved.currencyGems, saved.currency_gems) = (old, new MoneyData(gems)))
+            .Write(files, new ManualClock().Now);
+        using var game = new Play(new PlaySetup { Files = files }).Start();
+        Assert.Equal("1,000 T", game.Label("Gems"));
+        Assert.Single(game.Host.Lines, line => line.Message.StartsWith("The save's "));
+        Assert.Contains(game.Host.Lines, line => line.Message.StartsWith($"The save's {field} was "));
+
+        game.Kill().Relaunch().Start();
+        Assert.Equal("1,000 T", game.Label("Gems"));
+        AssertNothingMended(game);
     }
 
     [Fact]

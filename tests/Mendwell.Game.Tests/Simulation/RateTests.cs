@@ -22,6 +22,11 @@ public sealed class RateTests
         { 0, 2, 0, "50,00/min | 5.00/min 50,00/min | 5.60/min | 50,00/min 10,00 5.00/min 5.60/min" }, // 10.8 s a payment
         { 0, 0, 5, "62,50/min | 5.00/min 62,50/min | 5.00/min | 62,50/min 12,50 5.00/min 5.00/min" },
         { 8, 2, 5, "104,17/min | 8.33/min 104,17/min | 5.60/min | 104,17/min 12,50 8.30/min 5.60/min" },
+
+        // Twenty levels or more take all of a treatment, which still lasts half a second: 120 a minute.
+        { 20, 0, 0, "1.200,00/min | 120.00/min 1.200,00/min | 5.00/min | 1.200,00/min 10,00 120.00/min 5.00/min" },
+        { 0, 20, 0, "50,00/min | 5.00/min 50,00/min | 120.00/min | 50,00/min 10,00 5.00/min 120.00/min" },
+        { 0, 27, 0, "50,00/min | 5.00/min 50,00/min | 120.00/min | 50,00/min 10,00 5.00/min 120.00/min" },
     };
 
     [Theory]

@@ -33,6 +33,23 @@ public sealed partial class QuestData
         return IsQuestAvailable(index) && CanAddQuest(index);
     }
 
+    /// <summary>
+    /// The first world whose limit reaches the quest's place in the list: a world hands out the quests after the last of the world
+    /// before, up to its own limit. A quest that the list does not hold belongs to the last world.
+    /// </summary>
+    public int WorldOf(QuestStateDataBase quest)
+    {
+        int index = List_quests.IndexOf(quest);
+        WorldData[] worlds = Service.Local.Get.data_worlds;
+        for (int world = 0; world < worlds.Length - 1; world++)
+        {
+            if (index >= 0 && (worlds[world].LimitQuestsAvailable == NoLimit || index <= worlds[world].LimitQuestsAvailable))
+                return world;
+        }
+
+        return worlds.Length - 1;
+    }
+
     public bool CanAddQuest(int questIndexToAdd) =>
         Service.Quest.CurrentMaxQuest == NoLimit || questIndexToAdd <= Service.Quest.CurrentMaxQuest;
 }

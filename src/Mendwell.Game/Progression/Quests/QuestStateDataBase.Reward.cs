@@ -19,9 +19,9 @@ public abstract partial class QuestStateDataBase
 
     public double DefaultReward => fixed_reward_qty == 0 ? 2 : fixed_reward_qty;
 
-    public double GemsReward => DefaultReward * ModifiedReward(hard_coin: true);
+    public double GemsReward => DefaultReward * ModifiedReward(hard_coin: true, HomeWorld);
 
-    public double MoneyReward => DefaultReward * ModifiedReward(hard_coin: false);
+    public double MoneyReward => DefaultReward * ModifiedReward(hard_coin: false, HomeWorld);
 
     public double Reward => type switch
     {
@@ -42,11 +42,19 @@ public abstract partial class QuestStateDataBase
 
     private string WholeGems => ((long)Reward).ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>Each world after the first doubles the gems, and adds its profit factor to the money's.</summary>
-    public static float ModifiedReward(bool hard_coin)
+    /// <summary>
+    /// The world whose stretch of the catalogue holds this quest, and never one past the present. A done quest goes along to the next
+    /// world, and pays there what its card promised in its own.
+    /// </summary>
+    private int HomeWorld => Math.Min(Service.Local.Get.quest.WorldOf(this), Service.Data.Get.CurrentWorld);
+
+    public static float ModifiedReward(bool hard_coin) => ModifiedReward(hard_coin, Service.Data.Get.CurrentWorld);
+
+    /// <summary>Each world after the first, up to <paramref name="upTo"/>, doubles the gems and adds its profits to the money's.</summary>
+    public static float ModifiedReward(bool hard_coin, int upTo)
     {
         float multiplier = 1;
-        for (int world = 1; world <= Service.Data.Get.CurrentWorld; world++)
+        for (int world = 1; world <= upTo; world++)
             multiplier += hard_coin ? multiplier : Service.World.GetWorldData(world).Get_Profit();
         return multiplier;
     }

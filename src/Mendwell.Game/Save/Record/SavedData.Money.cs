@@ -8,6 +8,12 @@ public partial struct SavedData
 
     public readonly double GetCurrencyAmount => currency.Amount;
 
+    /// <summary>
+    /// More gems than any play brings: the richest day gives a few hundred. A count above it comes from a damaged save, and is brought
+    /// down to it when the save loads.
+    /// </summary>
+    public const long MOST_GEMS = 1_000_000_000_000;
+
     /// <summary>Old records hold their gems in <see cref="currencyGems"/> alone; the first read carries them over.</summary>
     public long CurrencyGems
     {

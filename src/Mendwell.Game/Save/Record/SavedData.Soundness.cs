@@ -46,6 +46,9 @@ public partial struct SavedData
         currency = mend.Amount(currency, nameof(currency));
         currencyPerMin = mend.Amount(currencyPerMin, nameof(currencyPerMin));
         currency_gems = mend.Amount(currency_gems, nameof(currency_gems));
+        if (currency_gems.Amount > MOST_GEMS)
+            currency_gems = mend.Value(currency_gems, new MoneyData(MOST_GEMS), nameof(currency_gems));
+        currencyGems = mend.Within(currencyGems, 0, MOST_GEMS, nameof(currencyGems));
 
         // An unbuilt upper bound stands for a table that has not been loaded yet.
         int lastWorld = tables is null ? int.MaxValue : tables.data_worlds.Length - 1;
@@ -74,6 +77,7 @@ public partial struct SavedData
             slot.QuestValue = mend.Value(slot.QuestValue, float.IsFinite(slot.QuestValue) ? slot.QuestValue : 0, $"quest slot {i}'s value");
         }
 
+        KeepEpicBuffs(mend, tables);
         foreach ((WorldParts part, DateTime[] times) in interactableTimers)
         {
             if (times is null && mend.Value<DateTime[]?>(null, [], $"times of the {part}") is { } none)
@@ -112,6 +116,19 @@ public partial struct SavedData
         var rest = TimeSpan.FromSeconds(UIDepartmentSubUISalaryAdsButton.COOLDOWN_ADS_SECONDS_PER_DEPARTMENT);
         foreach (DepartmentData.Type type in dic_dep_cooldown?.Keys.ToArray() ?? [])
             dic_dep_cooldown![type] = mend.End(dic_dep_cooldown[type], present, rest, $"{type}'s rest from the salary offer");
+    }
+
+    // A perk that the enumeration does not know is never read.
+    private readonly void KeepEpicBuffs(Mending mend, LocalData? tables)
+    {
+        Dictionary<EpicBuffData.EpicBuffID, int>? levels = epicBuff?.dic_active_buffs;
+        foreach (EpicBuffData.EpicBuffID id in levels?.Keys.ToArray() ?? [])
+        {
+            int most = tables is null || !Enum.IsDefined(id) ? int.MaxValue : tables.MostEpicBuffLevel(id);
+            int kept = mend.Within(levels![id], 0, most, $"level of {id}");
+            if (kept != levels[id])
+                levels[id] = kept;
+        }
     }
 
     private void KeepDepartments(Mending mend, LocalData? tables)
@@ -167,6 +184,8 @@ public partial struct SavedData
         }
 
         public int Within(int value, int least, int most, string what) => Value(value, Math.Clamp(value, least, most), what);
+
+        public long Within(long value, long least, long most, string what) => Value(value, Math.Clamp(value, least, most), what);
 
         /// <summary>For an end, which lies no further ahead of <paramref name="present"/> than <paramref name="length"/>.</summary>
         public DateTime End(DateTime end, DateTime present, TimeSpan length, string what)

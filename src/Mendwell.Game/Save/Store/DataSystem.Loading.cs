@@ -49,21 +49,29 @@ public sealed partial class DataSystem
         Resume();
     }
 
-    private static SavedData RecordOf(object loaded)
+    private SavedData RecordOf(object loaded)
     {
         if (loaded is not DataStorage storage)
             throw new InvalidDataException($"The file holds a {loaded.GetType().Name}.");
 
         storage.saved.FillGaps();
-        storage.saved.Mend(SavedData.Tables);
+        mendedAtLoad = storage.saved.Mend(SavedData.Tables);
         return storage.saved;
     }
 
-    /// <summary>The ranges that the configuration sets can be tried only once it is there.</summary>
+    /// <summary>
+    /// The ranges that the configuration sets can be tried only once it is there. Whatever the load and this have mended is written
+    /// at once: a game that ended before its next save would find the figure out of range again, and say so again.
+    /// </summary>
     internal void OnTables(LocalData tables)
     {
-        if (holdsGame)
-            data.saved.Mend(tables);
+        if (!holdsGame)
+            return;
+
+        int mended = data.saved.Mend(tables) + mendedAtLoad;
+        mendedAtLoad = 0;
+        if (mended > 0)
+            SaveWitouthNotify();
     }
 
     private void OnNoFile()

@@ -28,6 +28,9 @@ public sealed partial class DataSystem : IAPIData
     /// <summary>The last write is still only in the system's hands.</summary>
     private bool isUnflushed;
 
+    /// <summary>Figures that the last load brought back into range, which the file still holds out of it.</summary>
+    private int mendedAtLoad;
+
     /// <summary>Lives as long as the process: the file has no room for how far the clock stands behind what the game has seen.</summary>
     private ClockSight sight;
 

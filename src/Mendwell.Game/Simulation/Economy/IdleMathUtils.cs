@@ -16,8 +16,16 @@ public static partial class IdleMathUtils
 
     public static float General_Duration(int owner, float baseDuration, float percent) => baseDuration * 100 / (owner * percent + 100);
 
-    /// <summary>A treatment shortened by a speed perk's fraction: a fraction of 1 or more leaves nothing of it.</summary>
-    public static float General_SpeedUp(float duration, float fraction) => Maths.Lerp(duration, 0, fraction);
+    /// <summary>
+    /// Seconds that a treatment or a payment at a desk takes at the least. Past the opening lesson's one second, the quickest that the
+    /// tables and the screen's perks give is 2.4 s, so only a perk that packs have taken to 90 % or more meets it. Without it a perk of
+    /// 100 % would make a treatment take no time, and the rates shown, the income a minute and all that pays a share of it infinite.
+    /// </summary>
+    public const float LEAST_SERVICE_SECONDS = 0.5f;
+
+    /// <summary>A treatment shortened by a speed perk's fraction, never below <see cref="LEAST_SERVICE_SECONDS"/>.</summary>
+    public static float General_SpeedUp(float duration, float fraction) =>
+        MathF.Max(Maths.Lerp(duration, 0, fraction), LEAST_SERVICE_SECONDS);
 
     /// <summary><paramref name="owned"/> counts the workers beyond the first.</summary>
     public static float General_ClientsServedPerMinute(int owned, float duration) => 60 / duration * (owned + 1);

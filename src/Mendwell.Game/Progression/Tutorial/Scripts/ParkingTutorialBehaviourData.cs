@@ -64,7 +64,7 @@ public sealed class ParkingTutorialBehaviourData : TutorialBehaviourData
         }
 
         ParkingData data = Service.Parking.ParkingData;
-        Service.Data.Get.__SetCurrency(
+        RaiseBalanceTo(
             CostOf(levelToUpgradeParking, data.Get_Parking_LevelUp_Price) + CostOf(levelToBoostParking, data.Get_Parking_Boost_Price));
         Service.BlockTime.Remove(Data_BlockTime.Type.new_parking);
         Service.Data.Save();

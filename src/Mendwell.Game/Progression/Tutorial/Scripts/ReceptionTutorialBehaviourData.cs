@@ -11,7 +11,7 @@ public sealed class ReceptionTutorialBehaviourData : TutorialBehaviourData
 
     protected override IEnumerator Do(ITutorialBehaviour t)
     {
-        Service.Data.Get.__SetCurrency(Service.Reception.ItemCostType(SecondDesk));
+        RaiseBalanceTo(Service.Reception.ItemCostType(SecondDesk));
         Service.BlockTime.Remove(Data_BlockTime.Type.new_worker_reception);
         Service.Data.Save();
         Utils.TimeActivity(true);

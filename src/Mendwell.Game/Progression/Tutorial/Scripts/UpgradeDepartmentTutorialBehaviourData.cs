@@ -12,9 +12,9 @@ public sealed class UpgradeDepartmentTutorialBehaviourData : TutorialBehaviourDa
 
     protected override IEnumerator Do(ITutorialBehaviour t)
     {
-        // One price more than is spent keeps the button green to the last.
+        // One price more than is spent keeps the button green to the last. What the player has earned is theirs to keep.
         Service.Data.Get.ChangesOnDepartment(Department_0, record => record with { level = 0 });
-        Service.Data.Get.__SetCurrency(CostOf(levelsToUpgrade + 1, Service.Local.Get.Department(Department_0).Get_Cost_LevelUp));
+        RaiseBalanceTo(CostOf(levelsToUpgrade + 1, Service.Local.Get.Department(Department_0).Get_Cost_LevelUp));
         Service.Data.Save();
 
         var departments = t.PointerMap.Get<DepartmentsManager>(EPointerMap.DepartmentsManager);

@@ -55,8 +55,8 @@ internal readonly partial record struct Drawn(double Low, double High, string Te
         return change >= Low - slack && change <= High + slack;
     }
 
-    /// <summary>This range, as much as a quarter larger: a perk raises some payouts after their amount has floated up.</summary>
-    public Drawn UpToAQuarterMore => this with { High = High * 1.25 };
+    /// <summary>This range, with its top raised by a share: a perk raises some payouts after their amount has floated up.</summary>
+    public Drawn UpTo(double share) => this with { High = High * (1 + share) };
 
     public override string ToString() => $"\"{Text}\"";
 

@@ -88,6 +88,19 @@ internal sealed class Takings
     /// <summary>Of the launch, as at the end of the last frame watched.</summary>
     private double Seconds { get; set; }
 
+    /// <summary>
+    /// A gold amount floats up while the seal of quality is owned, which then raises the payout by its levels' percent. The daily
+    /// boxes take it past the five levels that the perks screen stops at.
+    /// </summary>
+    private static double SealRaise
+    {
+        get
+        {
+            const EpicBuffData.EpicBuffID seal = EpicBuffData.EpicBuffID.Seal_Of_Quality;
+            return Service.Data.Get.Get_EpicBuff_Level(seal) * Service.Local.Get.epicBuff[seal].base_productivity_boost / 100.0;
+        }
+    }
+
     private static bool IsInLesson => Service.Tutorial.IsTutorialPending || Service.Scene.Exist(SceneData.TutorialModal);
 
     private static bool IsMoving => Service.Scene.Contains(SceneData.Module_ChangeWorld)
@@ -228,7 +241,7 @@ internal sealed class Takings
             if (payingAt.Any(patient => new Vector2(patient.X - at.X, patient.Z - at.Z).Length() < NearPatient))
                 overPatients += amount;
             else
-                inFlight.Add((text.text_gold.Enabled ? amount.UpToAQuarterMore : amount, Seconds + LongestFlight));
+                inFlight.Add((text.text_gold.Enabled ? amount.UpTo(SealRaise) : amount, Seconds + LongestFlight));
         }
 
         floating = now;

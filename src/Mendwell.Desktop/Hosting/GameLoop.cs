@@ -31,6 +31,8 @@ internal sealed class GameLoop : IDisposable
         {
             events.Pump(App.HasFocus ? 0 : MinimisedWakeMilliseconds);
             host.Clock.NoticeSleep(LoseFocus);
+            if (events.TakeCloseRequest() && !AsksBeforeClosing())
+                break;
             if (events.Closed || App.WantsToQuit)
                 break;
 
@@ -50,6 +52,17 @@ internal sealed class GameLoop : IDisposable
         foreach (PosixSignalRegistration signal in signals)
             signal.Dispose();
         cursor.Dispose();
+    }
+
+    // The question needs frames to be seen in, which a minimised window does not run.
+    private bool AsksBeforeClosing()
+    {
+        if (App.MayClose())
+            return false;
+
+        if (events.Minimised)
+            window.Restore();
+        return true;
     }
 
     private static PosixSignalRegistration Catch(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>

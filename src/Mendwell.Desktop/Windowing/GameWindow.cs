@@ -27,6 +27,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
 
+        // The close button is the game's to answer: it may ask first. Only a signal ends the process unasked.
+        SDL_SetHint(SDL_HINT_QUIT_ON_LAST_WINDOW_CLOSE, "0");
+
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, LinuxDrivers(hidden));
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
@@ -72,6 +75,13 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_ShowWindow(window);
         awaitsFirstFrame = false;
         SDL_GL_SwapWindow(window);
+    }
+
+    /// <summary>Brings a minimised window back, to put a question to the player.</summary>
+    public void Restore()
+    {
+        SDL_RestoreWindow(window);
+        SDL_RaiseWindow(window);
     }
 
     public void SetIcon(Sprite icon)

@@ -6,9 +6,20 @@ namespace Mendwell.Desktop;
 /// <summary>Turns the window's events into touches, and keeps track of whether it is minimised or closed.</summary>
 public sealed unsafe class WindowEvents(GameWindow window)
 {
+    private bool isCloseRequested;
+
     public bool Minimised { get; private set; }
 
+    /// <summary>The process is told to end, by a signal, and ends without a word.</summary>
     public bool Closed { get; private set; }
+
+    /// <summary>The player closed the window, which the game may want to ask about first. Cleared when read.</summary>
+    public bool TakeCloseRequest()
+    {
+        bool requested = isCloseRequested;
+        isCloseRequested = false;
+        return requested;
+    }
 
     /// <summary>May be called from any thread.</summary>
     public static void PostClose()
@@ -45,14 +56,23 @@ public sealed unsafe class WindowEvents(GameWindow window)
     {
         switch (message.Type)
         {
-            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+            case SDL_EventType.SDL_EVENT_QUIT:
                 Closed = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                isCloseRequested = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 Minimised = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 Minimised = false;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                App.SetInFront(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                App.SetInFront(false);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 window.Measure();

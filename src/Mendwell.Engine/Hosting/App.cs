@@ -9,7 +9,9 @@ public static class App
         FocusChanged = null;
         StandingStill = null;
         Ending = null;
+        AsksBeforeClosing = null;
         HasFocus = true;
+        IsInFront = true;
         WantsToQuit = false;
         WantedScreenshot = null;
         TargetFrameRate = 0;
@@ -38,6 +40,12 @@ public static class App
 
     public static bool HasFocus { get; private set; }
 
+    /// <summary>
+    /// The window is the one that the player is using. One behind another, or that another has taken the keyboard from, still
+    /// plays and keeps the focus, but nobody is watching it.
+    /// </summary>
+    public static bool IsInFront { get; private set; }
+
     public static bool WantsToQuit { get; private set; }
 
     /// <summary>A file of the data folder, into which a host that draws writes its next frame before it clears this.</summary>
@@ -58,6 +66,26 @@ public static class App
     /// <summary>The world's share of the surface's resolution. The interface is always drawn in full.</summary>
     public static float RenderScale { get; set; }
 
+    /// <summary>
+    /// Set by whatever must have a word with the player before the window closes. It answers true when it has put its question,
+    /// and the window then stays open for the answer.
+    /// </summary>
+    public static Func<bool>? AsksBeforeClosing { get; set; }
+
+    /// <summary>For the host, when the player closes the window: false while the game asks first, and the window then stays.</summary>
+    public static bool MayClose()
+    {
+        try
+        {
+            return AsksBeforeClosing?.Invoke() is not true;
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            return true;
+        }
+    }
+
     /// <summary>Asks the host to end. It takes the focus away first, as when the window is closed.</summary>
     public static void Quit() => WantsToQuit = true;
 
@@ -72,6 +100,9 @@ public static class App
         HasFocus = focus;
         Log.Guard(FocusChanged, focus);
     }
+
+    /// <summary>For the host, as the window gains or loses the keyboard.</summary>
+    public static void SetInFront(bool inFront) => IsInFront = inFront;
 
     /// <summary>For the host, in place of a frame while it is minimised.</summary>
     public static void StandStill() => Log.Guard(StandingStill);

@@ -5,6 +5,7 @@ namespace Mendwell.Engine;
 public sealed class DiskFiles(string folder, Action<string>? flushFolder = null) : IFiles
 {
     private readonly Action<string> flushFolder = flushFolder ?? FolderFlush.Flush;
+    private bool isFlushFaultLogged;
 
     public string Location { get; } = Path.GetFullPath(folder);
 
@@ -40,7 +41,7 @@ public sealed class DiskFiles(string folder, Action<string>? flushFolder = null)
 
         // The rename is only an entry in the folder, which has to reach the disk too.
         if (flush)
-            flushFolder(Path.GetDirectoryName(target)!);
+            FlushFolder(Path.GetDirectoryName(target)!);
     }
 
     public void Move(string from, string to) => File.Move(Full(from), Full(to));
@@ -56,6 +57,22 @@ public sealed class DiskFiles(string folder, Action<string>? flushFolder = null)
     public void CreateFolder(string path) => Directory.CreateDirectory(Full(path));
 
     private string Full(string path) => Path.Join(Location, path);
+
+    // The file has its name by now, so it is kept whatever the folder answers: failing the write here would call a save that
+    // landed lost. A folder that cannot be flushed will not be flushed at the next write either, so it is told of once.
+    private void FlushFolder(string folder)
+    {
+        try
+        {
+            flushFolder(folder);
+        }
+        catch (IOException exception)
+        {
+            if (!isFlushFaultLogged)
+                Log.Warning($"The files are kept, but a power cut may lose the latest: {exception.Message}");
+            isFlushFaultLogged = true;
+        }
+    }
 
     private static void WriteFile(string path, ReadOnlySpan<byte> bytes, bool flush)
     {

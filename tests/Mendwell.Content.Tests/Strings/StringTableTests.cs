@@ -44,6 +44,27 @@ public sealed partial class StringTableTests
     }
 
     [Fact]
+    public void No_two_languages_share_most_of_their_texts()
+    {
+        // Names, numbers and a few cognates are the same in two languages: at most a ninth of the texts in the closest pair,
+        // Spanish and Portuguese. A table copied from another language shares them all.
+        const double MostShared = 0.25;
+        Dictionary<string, Dictionary<string, string>> tables = Data_Localization.DIC_LANGUAGES.Values.ToDictionary(locale => locale, Table);
+
+        string[] alike =
+        [
+            .. from first in tables.Keys
+            from second in tables.Keys
+            where string.CompareOrdinal(first, second) < 0
+            let shared = English.Keys.Count(key => tables[first][key] == tables[second][key]) / (double)English.Count
+            where shared > MostShared
+            select $"{first} and {second} have {shared:P0} of their texts in common",
+        ];
+
+        Assert.True(alike.Length == 0, string.Join("\n", alike));
+    }
+
+    [Fact]
     public void English_holds_the_keys_that_the_game_asks_for_and_no_others()
     {
         string code = GameCode();

@@ -53,6 +53,23 @@ public sealed class PlayTests
     }
 
     [Fact]
+    public void Another_languages_text_is_found_but_a_name_that_both_languages_share_is_not()
+    {
+        string[] texts = ["Premio diario", "Prêmio diário", "Hospital", "RECOGER x3", "GANHAR x3", "Paris"];
+        using Play game = Play.Showing(
+            () => new RectNode("Screen").With(new Canvas())
+                .With([.. texts.Select(text => new RectNode(text).Sized(400, 60).With(new Label { Text = text }))]),
+            new PlaySetup { Language = "pt" }).Frames();
+
+        Assert.Equal(
+            [
+                "\"Premio diario\" is the es text of daylyreward_title, where pt says \"Prêmio diário\", at Screen/Premio diario",
+                "\"RECOGER x3\" is the es text of welcome_modal_get_x, where pt says \"GANHAR x{0}\", at Screen/RECOGER x3",
+            ],
+            game.ForeignTexts());
+    }
+
+    [Fact]
     public void A_label_that_lost_its_text_is_found_but_a_price_that_no_store_fills_in_is_not()
     {
         using Play game = Play.Showing(() => new RectNode("Offer").With(

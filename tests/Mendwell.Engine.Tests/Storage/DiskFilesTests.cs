@@ -35,4 +35,29 @@ public sealed class DiskFilesTests
 
         Assert.Equal(expected, seen);
     }
+
+    [Fact]
+    public void A_folder_that_cannot_be_flushed_keeps_every_write_and_is_told_of_once()
+    {
+        DirectoryInfo folder = Directory.CreateTempSubdirectory();
+        var host = new HeadlessHost();
+        Runtime.Launch(host, new Catalogue());
+        var files = new DiskFiles(folder.FullName, path => throw new IOException($"Cannot flush the folder {path} (error 5)."));
+        try
+        {
+            files.Write("saved/data.binary", [1], flush: true);
+            files.Write("saved/data.binary", [2], flush: true);
+            files.Write("saved/data.binary", [3, 4], flush: true);
+
+            Assert.Equal([3, 4], File.ReadAllBytes(Path.Join(folder.FullName, "saved", "data.binary")));
+            Assert.Equal(
+                [$"The files are kept, but a power cut may lose the latest: Cannot flush the folder {folder.FullName}/saved (error 5)."],
+                host.Lines.Where(line => line.Level == LogLevel.Warning).Select(line => line.Message));
+        }
+        finally
+        {
+            Runtime.Shutdown();
+            folder.Delete(recursive: true);
+        }
+    }
 }

@@ -41,7 +41,7 @@ public sealed class HelperTests : ModuleTest
         try
         {
             Assert.Equal(
-                ["1,234.60%", "1235%", "0", "0.12", " 1d 5m", "01:02:03", " 2d 3h", "Iris", "department_-1_text_title"],
+                ["1,234.6%", "1235%", "0", "0.12", " 1d 5m", "01:02:03", " 2d 3h", "Iris", "department_-1_text_title"],
                 [
                     Utils.RoundVisual(1234.5678, 1, "%"), Utils.RoundVisual(1234.1, 0, "%"), Utils.RoundVisual(-0.5, 0),
                     Utils.RoundVisual(0.125), Utils.ToStringDate(new TimeSpan(1, 0, 5, 0)),

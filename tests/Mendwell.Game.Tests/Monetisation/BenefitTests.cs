@@ -35,7 +35,7 @@ public sealed class BenefitTests
             (Perk(Tax_Cuts, 2), "Tax Cuts", true, false),
             (Perk(Tax_Cuts), "Tax Cuts", false, false),
             (Perk(Compulsive_Customers, 2), "Comfy Shoes", false, false),
-            (Gems(1200), "+1.200 Gems", false, false),
+            (Gems(1200), "+1,200 Gems", false, false),
             (Income(0.5f), "0.5h of income", false, true),
         ];
         foreach ((BenefitsScriptableData benefit, string title, bool count, bool amount) in cases)

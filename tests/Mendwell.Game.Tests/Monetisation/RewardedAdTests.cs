@@ -28,6 +28,21 @@ public sealed class RewardedAdTests
         Assert.Equal(1, Service.Data.Get.countVideoReward);
     }
 
+    [Fact]
+    public void An_ad_waits_while_another_window_has_the_player_and_goes_on_when_they_come_back()
+    {
+        using Play game = Play.From(Stage.Early).Start();
+        Ask();
+        game.Wait(2.5);
+        App.SetInFront(false);
+        game.Wait(10);
+        Assert.Equal(("3", 0), (game.Label("Countdown"), answers.Count));
+
+        App.SetInFront(true);
+        game.Wait(3.5).WaitForSceneToGo(SceneData.AdsModal);
+        Assert.Equal(["completed", "ended"], answers);
+    }
+
     [Theory]
     [InlineData("button")]
     [InlineData("back")]

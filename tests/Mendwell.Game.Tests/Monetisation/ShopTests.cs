@@ -38,7 +38,7 @@ public sealed class ShopTests
 
         game.Tap("Shop").Tap("_2_HOURS/Buy");
 
-        Assert.Equal((length, "1.212", 88), (game.Label("Length"), game.Label("_2_HOURS/Cost"), Data.Get.CurrencyGems));
+        Assert.Equal((length, "1,212", 88), (game.Label("Length"), game.Label("_2_HOURS/Cost"), Data.Get.CurrencyGems));
     }
 
     [Fact]

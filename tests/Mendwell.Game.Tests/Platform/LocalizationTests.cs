@@ -27,7 +27,7 @@ public sealed class LocalizationTests : ModuleTest
         Run(Service.Localization.Set("t"));
         Run(Service.Localization.Set("no such table"));
 
-        Assert.Equal("Stufe 1.5", TranslateSystem.Translate("level", 1.5));
+        Assert.Equal("Stufe 1,5", TranslateSystem.Translate("level", 1.5));
         Assert.Equal("Hire", TranslateSystem.Translate("hire"));
         Assert.Equal("unknown", TranslateSystem.Translate("unknown", 1));
         Assert.Equal("level", TranslateSystem.Translate("level"));

@@ -18,7 +18,7 @@ public sealed class EpicBuffTests
             saved.ChangesOnDepartment(type, department => department with { level = 0, workerLevels = [0] });
     });
 
-    private static readonly NumberFormatInfo ShownMoney = new() { NumberDecimalSeparator = ",", NumberGroupSeparator = "." };
+    private static readonly NumberFormatInfo ShownMoney = new() { NumberDecimalSeparator = ".", NumberGroupSeparator = "," };
 
     public static TheoryData<EpicBuffID> AllBuffs => [.. Enum.GetValues<EpicBuffID>()];
 

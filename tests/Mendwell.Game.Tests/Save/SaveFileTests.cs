@@ -15,9 +15,21 @@ public sealed class SaveFileTests : SaveTest
         Assert.Equal(Dump(default(SavedData)), Dump(RecordIn(FileOf(default))));
     }
 
-    // If this fails, players' files no longer load as they were saved. Mend the code, not the fixture.
+    // If this fails, players' files no longer load as they were saved. Mend the code, not the fixture. That release wrote every
+    // amount with a comma before the decimals, and a record keeps the texts it was saved with until a string table is loaded.
     [Fact]
-    public void A_file_of_release_9_0_0_still_loads() => Assert.Equal(Dump(Everything()), Dump(RecordIn(Fixture)));
+    public void A_file_of_release_9_0_0_still_loads()
+    {
+        Separators.Shown = Separators.Comma;
+        try
+        {
+            Assert.Equal(Dump(Everything()), Dump(RecordIn(Fixture)));
+        }
+        finally
+        {
+            Separators.Shown = Separators.English;
+        }
+    }
 
     [Fact]
     public void The_file_is_plain_NRBF_under_the_declared_names()

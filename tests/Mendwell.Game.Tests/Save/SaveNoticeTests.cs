@@ -7,6 +7,7 @@ public sealed class SaveNoticeTests
 {
     private const string Unsaved = "Progress not saved";
     private const string Unread = "Your save could not be read";
+    private const string Warning = "The disk is not taking saves, so what you did since then is lost if you quit now.";
 
     private readonly MemoryFiles files = new();
 
@@ -65,8 +66,73 @@ public sealed class SaveNoticeTests
             game.Relaunch().Start();
             Assert.True(game.Sees(Unsaved), "The notice that progress is not saved does not show at the start.");
             game.Back().Wait(1);
-            Assert.True(game.Sees("The disk is not taking saves, so what you did since then is lost if you quit now."),
-                "The quit dialog promises that progress is saved.");
+            Assert.True(game.Sees(Warning), "The quit dialog promises that progress is saved.");
+        }
+    }
+
+    // A window closed while saves go through loses nothing, since the last save holds it all.
+    [Theory]
+    [InlineData(false, null, "closed")]
+    [InlineData(true, null, "asked, stayed with the camera on, asked again, quit")]
+    [InlineData(true, "Settings", "asked, stayed with the camera off, asked again, quit")]
+    public void Closing_the_window_while_saves_fail_asks_first_as_the_back_key_does(bool failing, string? screen, string expected)
+    {
+        using Play game = Play.From(Stage.Early, setup: new PlaySetup { Files = files }).Start();
+        if (screen is not null)
+            game.Tap(screen).Wait(1);
+        files.FailWrites = failing;
+        Service.Data.Save();
+        List<string> seen = [];
+
+        game.CloseWindow();
+        if (!Runtime.IsRunning)
+            seen.Add("closed");
+        else if (game.Wait(1).Sees(Warning))
+        {
+            seen.Add("asked");
+            game.Tap("STAY").Wait(1);
+            seen.Add($"stayed with the camera {(CameraManager.Enabled ? "on" : "off")}");
+            if (game.CloseWindow().Wait(1).Sees(Warning))
+                seen.Add("asked again");
+            game.Tap("QUIT");
+            if (App.WantsToQuit)
+                seen.Add("quit");
+        }
+
+        Assert.Equal(expected, string.Join(", ", seen));
+    }
+
+    // Every save lands by its name; only the folder's list of names will not be forced out to the disk.
+    [Fact]
+    public void A_folder_that_cannot_be_flushed_keeps_its_saves_and_is_flushed_once_a_minute()
+    {
+        DirectoryInfo folder = Directory.CreateTempSubdirectory();
+        int flushes = 0;
+        var disk = new DiskFiles(folder.FullName, path => throw new IOException($"Cannot flush the folder {path} (error {++flushes})."));
+        try
+        {
+            using Play game = Play.From(Stage.Early, setup: new PlaySetup { Files = disk }).Start();
+            List<string> seen = [];
+            void Note(string moment) => seen.Add($"{moment}: {flushes}{(game.Sees("Unsaved") ? ", unsaved" : "")}");
+
+            Note("started");
+            game.Wait(30);
+            Service.Data.Save();
+            Note("saved");
+            game.Wait(31);
+            Service.Data.Save();
+            Note("a minute on");
+            game.GoAway(minutes: 0.5).Wait(1);
+            Note("away");
+            game.Back().Wait(1);
+
+            Assert.Equal(["started: 1", "saved: 1", "a minute on: 2", "away: 3"], seen);
+            Assert.True(game.Sees("Your progress is saved, and your staff will keep earning while you're away."),
+                "The quit dialog warns that the disk takes no saves.");
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
         }
     }
 
@@ -87,6 +153,38 @@ public sealed class SaveNoticeTests
         Assert.False(game.Sees(Unread), "A closed notice comes back at a restart.");
         game.Relaunch().Start();
         Assert.False(game.Sees(Unread), "A launch on a good save says that it could not be read.");
+    }
+
+    // The file is set aside as the launch begins, before the splash, and the new game's first save comes later still.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(30)]
+    public void A_launch_that_ends_before_the_notice_is_closed_leaves_it_to_the_next(double seconds)
+    {
+        var now = new DateTime(2031, 5, 6, 7, 8, 9, DateTimeKind.Local);
+        files.Contents[Service.Binary.PathFile] = [1, 2, 3];
+        using Play game = new Play(new PlaySetup { Files = files, Now = now }).Wait(seconds).Kill();
+
+        game.Relaunch(minutesLater: 10).Start();
+        Assert.True(game.Sees(Unread), "The notice that the save could not be read is lost with the launch that found it.");
+        Assert.Equal("memory/saved/\ndata.binary.damaged-20310506-070809", game.Label("KeptAs"));
+
+        game.Tap("Unread/Close").Kill().Relaunch().Start();
+        Assert.False(game.Sees(Unread), "A notice that the player closed comes back at the next launch.");
+    }
+
+    [Fact]
+    public void A_save_that_was_only_out_of_reach_is_not_named_again_once_it_reads()
+    {
+        using Play game = Play.From(Stage.Early, setup: new PlaySetup { Files = files });
+        files.FailReads = true;
+        game.Relaunch().Start();
+        Assert.Equal("memory/saved/data.binary", game.Label("KeptAs"));
+
+        files.FailReads = false;
+        game.Kill().Relaunch().Start();
+        Assert.False(game.Sees(Unread), "A save that reads again is said to be unreadable.");
     }
 
     [Fact]

@@ -47,6 +47,6 @@ public sealed class SittingTests
         Assert.Equal(["started 1", "saved 1", "a minute on 2", "away 3", "restarted 4", "closed 5"], flushed);
     }
 
-    /// <summary>The top bar's "1.234,50".</summary>
-    private static double Shown(string balance) => double.Parse(balance.Replace(".", "").Replace(',', '.'), CultureInfo.InvariantCulture);
+    /// <summary>The top bar's "1,234.50".</summary>
+    private static double Shown(string balance) => double.Parse(balance.Replace(",", ""), CultureInfo.InvariantCulture);
 }

@@ -8,7 +8,7 @@ namespace Mendwell.Game.Tests;
 public sealed class DepartmentScreenTests
 {
     private static readonly string[] Buttons = ["Improve/Buy", "Hire/Buy", "Salaries/Buy"];
-    private static readonly NumberFormatInfo ShownMoney = new() { NumberDecimalSeparator = ",", NumberGroupSeparator = "." };
+    private static readonly NumberFormatInfo ShownMoney = new() { NumberDecimalSeparator = ".", NumberGroupSeparator = "," };
 
     private static SavedData.Department Ward => Data.Get[Department_0];
 

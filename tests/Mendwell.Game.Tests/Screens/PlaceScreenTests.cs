@@ -94,7 +94,7 @@ public sealed class PlaceScreenTests
 
         Key.OnParkingUsageUI.DispatchState(75);
         Key.Vehicle_OnIntervalChange.DispatchState(new Vector2(3, 5));
-        Assert.Equal(("75%", "15.00/min"), (game.Label("Usage/Value"), game.Label("Arrivals/Value")));
+        Assert.Equal(("75%", "15.0/min"), (game.Label("Usage/Value"), game.Label("Arrivals/Value")));
 
         Data.Get.__SetCurrency(Math.Floor(Parking.Price_Level));
         Data.Save();

@@ -20,12 +20,12 @@ public sealed class TopBarTests : ModuleTest
     {
         SetBalance(5000);
         Game.Wait(0.1);
-        Assert.InRange(double.Parse(Game.Label("Balance").Replace(".", "").Split(',')[0]), 1000, 4000);
+        Assert.InRange(double.Parse(Game.Label("Balance").Replace(",", "").Split('.')[0]), 1000, 4000);
         Game.Wait(4);
-        Assert.Equal("5.000,00", Game.Label("Balance"));
+        Assert.Equal("5,000.00", Game.Label("Balance"));
 
         SetBalance(1234.5);
-        Assert.Equal("1.234,50", Game.Label("Balance"));
+        Assert.Equal("1,234.50", Game.Label("Balance"));
     }
 
     [Theory]
@@ -117,9 +117,9 @@ public sealed class TopBarTests : ModuleTest
     {
         TextMeshManager texts = EffectScenes.FloatingTexts();
         SceneLoader.Loaded[0].AddRoot(texts.Node);
-        TextMeshAnimationComponent plain = texts.GenerateText("10,00", default, Quaternion.Identity);
+        TextMeshAnimationComponent plain = texts.GenerateText("10.00", default, Quaternion.Identity);
         Service.Data.Get.AddEpicBuff(EpicBuffData.EpicBuffID.Seal_Of_Quality, 1);
-        TextMeshAnimationComponent gold = texts.GenerateText("20,00", default, Quaternion.Identity);
+        TextMeshAnimationComponent gold = texts.GenerateText("20.00", default, Quaternion.Identity);
 
         Game.Wait(1);
         Assert.Equal((false, true), (plain.text_gold.Enabled, gold.text_gold.Enabled));

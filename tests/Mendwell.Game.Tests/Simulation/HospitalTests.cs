@@ -277,8 +277,8 @@ public sealed class HospitalTests
     // The early hospital's doctor earns 50 a minute, and a tax cut adds 2 % a level to the first world's profits: 110 levels make
     // them 3.2 times, and a negative level would take them below nothing.
     [Theory]
-    [InlineData(-1000, "50,00/min")]
-    [InlineData(1_000_000, "160,00/min")]
+    [InlineData(-1000, "50.00/min")]
+    [InlineData(1_000_000, "160.00/min")]
     public void A_perk_out_of_range_in_the_file_pays_as_its_nearest_level_in_range(int level, string income)
     {
         using Play game = Play.From(Stage.Early.With((ref saved) => saved.epicBuff.dic_active_buffs[Tax_Cuts] = level)).Start();
@@ -286,7 +286,7 @@ public sealed class HospitalTests
         Assert.Single(game.Host.Lines, line => line.Message.StartsWith($"The save's level of Tax_Cuts was {level}, out of its range"));
     }
 
-    // No play brings a trillion gems, shown in short as 1,000 T. The old whole-number count is read while the new one is 0.
+    // No play brings a trillion gems, shown in short as 1.000 T. The old whole-number count is read while the new one is 0.
     [Theory]
     [InlineData(long.MaxValue, 0, "currencyGems")]
     [InlineData(0, 1e300, "currency_gems")]
@@ -296,12 +296,12 @@ public sealed class HospitalTests
         Stage.Early.With((ref saved) => (saved.currencyGems, saved.currency_gems) = (old, new MoneyData(gems)))
             .Write(files, new ManualClock().Now);
         using var game = new Play(new PlaySetup { Files = files }).Start();
-        Assert.Equal("1,000 T", game.Label("Gems"));
+        Assert.Equal("1.000 T", game.Label("Gems"));
         Assert.Single(game.Host.Lines, line => line.Message.StartsWith("The save's "));
         Assert.Contains(game.Host.Lines, line => line.Message.StartsWith($"The save's {field} was "));
 
         game.Kill().Relaunch().Start();
-        Assert.Equal("1,000 T", game.Label("Gems"));
+        Assert.Equal("1.000 T", game.Label("Gems"));
         AssertNothingMended(game);
     }
 

@@ -17,16 +17,16 @@ public sealed class RateTests
     // income, payment and patients of Dermatology, and patients at the desk. The overview rounds the patients to one decimal.
     public static TheoryData<int, int, int, string> Perks => new()
     {
-        { 0, 0, 0, "50,00/min | 5.00/min 50,00/min | 5.00/min | 50,00/min 10,00 5.00/min 5.00/min" },
-        { 8, 0, 0, "83,33/min | 8.33/min 83,33/min | 5.00/min | 83,33/min 10,00 8.30/min 5.00/min" }, // 7.2 s a patient
-        { 0, 2, 0, "50,00/min | 5.00/min 50,00/min | 5.60/min | 50,00/min 10,00 5.00/min 5.60/min" }, // 10.8 s a payment
-        { 0, 0, 5, "62,50/min | 5.00/min 62,50/min | 5.00/min | 62,50/min 12,50 5.00/min 5.00/min" },
-        { 8, 2, 5, "104,17/min | 8.33/min 104,17/min | 5.60/min | 104,17/min 12,50 8.30/min 5.60/min" },
+        { 0, 0, 0, "50.00/min | 5.00/min 50.00/min | 5.0/min | 50.00/min 10.00 5.0/min 5.0/min" },
+        { 8, 0, 0, "83.33/min | 8.33/min 83.33/min | 5.0/min | 83.33/min 10.00 8.3/min 5.0/min" }, // 7.2 s a patient
+        { 0, 2, 0, "50.00/min | 5.00/min 50.00/min | 5.6/min | 50.00/min 10.00 5.0/min 5.6/min" }, // 10.8 s a payment
+        { 0, 0, 5, "62.50/min | 5.00/min 62.50/min | 5.0/min | 62.50/min 12.50 5.0/min 5.0/min" },
+        { 8, 2, 5, "104.17/min | 8.33/min 104.17/min | 5.6/min | 104.17/min 12.50 8.3/min 5.6/min" },
 
         // Twenty levels or more take all of a treatment, which still lasts half a second: 120 a minute.
-        { 20, 0, 0, "1.200,00/min | 120.00/min 1.200,00/min | 5.00/min | 1.200,00/min 10,00 120.00/min 5.00/min" },
-        { 0, 20, 0, "50,00/min | 5.00/min 50,00/min | 120.00/min | 50,00/min 10,00 5.00/min 120.00/min" },
-        { 0, 27, 0, "50,00/min | 5.00/min 50,00/min | 120.00/min | 50,00/min 10,00 5.00/min 120.00/min" },
+        { 20, 0, 0, "1,200.00/min | 120.00/min 1,200.00/min | 5.0/min | 1,200.00/min 10.00 120.0/min 5.0/min" },
+        { 0, 20, 0, "50.00/min | 5.00/min 50.00/min | 120.0/min | 50.00/min 10.00 5.0/min 120.0/min" },
+        { 0, 27, 0, "50.00/min | 5.00/min 50.00/min | 120.0/min | 50.00/min 10.00 5.0/min 120.0/min" },
     };
 
     [Theory]
@@ -65,7 +65,7 @@ public sealed class RateTests
         for (int level = 0; level < 8; level++)
             game.Tap("Smooth Operator/Buy").Frames(2);
         Assert.Equal(0, Data.Get.CurrencyGems);
-        Assert.Equal("83,33/min", TopBar(game));
+        Assert.Equal("83.33/min", TopBar(game));
 
         PopUpReward.CollectBenefits(Pack(Income(1)));
         Assert.Equal(60 * 83.33, Data.Get.GetCurrencyAmount, 0.001);
@@ -105,8 +105,8 @@ public sealed class RateTests
     // From level 0 the tier ad's 25 levels reach the third tier: (5 + 25 × 1.25) × 2 × 2, doubled in the first world, is 290 a
     // patient, five a minute. The salary ad's level makes a treatment 12 / 1.05 s.
     [Theory]
-    [InlineData("tier", "1.450,00/min")]
-    [InlineData("salary", "52,50/min")]
+    [InlineData("tier", "1,450.00/min")]
+    [InlineData("salary", "52.50/min")]
     public void A_ads_gift_to_a_department_raises_the_income_at_once(string gift, string income)
     {
         using Play game = Play.From(Stage.Early).Start().TapDepartment(0);
@@ -169,7 +169,7 @@ public sealed class RateTests
         AssertWorks("Doctor", Department_0, [12, 8, 6, 4]);
 
         // 60 / 12 + 60 / 8 + 60 / 10 + 60 / 10.4 + 60 / 6.15 patients a minute.
-        Assert.Equal("34.00/min", game.TapReception().Label("Served/Value"));
+        Assert.Equal("34.0/min", game.TapReception().Label("Served/Value"));
 
         static void AssertWorks(string who, DepartmentData.Type type, double[] seconds)
         {

@@ -78,7 +78,7 @@ public static class CrowdScene
         {
             var row = new UpgradeRow($"Ward {department + 1}", Icons.Department(department), Palette.Departments[department]);
             (row.Title.text, row.Description.text) = (row.Name, "Room for one more");
-            (row.Purchase.Title.text, row.Purchase.Value.text) = ("INVITE", "0,00");
+            (row.Purchase.Title.text, row.Purchase.Value.text) = ("INVITE", "0.00");
             row.Purchase.Button.Clicked += () =>
             {
                 hall.AddChild(Walker(Cast.Patients[department]));

@@ -20,6 +20,18 @@ internal static class FreshStart
     /// <summary>Seconds a first doctor takes, what Dermatology's first level asks, and its doctors when all are hired.</summary>
     private static readonly (double Seconds, double Fee, int MostDoctors) Dermatology = (12, 5, 4);
 
+    /// <summary>How the overview words a hospital's first day in each language: receptionists, doctors, and wards not yet built.</summary>
+    private static readonly Dictionary<string, (string Desks, string Doctors, string Ready, string Later)> Overview = new()
+    {
+        ["en"] = ("Receptionists", "Doctors", "Ready to build", "Build the one above first"),
+        ["de"] = ("Empfangskräfte", "Ärzte", "Bereit zum Bau", "Bau erst die Abteilung darüber"),
+        ["es"] = ("Recepcionistas", "Médicos", "Listo para construir", "Construye antes la anterior"),
+        ["fr"] = ("Réceptionnistes", "Médecins", "Prêt à construire", "Construisez d'abord le précédent"),
+        ["id"] = ("Petugas", "Dokter", "Siap dibangun", "Bangun dulu poli di atasnya"),
+        ["it"] = ("Addetti", "Medici", "Pronto da costruire", "Costruisci prima quello sopra"),
+        ["pt"] = ("Recepcionistas", "Médicos", "Pronto para construir", "Construa antes o de cima"),
+    };
+
     /// <summary>What each world multiplies the fees by, from the first on.</summary>
     private static readonly double[] Profits = [1, 4, 5, 6, 7, 8];
 
@@ -63,12 +75,13 @@ internal static class FreshStart
             faults.Add(Invariant($"the top bar shows {shown}, where Dermatology alone earns {income:0.##} a minute"));
 
         game.Tap("Overview").Wait(1.5);
+        var words = Overview[Numerals.Locale ?? "en"];
         (string Row, string Reads)[] rows =
         [
-            ("ReceptionRow", $"Receptionists: 1/{MostDesks}"),
-            ("DepartmentRow0", $"Doctors: 1/{Dermatology.MostDoctors}"),
-            ("DepartmentRow1", "Ready to build"),
-            .. Enumerable.Range(2, Wards - 2).Select(row => ($"DepartmentRow{row}", "Build the one above first")),
+            ("ReceptionRow", $"{words.Desks}: 1/{MostDesks}"),
+            ("DepartmentRow0", $"{words.Doctors}: 1/{Dermatology.MostDoctors}"),
+            ("DepartmentRow1", words.Ready),
+            .. Enumerable.Range(2, Wards - 2).Select(row => ($"DepartmentRow{row}", words.Later)),
         ];
         foreach ((string row, string reads) in rows)
         {

@@ -10,7 +10,7 @@ internal static class ShownMoney
         .SelectMany(Sight.LabelsUnder)
         .FirstOrDefault(label => label.Node.Name == "Income")?.PlainText;
 
-    /// <summary>A figure such as "3.000,00/min".</summary>
+    /// <summary>A figure such as "3,000.00/min" in English or "3.000,00/min" in German.</summary>
     public static Drawn PerMinuteOf(string text) => text.EndsWith("/min", StringComparison.Ordinal) && Drawn.First(text) is { } figure
         ? figure
         : throw new PlayException($"\"{text}\" is not money a minute.");

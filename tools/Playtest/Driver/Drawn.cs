@@ -5,9 +5,10 @@ using static System.FormattableString;
 namespace Mendwell.Playtest;
 
 /// <summary>
-/// An amount as the player reads it: the range of sums that its text can stand for. Money shows a dot between thousands and a
-/// comma before the cents, and large sums only their first six figures and a suffix ("123,456 M" is at least 123.456 million
-/// and less than 123.457 million); a count of gems shows no cents.
+/// An amount as the player reads it, in the marks of the language shown (<see cref="Numerals"/>): the range of sums that its
+/// text can stand for. Money shows its cents, and large sums only their first six figures and a suffix (in English "123.456 M"
+/// is at least 123.456 million and less than 123.457 million); a count of gems shows no cents. A figure written in the other
+/// language's marks, such as "2.70" in German, is a fault.
 /// </summary>
 internal readonly partial record struct Drawn(double Low, double High, string Text)
 {
@@ -20,25 +21,36 @@ internal readonly partial record struct Drawn(double Low, double High, string Te
 
     public static Drawn Nothing => new(0, 0, "nothing");
 
-    [GeneratedRegex(@"(?<![\d.,])(\d{1,3}(?:\.\d{3})*)(?:,(\d{1,3}))?(?: ([A-Za-z]{1,2}))?(?![\d\p{L}])")]
-    private static partial Regex Figure { get; }
-
-    // The shortest form, as on a quest's reward: a whole number of the suffix's unit, rounded, as in "2K".
-    [GeneratedRegex(@"(?<![\d.,])(\d{1,3}(?:[.,]\d{3})*)([A-Za-z]{1,2})(?![\d\p{L}])")]
-    private static partial Regex Tiny { get; }
+    // A run of digits and marks, without the point or comma that may end a sentence.
+    [GeneratedRegex(@"(?<![\d.,])\d(?:[\d.,]*\d)?")]
+    private static partial Regex Digits { get; }
 
     /// <summary>Every figure in a text, "Level 12" and "3 s" as well: whoever matches a change against them errs on the lenient side.</summary>
-    public static IEnumerable<Drawn> In(string text) =>
-        Figure.Matches(text).Select(match => Read(match, text)).Concat(Tiny.Matches(text).SelectMany(match => ReadTiny(match, text)));
+    /// <exception cref="PlayException">The text writes a number in the marks of the other languages.</exception>
+    public static IEnumerable<Drawn> In(string text) => In(text, Numerals.Shown);
 
-    private static IEnumerable<Drawn> ReadTiny(Match match, string text)
+    public static IEnumerable<Drawn> In(string text, Numerals marks)
+    {
+        if (Digits.Matches(text).FirstOrDefault(run => !marks.Writes(run.Value) && marks.Other.Writes(run.Value)) is { } foreign)
+        {
+            throw new PlayException($"\"{text.Trim()}\" writes {foreign.Value} {marks.Other.Way}, in a game that speaks "
+                + $"{Numerals.Locale ?? "no language yet"}, which writes its numbers {marks.Way}.");
+        }
+
+        return [
+            .. marks.Figure.Matches(text).Select(match => Read(match, text, marks)),
+            .. marks.Tiny.Matches(text).SelectMany(match => ReadTiny(match, text, marks)),
+        ];
+    }
+
+    private static IEnumerable<Drawn> ReadTiny(Match match, string text, Numerals marks)
     {
         string suffix = match.Groups[2].Value;
         int power = suffix == "K" ? 1 : Array.IndexOf(Suffixes, suffix);
         if (power < 1)
             yield break;
 
-        double whole = double.Parse(match.Groups[1].Value.Replace(".", "", StringComparison.Ordinal).Replace(",", "", StringComparison.Ordinal), CultureInfo.InvariantCulture);
+        double whole = double.Parse(match.Groups[1].Value.Replace(marks.Thousands.ToString(), "", StringComparison.Ordinal), CultureInfo.InvariantCulture);
         double unit = Math.Pow(1000, power);
         yield return new((whole - 0.5) * unit, (whole + 0.5) * unit, text.Trim());
     }
@@ -60,9 +72,9 @@ internal readonly partial record struct Drawn(double Low, double High, string Te
 
     public override string ToString() => $"\"{Text}\"";
 
-    private static Drawn Read(Match match, string text)
+    private static Drawn Read(Match match, string text, Numerals marks)
     {
-        double whole = double.Parse(match.Groups[1].Value.Replace(".", "", StringComparison.Ordinal), CultureInfo.InvariantCulture);
+        double whole = double.Parse(match.Groups[1].Value.Replace(marks.Thousands.ToString(), "", StringComparison.Ordinal), CultureInfo.InvariantCulture);
         string cents = match.Groups[2].Value;
         double part = cents.Length == 0 ? 0 : double.Parse(cents, CultureInfo.InvariantCulture) / Math.Pow(10, cents.Length);
         int power = Array.IndexOf(Suffixes, match.Groups[3].Value);
@@ -72,13 +84,16 @@ internal readonly partial record struct Drawn(double Low, double High, string Te
             return new((whole + part) * unit, (whole + part + Math.Pow(10, -cents.Length)) * unit, text.Trim());
         }
 
-        // Cents are shown in full; a figure without them has lost whatever came after the point.
-        double value = whole + part;
-        return cents.Length > 0 ? new(value - 0.005, value + 0.005, text.Trim()) : new(value, value + 1, text.Trim());
+        // Decimals are rounded to the last one shown, as cents or a rate's tenths; a figure without them has lost whatever came
+        // after the point.
+        double value = whole + part, half = 0.5 * Math.Pow(10, -cents.Length);
+        return cents.Length > 0 ? new(value - half, value + half, text.Trim()) : new(value, value + 1, text.Trim());
     }
 
     /// <summary>The first figure of a text, or null when it holds none.</summary>
-    public static Drawn? First(string text) => In(text).Select(drawn => (Drawn?)drawn).FirstOrDefault();
+    public static Drawn? First(string text) => First(text, Numerals.Shown);
+
+    public static Drawn? First(string text, Numerals marks) => In(text, marks).Select(drawn => (Drawn?)drawn).FirstOrDefault();
 
     public string Range => Invariant($"{Low:G10} to {High:G10}");
 

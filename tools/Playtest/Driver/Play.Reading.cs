@@ -33,6 +33,14 @@ public sealed partial class Play
             .Where(blank => !BlankLabels.MayBe(blank.Label, blank.Path))
             .Select(blank => $"A label that should hold text is blank at {blank.Path}"));
 
+    /// <summary>A line for each label that shows another language's text in place of the one played in.</summary>
+    public IEnumerable<string> ForeignTexts() => Sight.Labels
+        .Where(label => label.Node.Scene?.Name != SceneData.System_Cheat)
+        .Select(label => (Label: label, Owner: Tongues.OwnerOf(label.PlainText, setup.Language)))
+        .Where(found => found.Owner is not null)
+        .Select(found => $"\"{found.Label.PlainText}\" is the {found.Owner!.Value.Language} text of {found.Owner.Value.Key}, where "
+            + $"{setup.Language} says \"{Tongues.TextOf(setup.Language, found.Owner.Value.Key)}\", at {PathOf(found.Label.Node)}");
+
     public string Describe() => $"""
         Frame {GameTime.Frame}, {Host.Clock.Seconds:0.0} s, {(acting > 0 ? "while" : "after")} this step: {step}
         Scenes: {string.Join(", ", Scenes)}

@@ -111,6 +111,9 @@ public sealed partial class Play : IDisposable
         return Kill();
     }
 
+    /// <summary>Presses the window's close button. The game may ask first, and the window then stays open for the answer.</summary>
+    public Play CloseWindow() => App.MayClose() ? Close() : Frames();
+
     /// <summary>Ends the game without a word to it.</summary>
     public Play Kill()
     {

@@ -37,7 +37,7 @@ internal sealed class EffectShots : IShots
     private static void Earn(Play game)
     {
         Vector3 place = CameraSystem.Camera.ScreenToGround(game.Centre);
-        game.Find<TextMeshManager>().GenerateText("340,00", place, Quaternion.Identity);
+        game.Find<TextMeshManager>().GenerateText("340.00", place, Quaternion.Identity);
         Service.UIEffectManager.GenerateUIMoneyEarned(place);
         Service.UIEffectManager.Manager!.GenerateUIGemEarned(place);
     }

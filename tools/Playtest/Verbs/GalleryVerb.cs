@@ -26,7 +26,7 @@ internal static class GalleryVerb
         {
             using Play game = shot.Arrange(setup);
             game.Screenshot(path);
-            faults = [.. game.LabelFaults(), .. Legibility.Faults(game)];
+            faults = [.. game.LabelFaults(), .. game.ForeignTexts(), .. Legibility.Faults(game)];
         }
         catch (PlayException exception)
         {

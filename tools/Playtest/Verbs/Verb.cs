@@ -11,9 +11,10 @@ internal sealed record Verb(string Name, string Usage, string Summary, Func<Argu
             "Writes a data folder: early, mid or full. Replaces any save in it.", StageVerb.Run),
         new("bench", "[--only NAME]",
             $"Prints each figure of speed and memory beside its budget, and fails on a miss: {BenchVerb.Names}.", BenchVerb.Run),
-        new("campaign", "[--worlds N]", "A bot plays from a new save, prints the pacing table, and fails on a miss.", CampaignVerb.Run),
+        new("campaign", "[--worlds N] [--lang xx]", "A bot plays from a new save, prints the pacing table, and fails on a miss.", CampaignVerb.Run),
         new("gallery", "--out DIR [--lang xx] [--size WxH] [--only PREFIX]",
-            "Writes a PNG of every shot, and fails on a label that overflows, shows a raw key, has lost its text or cannot be seen in it.", GalleryVerb.Run),
+            "Writes a PNG of every shot, and fails on a label that overflows, shows a raw key or another language's text, has lost "
+            + "its text or cannot be seen in it.", GalleryVerb.Run),
         new("monkey", "--minutes N [--seeds COUNT] [--start NAME] [--out DIR] [--lang xx]",
             "Plays at random from --seed on, each seed on its own stage, and checks that a player can always take over "
             + "that money and gems are saved as they change, and that they move only by an amount that was shown.", MonkeyVerb.Run),

@@ -12,7 +12,7 @@ public static class WelcomeBackDialog
     {
         var dialog = new Dialog(Palette.Teal, closable: false);
         dialog.Exit = PushButton("Collect", Tone.Green, Lettering(42).Says("collect_2")).Sized(Width, 124);
-        TextUI twice = Lettering(46).OneLine(), thrice = Lettering(46).OneLine(), gems = Lettering(30).OneLine(), more = Lettering();
+        TextUI twice = Lettering(46).OneLine(), thrice = Lettering(46).OneLine(), gems = Lettering(30).OneLine().Named("Cost"), more = Lettering();
         Button director = PushButton("Director", Tone.Teal, more).OutsideLayout().Anchored(Align.Bottom, 0, -150).Hidden();
         var screen = new WelcomeModalManager
         {

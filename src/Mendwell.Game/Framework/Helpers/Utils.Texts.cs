@@ -5,18 +5,25 @@ namespace Mendwell;
 
 public static partial class Utils
 {
-    /// <summary>Always with two decimals, such as 1,234.50; with none expected, the next whole number up.</summary>
+    /// <summary>
+    /// With as many decimals as it was rounded to, in the marks of the language shown: 1,234.6 or 1.234,6 for one decimal. With
+    /// none expected, the next whole number up.
+    /// </summary>
     public static string RoundVisual(double value, int expectedDecimals = 2, string postFix = "") => expectedDecimals == 0
         ? Invariant($"{Math.Ceiling(value) + 0:0}{postFix}")
-        : Invariant($"{Math.Round(value, expectedDecimals):n}{postFix}");
+        : Decimals(value, expectedDecimals) + postFix;
 
     public static string RoundVisual_Time(double seconds, int expectedDecimals = 2) => seconds switch
     {
         > 86400 => Invariant($"{(long)(seconds / 86400)}d"),
         > 3600 => Invariant($"{(int)(seconds / 3600)}h"),
-        > 60 => Invariant($"{Math.Round(seconds / 60, expectedDecimals):n}min"),
-        _ => Invariant($"{Math.Round(seconds, expectedDecimals):n}s"),
+        > 60 => Decimals(seconds / 60, expectedDecimals) + "min",
+        _ => Decimals(seconds, expectedDecimals) + "s",
     };
+
+    // Rounded first with ties to even, since the number format's own rounding takes halves away from zero.
+    private static string Decimals(double value, int decimals) =>
+        Math.Round(value, decimals).ToString(Invariant($"N{decimals}"), Separators.Shown.Format);
 
     /// <summary>A duration to the half unit, such as "2h 30min ". Each part ends in a space.</summary>
     public static string Visual_Time(double seconds) => TimeSpan.FromSeconds(seconds) switch

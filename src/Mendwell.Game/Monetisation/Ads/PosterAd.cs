@@ -30,8 +30,9 @@ public sealed class PosterAd : Module, IRewardedAdService
         screen.OnOpen(callback, placement);
         screen.OnStarted(callback, placement);
 
-        // Counted in frames that ran, so that minimising the window does not watch the ad for the player.
-        for (float left = Seconds; left > 0; left -= GameTime.UnscaledDelta)
+        // Counted in frames that ran while the window was the player's, so that neither minimising it nor turning to another
+        // window, as on the way to close it from elsewhere, watches the ad for the player.
+        for (float left = Seconds; left > 0; left -= App.IsInFront ? GameTime.UnscaledDelta : 0)
         {
             if (isClosed)
             {

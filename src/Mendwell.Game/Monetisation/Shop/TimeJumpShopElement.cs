@@ -8,7 +8,7 @@ public sealed record TimeJumpShopElement(float hours, float price, Sprite? spr_i
     /// <summary>What the hours are worth at the present income.</summary>
     public double Income => Service.Data.Get.currencyPerMin.Amount * (hours * 60);
 
-    public string VisualPrice => new MoneyData(price).VisualAmount.Split(',')[0];
+    public string VisualPrice => new MoneyData(price).VisualAmountWithoutDecimals;
 
     /// <summary>The hours as a text, or <paramref name="days"/> for a day or more.</summary>
     public string Length(int days) =>

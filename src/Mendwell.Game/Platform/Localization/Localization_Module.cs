@@ -7,6 +7,9 @@ public sealed class Localization_Module : Module
 {
     private StringTable? table_string;
 
+    /// <summary>The language of the loaded table, such as "de"; null until one is loaded.</summary>
+    public string? Locale => table_string?.Locale;
+
     public string OnTranslateMoney(double money) => InLocale(money, "N", "money");
 
     protected override void OnSubscription(bool condition)
@@ -28,6 +31,10 @@ public sealed class Localization_Module : Module
             return false;
 
         table_string = table;
+        Separators.Shown = Separators.Of(table.Locale);
+
+        // The record's amounts were written in the marks of the last table, or of whichever build saved them.
+        global::Service.Data.Get.RewriteAmounts();
         Log.Guard(() => Middleware.Invoke_Publish(Key.OnSetStringTable));
         return true;
     }

@@ -79,7 +79,7 @@ public sealed partial class Module_BlockTime_UI
         p_button_close.BuyButton_Title().text = Translate.Text("blocktime_popup_button_close");
         p_button_accept.BuyButton_Title().text = Translate.Text("blocktime_popup_button_accept");
         RefreshOffer(p_button_ads, "blocktime_popup_button_ads", Utils.Visual_Time(adsReductor), HasAdsLeft);
-        string gems = new MoneyData(current_gemsFinalizer).VisualAmount.Split(',')[0];
+        string gems = new MoneyData(current_gemsFinalizer).VisualAmountWithoutDecimals;
         RefreshOffer(p_button_gems, "blocktime_popup_button_gems", gems, Data.Get.CurrencyGems >= current_gemsFinalizer);
     }
 

@@ -4,8 +4,8 @@ using IdleMath;
 namespace Mendwell;
 
 /// <summary>
-/// An amount of money or gems: finite, never negative, rounded to cents. Its text is built when the amount is set,
-/// with dots between thousands and a comma before the cents, so that screens can read it every frame.
+/// An amount of money or gems: finite, never negative, rounded to cents. Its text is built when the amount is set, in the marks
+/// of the language shown (<see cref="Separators"/>), so that screens can read it every frame.
 /// </summary>
 [Serializable]
 public struct MoneyData
@@ -34,15 +34,16 @@ public struct MoneyData
         }
     }
 
-    /// <summary>1.234,50, then 12.345.678, then 123,456 M.</summary>
+    /// <summary>In English 1,234.50, then 12,345,678, then 123.456 M; in the other languages 1.234,50, 12.345.678, 123,456 M.</summary>
     public string VisualAmount
     {
         readonly get => field ?? "";
         set;
     }
 
+    // The cents are the last piece, after one mark: whichever marks the text was written in, they come off whole.
     public readonly string VisualAmountWithoutDecimals => __splitAll is null or [] ? ""
-        : _moneyAmount < ShortFrom && VisualAmount.IndexOf(',') is >= 0 and var comma ? VisualAmount[..comma]
+        : __splitAll.Length < 4 && VisualAmount.Length > __splitAll[^1].Length ? VisualAmount[..^(__splitAll[^1].Length + 1)]
         : VisualAmount;
 
     /// <summary>999, then 12K, then 123M.</summary>
@@ -54,20 +55,22 @@ public struct MoneyData
             for (double rest = _moneyAmount; rest >= 1000; rest /= 1000)
                 period++;
 
-            string digits = (_moneyAmount / Math.Pow(10, 3 * period)).ToString("N0", CultureInfo.InvariantCulture);
-            return digits.Replace(',', '.') + Suffix(IdleMathUtils.periods_tiny, period);
+            string digits = (_moneyAmount / Math.Pow(10, 3 * period)).ToString("N0", Separators.Shown.Format);
+            return digits + Suffix(IdleMathUtils.periods_tiny, period);
         }
     }
 
     public void GetShortValue()
     {
+        // The pieces stay those of the invariant text, which the save file holds, whatever the language.
         string[] pieces = __splitAll = _moneyAmount.ToString("n", CultureInfo.InvariantCulture).Split(',', '.');
+        (char point, char thousands) = (Separators.Shown.Decimals, Separators.Shown.Thousands);
         VisualAmount = pieces.Length switch
         {
-            2 => $"{pieces[0]},{pieces[1]}",
-            3 => $"{pieces[0]}.{pieces[1]},{pieces[2]}",
-            4 when _moneyAmount < ShortFrom => $"{pieces[0]}.{pieces[1]}.{pieces[2]}",
-            _ => $"{pieces[0]},{pieces[1]} {Suffix(IdleMathUtils.periods, pieces.Length - 2)}",
+            2 => $"{pieces[0]}{point}{pieces[1]}",
+            3 => $"{pieces[0]}{thousands}{pieces[1]}{point}{pieces[2]}",
+            4 when _moneyAmount < ShortFrom => $"{pieces[0]}{thousands}{pieces[1]}{thousands}{pieces[2]}",
+            _ => $"{pieces[0]}{point}{pieces[1]} {Suffix(IdleMathUtils.periods, pieces.Length - 2)}",
         };
     }
 

@@ -24,12 +24,9 @@ public sealed class SaveNotice_Module : Module
     public required TextUI text_unread_path;
     public required Button button_unread_close;
 
-    private static bool isUnreadSeen;
     private bool isShowingUnsaved;
     private bool isTucked;
     private float savedAgainLeft;
-
-    static SaveNotice_Module() => Runtime.AtLaunch(() => isUnreadSeen = false);
 
     /// <summary>The path with a line break after each slash that ends a long enough line.</summary>
     public static string Breakable(string path)
@@ -55,7 +52,7 @@ public sealed class SaveNotice_Module : Module
     protected override void OnCreate()
     {
         obj_unsaved.Active = obj_unsaved_tucked.Active = obj_saved_again.Active = false;
-        string? unread = isUnreadSeen ? null : Service.Data.UnreadFile;
+        string? unread = Service.Data.UnreadFile;
         obj_unread.Active = unread is not null;
         if (unread is not null)
             text_unread_path.text = Breakable(Path.Join(Runtime.Host.Files.Location, unread).Replace('\\', '/'));
@@ -99,7 +96,7 @@ public sealed class SaveNotice_Module : Module
 
     private void CloseUnread()
     {
-        isUnreadSeen = true;
+        Service.Data.ForgetUnread();
         obj_unread.Active = false;
     }
 }

@@ -49,6 +49,14 @@ public partial struct SavedData
         return true;
     }
 
+    /// <summary>Builds the texts of the balance, the gems and the income a minute again, in the marks now shown.</summary>
+    public void RewriteAmounts()
+    {
+        currency.GetShortValue();
+        currencyPerMin.GetShortValue();
+        currency_gems.GetShortValue();
+    }
+
     public void __AddCurrency(double value) => currency.Amount += value;
 
     public void __SetCurrency(double value) => currency.Amount = value;

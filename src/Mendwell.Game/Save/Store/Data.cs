@@ -19,6 +19,9 @@ public static class Data
     /// <inheritdoc cref="DataSystem.UnreadFile"/>
     public static string? UnreadFile => DataSystem.instance.UnreadFile;
 
+    /// <inheritdoc cref="DataSystem.ForgetUnread"/>
+    public static void ForgetUnread() => DataSystem.instance.ForgetUnread();
+
     public static void Initialize() => API.Initialize();
 
     public static void VersionControl() => API.VersionControl();

@@ -45,6 +45,9 @@ public sealed partial class DataSystem
             return;
         }
 
+        // A file that was only out of reach is where the notice said, and now it has been read.
+        if (UnreadFile == Binary.PathFile)
+            ForgetUnread();
         isAheadOfFile = isStandIn = false;
         Resume();
     }
@@ -100,7 +103,7 @@ public sealed partial class DataSystem
     private void NoteUnread(string keptAs)
     {
         if (!holdsGame)
-            UnreadFile = keptAs;
+            Preferences.Set(UnreadPreference, keptAs);
     }
 
     private void PlayWithoutFile(bool mayReplaceFile)

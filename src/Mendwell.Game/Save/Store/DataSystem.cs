@@ -58,8 +58,14 @@ public sealed partial class DataSystem : IAPIData
     /// <inheritdoc cref="isAheadOfFile"/>
     public bool IsAheadOfFile => isAheadOfFile;
 
-    /// <summary>Where the save file that this launch could not read is kept, under the data folder; null when it read one, or none.</summary>
-    public string? UnreadFile { get; private set; }
+    /// <summary>
+    /// Holds where the save file that a launch could not read is kept, from that launch until the player has closed its notice:
+    /// a launch that ends first, even before its new game is saved, leaves the word to the next. The save file has no room for it.
+    /// </summary>
+    public const string UnreadPreference = "DataSystem_unreadFile";
+
+    /// <summary>Where the save file that could not be read is kept, under the data folder; null once the player has closed its notice.</summary>
+    public string? UnreadFile => Preferences.Has(UnreadPreference) ? Preferences.GetString(UnreadPreference) : null;
 
     /// <summary>All that the record's times have moved with the clock since the launch. The rest of the clock's way is time gone by.</summary>
     public TimeSpan ClockMoved => sight.Moved;
@@ -134,6 +140,9 @@ public sealed partial class DataSystem : IAPIData
     }
 
     public void Delete() => data.saved.Init();
+
+    /// <summary>The player has seen and closed the notice of <see cref="UnreadFile"/>.</summary>
+    public void ForgetUnread() => Preferences.Delete(UnreadPreference);
 
     /// <summary>The file was deleted on purpose: the next load starts a new game.</summary>
     internal void ForgetFile()

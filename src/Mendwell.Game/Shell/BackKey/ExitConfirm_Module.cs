@@ -17,6 +17,9 @@ public sealed class ExitConfirm_Module : Module
 
     private bool modalRunning;
 
+    /// <summary>The dialog switched the player's camera off, and gives it back as it hides. A screen under it keeps its own.</summary>
+    private bool holdsCamera;
+
     public void ShowModal()
     {
         // The language may have changed since the dialog was made.
@@ -38,6 +41,10 @@ public sealed class ExitConfirm_Module : Module
         condition.Subscribe(button_yes, App.Quit);
         condition.Subscribe(button_no, Hide);
         condition.Subscribe(button_exit_modal, Hide);
+        if (condition)
+            App.AsksBeforeClosing = AsksBeforeClosing;
+        else if (App.AsksBeforeClosing == AsksBeforeClosing)
+            App.AsksBeforeClosing = null;
     }
 
     private void Translate()
@@ -58,6 +65,18 @@ public sealed class ExitConfirm_Module : Module
             Hide();
         else
             ShowModal();
+    }
+
+    // A closed window would lose what the disk did not take, so it asks first, over whatever is open; while the saves go through,
+    // the last one holds everything and the window closes at once.
+    private bool AsksBeforeClosing()
+    {
+        if (!Service.Data.IsUnsaved)
+            return false;
+
+        if (canvasGroup.Alpha != 1)
+            ShowModal();
+        return true;
     }
 
     private void Hide()
@@ -83,6 +102,9 @@ public sealed class ExitConfirm_Module : Module
 
         modalRunning = false;
         canvasGroup.CanvasInteract(show);
-        CameraManager.Enabled = !show;
+        if (show)
+            holdsCamera = !Service.Scene.Contains(SceneData.MODAL);
+        if (holdsCamera)
+            CameraManager.Enabled = !show;
     }
 }

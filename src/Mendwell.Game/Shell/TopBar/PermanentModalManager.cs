@@ -38,6 +38,9 @@ public sealed class PermanentModalManager : ModalManagerBase, IUpdater<IUpdate>
     private double internal_EndCurrentMoney;
     private MoneyData internal_CurrentMoneyData = new(0);
 
+    // A change of language reaches the bar through a save, after which a balance that is not counting would keep its old marks.
+    private Separators balanceWrittenIn = Separators.English;
+
     public required TextUI text_currencyPerMin { get; init; }
 
     public required TextUI text_currency { get; init; }
@@ -148,6 +151,8 @@ public sealed class PermanentModalManager : ModalManagerBase, IUpdater<IUpdate>
         double balance = Service.Data.Get.currency.Amount;
         if (internal_EndCurrentMoney > balance)
             ShowBalance(balance);
+        else if (balanceWrittenIn != Separators.Shown)
+            ShowBalance(internal_StartCurrentMoney);
         internal_EndCurrentMoney = balance;
     }
 
@@ -161,5 +166,6 @@ public sealed class PermanentModalManager : ModalManagerBase, IUpdater<IUpdate>
     {
         internal_CurrentMoneyData.Amount = internal_StartCurrentMoney = amount;
         text_currency.text = internal_CurrentMoneyData.VisualAmount;
+        balanceWrittenIn = Separators.Shown;
     }
 }

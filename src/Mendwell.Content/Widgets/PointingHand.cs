@@ -34,7 +34,7 @@ public static class PointingHand
         RectNode area = Pile(touch).Stretched();
         Pointer slots = area.Add(new Pointer(touch.Add<Button>(), touch.Add<CanvasGroup>(), picture, area));
         var indicator = new HandIndicatorComponent { Pointer = slots };
-        return area.With(indicator, new PriceAim(indicator, fingertip, turn, RingSize * (1 + RingSwell) / 2));
+        return area.With(indicator, new WordAim(indicator, fingertip, turn, RingSize * (1 + RingSwell) / 2));
     });
 
     public static void Register(Catalogue catalogue) => catalogue.AddScene(SceneData.Module_UI_HandIndicator, () =>

@@ -3,7 +3,7 @@ namespace Mendwell.Desktop;
 /// <summary>The real machine.</summary>
 public sealed class DesktopHost(DataFolder folder, IDevice device) : IHost
 {
-    public SystemClock Clock { get; } = new(TimeProvider.System);
+    public SystemClock Clock { get; } = new(TimeProvider.System, BootClock.Seconds);
 
     public int Seed { get; } = Random.Shared.Next();
 

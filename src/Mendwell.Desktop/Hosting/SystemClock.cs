@@ -1,19 +1,22 @@
 namespace Mendwell.Desktop;
 
-/// <summary>The machine's clocks, watched for the gap that a sleep leaves.</summary>
-public sealed class SystemClock(TimeProvider time) : IClock
+/// <summary>
+/// The machine's clocks. Its seconds come from the clock that counts through a sleep, so an absence is the real time away whatever
+/// is done to the wall clock; the steady clock, which stops in a sleep, only tells that one has happened.
+/// </summary>
+public sealed class SystemClock(TimeProvider time, Func<double> sinceBoot) : IClock
 {
-    // Most systems stop the steady clock during a sleep, so the wall clock gains on it. On the others both just jump.
+    // A sleep shows as the boot clock's gain over the steady one. Where both count through it, it shows as a long gap.
     private const double SleepGain = 5;
     private const double SleepGap = 60;
 
-    private readonly long launched = time.GetTimestamp();
-    private double slept;
+    private readonly double launched = sinceBoot();
     private double lastSeconds;
+    private long lastSteady = time.GetTimestamp();
     private DateTime lastUtc = time.GetUtcNow().UtcDateTime;
     private bool heldBack;
 
-    public double Seconds => heldBack ? lastSeconds : time.GetElapsedTime(launched).TotalSeconds + slept;
+    public double Seconds => heldBack ? lastSeconds : sinceBoot() - launched;
 
     /// <summary>Read by the rules of <see cref="Zone"/>, and marked in the first pass of the hour that autumn repeats.</summary>
     public DateTime Now => LocalClock.Reading(UtcNow, Zone);
@@ -29,15 +32,14 @@ public sealed class SystemClock(TimeProvider time) : IClock
     public void NoticeSleep(Action fallAsleep)
     {
         double gap = Seconds - lastSeconds;
-        double gain = (UtcNow - lastUtc).TotalSeconds - gap;
+        double gain = gap - time.GetElapsedTime(lastSteady).TotalSeconds;
         if (gain > SleepGain || gap > SleepGap)
         {
             heldBack = true;
             fallAsleep();
             heldBack = false;
-            slept += Math.Max(gain, 0);
         }
 
-        (lastSeconds, lastUtc) = (Seconds, UtcNow);
+        (lastSeconds, lastSteady, lastUtc) = (Seconds, time.GetTimestamp(), UtcNow);
     }
 }

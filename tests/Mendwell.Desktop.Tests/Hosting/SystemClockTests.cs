@@ -5,17 +5,20 @@ namespace Mendwell.Desktop.Tests;
 public sealed class SystemClockTests
 {
     [Theory]
-    [InlineData(0, 3600, true, 3600)]
-    [InlineData(3600, 3600, true, 3600)]
-    [InlineData(2, 2, false, 2)]
-    [InlineData(1, -3600, false, 1)]
-    public void A_sleep_is_told_as_of_its_beginning_and_counts_as_real_time(int steady, int wall, bool isSleep, int seconds)
+    [InlineData(0, 3600, 3600, true, 3600)] // an hour asleep
+    [InlineData(0, 3600, -3600, true, 3600)] // an hour asleep, and the wall clock set back meanwhile
+    [InlineData(3600, 3600, 3600, true, 3600)] // an hour's gap on a system whose steady clock counts through a sleep
+    [InlineData(0, 0, 3600, false, 0)] // the wall clock set forward an hour, and no time gone by
+    [InlineData(2, 2, 2, false, 2)]
+    [InlineData(1, 1, -3600, false, 1)]
+    public void A_sleep_is_told_as_of_its_beginning_and_counts_as_real_time(int steady, int boot, int wall, bool isSleep, int seconds)
     {
         var machine = new Machine();
-        var clock = new SystemClock(machine);
+        var clock = new SystemClock(machine, () => machine.Boot);
         DateTime before = clock.UtcNow;
         (double, DateTime)? told = null;
         machine.Steady += steady;
+        machine.Boot += boot;
         machine.Wall += TimeSpan.FromSeconds(wall);
 
         clock.NoticeSleep(() => told = (clock.Seconds, clock.UtcNow));
@@ -23,6 +26,19 @@ public sealed class SystemClockTests
         Assert.Equal(isSleep ? (0.0, before) : null, told);
         Assert.Equal((seconds, before.AddSeconds(wall)), (clock.Seconds, clock.UtcNow));
         clock.NoticeSleep(() => Assert.Fail("One sleep was told twice."));
+    }
+
+    [Fact]
+    public void On_linux_the_seconds_are_the_machines_time_since_it_started_with_its_sleeps()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        // The kernel's own uptime counts the time asleep too; read between two readings of ours, it lies between them.
+        double before = BootClock.Seconds();
+        double uptime = double.Parse(File.ReadAllText("/proc/uptime").Split(' ')[0], CultureInfo.InvariantCulture);
+        double after = BootClock.Seconds();
+        Assert.InRange(uptime, Math.Floor(before * 100) / 100 - 0.01, after + 0.01);
     }
 
     [Theory]
@@ -33,7 +49,7 @@ public sealed class SystemClockTests
         string utc, string reads, int hoursAhead)
     {
         var machine = new Machine { Wall = DateTimeOffset.Parse(utc, CultureInfo.InvariantCulture), Zone = Central };
-        var clock = new SystemClock(machine);
+        var clock = new SystemClock(machine, () => machine.Boot);
 
         Assert.Equal(reads, clock.Now.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture));
         Assert.Equal(DateTimeKind.Local, clock.Now.Kind);
@@ -52,6 +68,8 @@ public sealed class SystemClockTests
     private sealed class Machine : TimeProvider
     {
         public long Steady { get; set; }
+
+        public double Boot { get; set; } = 1000;
 
         public DateTimeOffset Wall { get; set; } = DateTimeOffset.UnixEpoch.AddYears(60);
 

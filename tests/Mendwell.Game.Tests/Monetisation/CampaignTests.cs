@@ -23,7 +23,7 @@ public sealed class CampaignTests
         Assert.StartsWith(" 23h 59m", game.Find<AdsCampaignModalManager>().text_reward.text);
         Assert.False(game.CanTap("Claim") || game.Sees("Watch"));
 
-        game.Host.Clock.Now += TimeSpan.FromHours(24);
+        game.Host.Clock.Advance(24 * 3600);
         Assert.True(game.Wait(1).CanTap("Watch"));
         Assert.Equal((1, 0), (Data.Get.TryGetBenefitFromAdsCampaign, AdsCampaign.HUD_Percent_Progress));
     }

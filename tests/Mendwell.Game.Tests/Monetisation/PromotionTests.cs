@@ -86,7 +86,7 @@ public sealed class PromotionTests
 
     private static InsuranceCardData.PopUpPurchase CardAfter(Play game, double hours)
     {
-        game.Host.Clock.Now += TimeSpan.FromHours(hours);
+        game.Host.Clock.Advance(hours * 3600);
         game.Frames().Do(_ => Data.Save()).Wait(1);
         return Data.Get.insuranceCard.current;
     }

@@ -106,7 +106,7 @@ public sealed class ShopTests
 
         game.Tap("OffersTab").Wait(1.1);
         Assert.True(game.CanTap("LimitedOffers/Buy"));
-        game.Host.Clock.Now += TimeSpan.FromDays(1);
+        game.Host.Clock.Advance(24 * 3600);
         Assert.False(game.Frames(2).Sees("LimitedOffers/TimeLeft"));
     }
 }

@@ -73,4 +73,27 @@ public sealed class ClockTests
         Assert.Equal(50, Data.Get.CurrencyGems);
         Assert.InRange((AdsCampaign.Time_BlockReward - GameTime.Now).TotalHours, 23.9, 24);
     }
+
+    [Theory]
+    [InlineData(nameof(SavedData.updatedAt), true)] // the ninety minutes away are paid, and no more
+    [InlineData(nameof(SavedData.offlineAt), false)] // the moment of leaving is lost with it: nothing is owed
+    public void A_stamp_far_in_the_future_is_brought_to_now_and_every_other_date_stays(string damaged, bool welcomed)
+    {
+        var far = new DateTime(9999, 12, 31, 0, 0, 0, DateTimeKind.Local);
+        Stage stage = Stage.Early.With((ref saved) =>
+        {
+            saved.offlineAt = damaged == nameof(SavedData.offlineAt) ? far : GameTime.Now.AddMinutes(-90);
+            saved.updatedAt = damaged == nameof(SavedData.updatedAt) ? far : GameTime.Now.AddMinutes(-90);
+            saved.DaylyRewardAt = GameTime.Now.AddHours(5);
+            saved.adsCampaignData.date_endOfCampaignMultiplier = GameTime.Now.AddHours(1);
+        });
+        using Play game = Play.From(stage).Start();
+
+        Assert.Equal(welcomed, game.HasScene(SceneData.WelcomeModal));
+        if (welcomed)
+            Assert.True(game.Wait(1).Sees("Away for 1h 30m"), string.Join(" | ", Sight.Labels.Select(label => label.PlainText)));
+        Assert.InRange((Data.Get.DaylyRewardAt - GameTime.Now).TotalHours, 4.9, 5);
+        Assert.Equal(2, Data.Get.TryGetBenefitFromAdsCampaign);
+        Assert.Contains(game.Host.Lines, line => line.Message.StartsWith($"The save's {damaged} was 12/31/9999", StringComparison.Ordinal));
+    }
 }

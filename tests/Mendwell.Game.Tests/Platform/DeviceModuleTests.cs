@@ -10,7 +10,8 @@ public sealed class DeviceModuleTests : ModuleTest
     [Theory]
     [InlineData(4.9, 0, false)]
     [InlineData(5, 0, true)]
-    [InlineData(5, -60, false)]
+    [InlineData(5, -60, true)] // five real minutes, whatever was done to the clock meanwhile
+    [InlineData(4.9, 60, false)]
     public void Five_minutes_away_restart_the_game_even_with_time_stopped(double minutes, double clockSetBy, bool restarts)
     {
         Load(SceneData.ZKT_TimeInGame, SceneData.System_TimeInGame);

@@ -28,7 +28,8 @@ public sealed class ReminderTests
     {
         using var game = Play.From(Stage.Early).Start();
 
-        game.Host.Clock.Now += TimeSpan.FromHours(1);
+        // An hour goes by, as in a stalled frame: the wall clock alone moving on would be a clock set forward, which moves them all.
+        game.Host.Clock.Advance(3600);
         Data.Save();
         game.Frames(10);
         Assert.Equal([23, 71, 119, 167, 2], HoursAhead);

@@ -89,13 +89,27 @@ public sealed class TutorialMishapTests
     [Fact]
     public void A_lesson_played_again_after_a_quit_keeps_the_balance_it_left()
     {
-        // The first level of the car park costs 20: the lesson's 126 are still covered by what is left of 258.
+        // The first level of the car park costs 20, and the lesson played again takes that level back with its price: the 258 earned
+        // cover the lesson's 126.
         using Play game = Quiet(Stage.AtTutorial(Parking), money: 258).Start().FollowTutorial(3);
         game.WaitUntil(() => Saved.CurrentParking == 1).Close();
         Assert.Equal(238, Service.Data.Get.GetCurrencyAmount);
 
         game.Relaunch().Start().WaitForPrompt();
-        Assert.Equal((0, 238), (Saved.CurrentParking, Saved.GetCurrencyAmount));
+        Assert.Equal((0, 258), (Saved.CurrentParking, Saved.GetCurrencyAmount));
+    }
+
+    [Fact]
+    public void The_first_upgrade_played_again_after_a_quit_gives_back_the_levels_it_takes()
+    {
+        // Dermatology's first level up costs 5.31: 210.47 earned leave 205.16, and the lesson played again takes the level and gives
+        // back its price.
+        using Play game = Quiet(Stage.AtTutorial(UpgradeDepartment), money: 210.47).Start().FollowTutorial(3);
+        game.WaitUntil(() => Saved[DepartmentData.Type.Department_0].level == 1).Close();
+        Assert.Equal(205.16, Service.Data.Get.GetCurrencyAmount, 6);
+
+        game.Relaunch().Start().WaitForPrompt();
+        Assert.Equal((0, 210.47), (Saved[DepartmentData.Type.Department_0].level, Math.Round(Saved.GetCurrencyAmount, 6)));
     }
 
     // No patient pays meanwhile.

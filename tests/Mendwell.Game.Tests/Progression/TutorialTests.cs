@@ -85,6 +85,10 @@ public sealed class TutorialTests
                 LoadedScene map = SceneLoader.Find(SceneData.MAP)!;
                 (killed ? game.Kill().Relaunch() : game.GoAway(10)).Start();
                 Assert.NotSame(map, SceneLoader.Find(SceneData.MAP));
+
+                // Ten minutes away are paid before the lesson goes on.
+                if (!killed)
+                    game.Tap("Collect").WaitForSceneToGo(SceneData.WelcomeModal);
                 AssertLearnt(game.FollowTutorial(), step);
             }
         }
@@ -107,7 +111,7 @@ public sealed class TutorialTests
             Vector2 tip = ((RectNode)game.Resize(width, height).Wait(0.2).TutorialPrompt!.Node.Children[0].Children[0]).ScreenPoint;
             Assert.True(game.TutorialPrompt!.RectNode.ScreenRect.Contains(tip));
             if (step == NewHospital)
-                Assert.InRange(Vector2.Distance(game.Find<HudModalManager>().btn_change_world.RectNode.ScreenPoint, tip), 0, 1);
+                Assert.True(game.Find<HudModalManager>().btn_change_world.RectNode.ScreenRect.Contains(tip));
             else if ((step, taps) == (UpgradeDepartment, 2))
                 Assert.True(game.Find<DepartmentModalManager>().Tutorial_ButtonLevelUp.RectNode.ScreenRect.Contains(tip));
             else
@@ -162,6 +166,41 @@ public sealed class TutorialTests
 
         static PriceButton? PriceUnder(RectNode area) => Sight.Shown.OfType<PriceButton>()
             .SingleOrDefault(price => price.Button.RectNode.ScreenRect.Contains(area.ScreenRect.Centre));
+    }
+
+    [Theory]
+    [InlineData(Init)]
+    [InlineData(VIP)]
+    [InlineData(NewDepartment)]
+    [InlineData(NewHospital)]
+    public void A_hand_points_beside_the_words_on_what_it_points_at_at_any_window_shape(ETutorialStep step)
+    {
+        using Play game = (step == Init ? new Play() : Play.From(Stage.AtTutorial(step))).Start();
+        int words = 0;
+        while (game.WaitForPrompt())
+        {
+            if (game.TutorialPrompt!.Node.Name != "Next" && game.Find<TutorialModalManager>().Node.FindAll<HandIndicatorComponent>().SingleOrDefault()?.Target is { } target)
+            {
+                foreach ((int width, int height) in new[] { (540, 960), (768, 1024), (1366, 768) })
+                {
+                    game.Resize(width, height).Wait(0.3);
+                    foreach (Label word in Sight.LabelsUnder(target))
+                    {
+                        words++;
+                        Rect text = word.ScreenTextRect;
+                        foreach (Image drawn in game.TutorialPrompt!.Node.FindAll<Image>())
+                        {
+                            Rect covered = drawn.RectNode.ScreenRect;
+                            Assert.False(covered.Overlaps(text), $"At {width}x{height} the {drawn.Node.Name} at {covered} covers \"{word.PlainText}\" at {text}.");
+                        }
+                    }
+                }
+            }
+
+            game.FollowTutorial(1);
+        }
+
+        Assert.True(words > 0, "The hand pointed at no word.");
     }
 
     [Fact]

@@ -53,9 +53,8 @@ public sealed class WelcomeBackTests
     public void Tripling_takes_its_gems_in_the_save_that_pays_the_absence()
     {
         using Play game = Playing(0, gems: 20).Relaunch(90).Start().Wait(1);
-        DateTime away = Data.Get.offlineAt;
         List<(long Gems, bool IsOwed)> saves = [];
-        Data.OnSaved.Subscribe(true, saved => saves.Add((saved.CurrencyGems, saved.offlineAt == away)));
+        Data.OnSaved.Subscribe(true, saved => saves.Add((saved.CurrencyGems, saved.updatedAt - saved.offlineAt > TimeSpan.FromMinutes(80))));
         game.Tap("Triple").WaitForSceneToGo(SceneData.WelcomeModal);
 
         Assert.Equal((0L, false), saves[^1]);
@@ -109,13 +108,17 @@ public sealed class WelcomeBackTests
     }
 
     [Theory]
-    [InlineData("2030-03-31 01:59", "2030-03-31 03:02", 0)] // three minutes, though the clock moved on an hour more
-    [InlineData("2030-10-27 02:55", "2030-10-27 02:05", 10)] // ten minutes, though the clock went back fifty
-    public void A_minimised_window_is_away_for_the_time_that_passed_whatever_the_clock_shows(string left, string back, int minutes)
+    [InlineData("2030-03-31 01:59", "2030-03-31 03:02", 3, 0)] // three minutes, though the clock moved on an hour more
+    [InlineData("2030-10-27 02:55", "2030-10-27 02:05", 10, 10)] // ten minutes, though the clock went back fifty
+    [InlineData("2030-07-08 12:00", "2030-07-06 12:00", 30, 30)] // half an hour, though the clock went back two days
+    [InlineData("2030-07-08 12:00", "2030-07-08 12:40", 0.5, 0)] // half a minute, though the clock moved on forty
+    public void A_minimised_window_is_away_for_the_time_that_passed_whatever_the_clock_shows(
+        string left, string back, double realMinutes, int minutes)
     {
         var setup = new PlaySetup { Now = Zones.At(left), Zone = Zones.Riverside };
         using Play game = Playing(0, setup: setup);
         App.SetFocus(false);
+        game.Host.Clock.Advance(realMinutes * 60);
         game.Host.Clock.Now = Zones.At(back);
         App.StandStill();
         App.SetFocus(true);
@@ -192,27 +195,46 @@ public sealed class WelcomeBackTests
     [InlineData(ETutorialStep.NewDepartment, 90, "", 90)]
     [InlineData(ETutorialStep.NewHospital, 90, "", 90)]
     [InlineData(ETutorialStep.VIP, 300, "in the lesson", 120)]
+    [InlineData(ETutorialStep.NewDepartment, 300, "in the lesson", 120)]
     [InlineData(ETutorialStep.NewDepartment, 300, "on the welcome", 120)]
-    public void An_absence_behind_a_lesson_is_paid_once_the_lesson_ends_and_the_days_reward_follows(
+    public void An_absence_before_a_milestones_lesson_is_paid_first_at_the_income_that_was_left_and_the_days_reward_follows(
         ETutorialStep lesson, double away, string killed, int minutes)
     {
         // The player leaves in the middle of the lesson, and finds it again on coming back.
         Stage stage = Stage.AtTutorial(lesson).With((ref saved) => saved.DaylyRewardAt = GameTime.Now.AddHours(1));
         using Play game = Play.From(stage).Start().FollowTutorial(1);
-        Assert.True(game.Relaunch(away).Start().IsInTutorial);
-        Assert.False(game.HasScene(SceneData.Modal_DaylyReward));
-        if (killed == "in the lesson")
-            game.FollowTutorial(3).Kill().Relaunch().Start();
-
-        game.FollowTutorial().WaitForScene(SceneData.WelcomeModal);
+        double left = Data.Get.currencyPerMin.Amount;
+        game.Relaunch(away).Start();
         if (killed == "on the welcome")
             game.Kill().Relaunch().Start();
 
         AssertSays(game.Wait(1), away == 90 ? "Away for 1h 30m" : "Away for 2h");
-        AssertPays(minutes, game, () => game.Tap("Collect"));
+        AssertPays(minutes, game, () => game.Tap("Collect"), perMinute: left);
+        Assert.True(game.IsInTutorial, "The lesson did not follow the welcome back.");
+        if (killed == "in the lesson")
+            Assert.False(IsWelcomed(game.FollowTutorial(3).Kill().Relaunch()), "The time in the lesson was paid as an absence.");
+
+        game.FollowTutorial();
         Assert.Equal(lesson == ETutorialStep.NewHospital ? 1 : 0, Data.Get.CurrentWorld);
         game.WaitForScene(SceneData.Modal_DaylyReward);
         Assert.False(IsWelcomed(game.Kill().Relaunch()));
+    }
+
+    [Theory]
+    [InlineData(ETutorialStep.UpgradeDepartment, "")]
+    [InlineData(ETutorialStep.Parking, "in the lesson")]
+    [InlineData(ETutorialStep.Reception, "in the lesson")]
+    public void An_absence_before_an_opening_lesson_is_paid_first_at_the_income_that_was_left(ETutorialStep lesson, string killed)
+    {
+        using Play game = Play.From(Stage.AtTutorial(lesson)).Start().FollowTutorial(1);
+        double left = Data.Get.currencyPerMin.Amount;
+        AssertSays(game.Relaunch(90).Start().Wait(1), "Away for 1h 30m");
+        AssertPays(90, game, () => game.Tap("Collect"), perMinute: left);
+        Assert.True(game.IsInTutorial, "The lesson did not follow the welcome back.");
+        if (killed == "in the lesson")
+            Assert.False(IsWelcomed(game.FollowTutorial(2).Kill().Relaunch()), "The time in the lesson was paid as an absence.");
+
+        Assert.False(IsWelcomed(game.FollowTutorial().Kill().Relaunch()));
     }
 
     [Theory]
@@ -285,7 +307,7 @@ public sealed class WelcomeBackTests
     // Time at the window, ending with a save such as any patient's payment makes.
     private static void Pass(Play game, int minutes)
     {
-        game.Host.Clock.Now += TimeSpan.FromMinutes(minutes);
+        game.Host.Clock.Advance(minutes * 60);
         game.Wait(2);
         Data.Save();
     }
@@ -299,11 +321,11 @@ public sealed class WelcomeBackTests
 
     private static bool IsWelcomed(Play game) => game.Start().HasScene(SceneData.WelcomeModal);
 
-    // Patients go on paying meanwhile, so the payout is the largest step that the balance takes.
-    private static void AssertPays(double minutes, Play game, Action act, double slack = 0.1)
+    // Patients go on paying meanwhile, so the payout is the largest step that the balance takes, in minutes of the given income.
+    private static void AssertPays(double minutes, Play game, Action act, double slack = 0.1, double? perMinute = null)
     {
         List<double> balances = [];
-        void Note() => balances.Add(Data.Get.GetCurrencyAmount / Data.Get.currencyPerMin.Amount);
+        void Note() => balances.Add(Data.Get.GetCurrencyAmount / (perMinute ?? Data.Get.currencyPerMin.Amount));
         Data.OnSaved.Subscribe_Void(true, Note);
         act();
         game.WaitForSceneToGo(SceneData.WelcomeModal).Start();

@@ -12,7 +12,7 @@ public sealed class SavedClockTests : SaveTest
 
         // The latest stamp is the absence's start, at 08:30 on the 6th; the clock now reads 20:30 on the 4th.
         var now = new DateTime(2029, 1, 4, 20, 30, 15, 250, DateTimeKind.Local);
-        saved.FollowClock(now, TimeZoneInfo.Utc);
+        new TimeKeeper().Look(ref saved, now, TimeZoneInfo.Utc, 0);
 
         const long ThirtySixHours = 36 * 36_000_000_000;
         Assert.Equal(before.Select(line => line switch
@@ -44,21 +44,22 @@ public sealed class SavedClockTests : SaveTest
             blockTime = new() { Items = [new() { Key = "new_parking", Start = At(saved), End = At(saved).AddHours(4) }] },
         };
 
-        record.FollowClock(At(now), Riverside);
-        Assert.Equal(TimeSpan.Zero, record.FollowClock(At(now).AddSeconds(1), Riverside));
+        var keeper = new TimeKeeper();
+        keeper.Look(ref record, At(now), Riverside, 0);
+        Assert.Equal(TimeSpan.Zero, keeper.Look(ref record, At(now).AddSeconds(1), Riverside, 1));
 
-        Assert.Equal(minutesLeft, (record.blockTime.Items[0].End - At(now)).TotalMinutes);
+        Assert.Equal(minutesLeft, (record.blockTime.Items![0].End - At(now)).TotalMinutes);
     }
 
     [Fact]
     public void A_record_never_stamped_and_dates_that_mean_never_stay_as_they_are()
     {
         var blank = new SavedData { DaylyRewardAt = At("2030-07-08 12:00") };
-        Assert.Equal(TimeSpan.Zero, blank.FollowClock(At("2020-01-01 00:00"), TimeZoneInfo.Utc));
+        Assert.Equal(TimeSpan.Zero, new TimeKeeper().Look(ref blank, At("2020-01-01 00:00"), TimeZoneInfo.Utc, 0));
         Assert.Equal(At("2030-07-08 12:00"), blank.DaylyRewardAt);
 
         var stamped = new SavedData { updatedAt = At("2030-07-08 12:00") };
-        stamped.FollowClock(At("2030-07-01 12:00"), TimeZoneInfo.Utc);
+        new TimeKeeper().Look(ref stamped, At("2030-07-01 12:00"), TimeZoneInfo.Utc, 0);
         Assert.Equal((DateTime.MinValue, DateTime.MinValue), (stamped.DaylyRewardAt, stamped.welcomePackBeginsAt));
     }
 

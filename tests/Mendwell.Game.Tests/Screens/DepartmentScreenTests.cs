@@ -92,7 +92,7 @@ public sealed class DepartmentScreenTests
         Watch(game, offer, offer.btn_upgrade);
 
         Assert.Equal((expected, "ADS 7/8", false), (Ward.level, offer.txt_ads_left.text, offer.btn_upgrade.Interactable));
-        game.Host.Clock.Now += TimeSpan.FromMinutes(10);
+        game.Host.Clock.Advance(10 * 60);
         game.Frames(2);
         Assert.Equal((true, "+25 levels"), (offer.btn_upgrade.Interactable, offer.txt_benefit.text));
     }

@@ -5,6 +5,7 @@ namespace Mendwell.Game.Tests;
 public sealed class TimedOfferTests
 {
     private const string Dialog = "Modal_AskForAds";
+    private const float AdsTime = HUD_AdController.ADS_TIME_ACTIVE_IN_SCREEN;
 
     [Theory]
     [InlineData(true, "ReceptionOffer", "ReceptionBoost")]
@@ -82,6 +83,48 @@ public sealed class TimedOfferTests
         game.WaitForSceneToGo(Dialog).Wait(0.5);
         Assert.Equal((true, false), (hud.enable_TemporalAds, Service.Ads.Manager.IsVIPReady));
         game.WaitUntil(() => game.Sees("BusOffer"), 300);
+    }
+
+    [Theory]
+    [InlineData("pressing it")]
+    [InlineData("coming down on it")]
+    [InlineData("dragging the world")]
+    public void An_offer_stays_under_a_finger_while_the_one_above_runs_out_and_moves_up_once_none_is_down(string finger)
+    {
+        using var game = WithVip();
+        HudModalManager hud = game.Find<HudModalManager>();
+        (HUD_AdController vip, HUD_AdController reception) = (hud.AdsController[0], hud.AdsController[2]);
+        reception.IsOnScreen = true;
+        Vector2 aim = game.Wait(1).Reach("ReceptionOffer");
+        Rect above = vip.Button.RectNode.ScreenRect;
+        Assert.True(above.Min.Y > aim.Y, "The crown's offer is not over the reception's.");
+
+        // With less than a second left, the crown's offer ends on the next frame.
+        vip.cooldown_inScreen = AdsTime - 0.5f;
+        if (finger == "coming down on it")
+        {
+            // The finger was on its way as the crown went.
+            game.Wait(0.3);
+            Assert.False(vip.IsOnScreen);
+            Assert.True(Sight.ControlAt(aim) == reception.Button.RectNode, $"The reception's offer slid from under {aim} to {reception.Button.RectNode.ScreenRect}.");
+            game.Tap(aim).WaitForScene(Dialog).Wait(0.5);
+            Assert.Equal(AskAdType.reception_boost, game.Find<AskForAdsModalManager>().currentAskAdType);
+            return;
+        }
+
+        game.Press(finger == "pressing it" ? aim : game.Centre).Wait(1);
+        Assert.False(vip.IsOnScreen);
+        Assert.True(Sight.ControlAt(aim) == reception.Button.RectNode, $"The reception's offer slid from under {aim} to {reception.Button.RectNode.ScreenRect}.");
+        if (finger == "pressing it")
+        {
+            game.Release().WaitForScene(Dialog).Wait(0.5);
+            Assert.Equal(AskAdType.reception_boost, game.Find<AskForAdsModalManager>().currentAskAdType);
+            return;
+        }
+
+        // A drag, not a tap, so that nothing opens.
+        game.MoveTo(game.Centre + new Vector2(0, 150)).Release().Wait(1);
+        Assert.Equal(above.Max.Y, reception.Button.RectNode.ScreenRect.Max.Y, 0.5f);
     }
 
     private static Play WithVip()

@@ -1,4 +1,5 @@
 using EPointer.DepartmentInfo;
+using Mendwell.Content;
 using Mendwell.Playtest;
 using Service;
 
@@ -118,6 +119,108 @@ public sealed class WorldTapTests
         Assert.False(PointerDispatcher.IsOverInterface(shown), $"A button covers the badge at {shown}.");
         game.Tap(shown).Wait(1);
         Assert.Equal(VehicleComponent.Status.Exit, ambulance.CurrentStatus);
+    }
+
+    public static TheoryData<int> Worlds => [.. Enumerable.Range(0, GeneralScriptableData.MaxWorlds)];
+
+    [Theory]
+    [MemberData(nameof(Worlds))]
+    public void In_every_world_the_balloons_badges_trees_and_amounts_are_wholly_shown_clear_of_the_interface(int world)
+    {
+        using var game = Play.From(Stage.Mid.With((ref saved) => InWorld(ref saved, world))).Start().Wait(2);
+        AmbulanceManager yard = Play.Manager<AmbulanceManager>();
+        Vector3 opening = CameraManager.EndPosHypotenuse;
+        List<string> faults = [];
+        foreach ((int width, int height) in new[] { (540, 960), (768, 1024), (1366, 768) })
+        {
+            string window = $"{width}x{height}";
+            Array.ForEach(Enum.GetValues<WorldParts>(), part => Array.Fill(Data.Get.interactableTimers[part], DateTime.MinValue));
+            while (yard.CanPark)
+                yard.generator.GenerateAt();
+            Service.Ads.Manager.Tutorial_Handle_VIP();
+            CameraManager.Instance!.CentreOn(opening);
+            game.Resize(width, height).WaitUntil(() => Service.Ads.Manager.IsVIPReady && yard.Ambulances.All(car => car.comp_interactable!.Enabled), 120).Wait(1.5);
+            RectNode[] hud = [.. Interface()];
+            Check($"At {window} at the opening", hud, Figures(game), faults);
+
+            // Wherever it stands, the camera can bring it into view, and its amount floats up where it can be read.
+            foreach (VehicleComponent ambulance in yard.Ambulances.ToArray())
+            {
+                string where = $"At {window} over {ambulance.Node.Name}";
+                TapBadge badge = ambulance.Node.FindAll<TapBadge>().Single();
+                CameraManager.Instance.CentreOn(ambulance.Node.Position);
+                Check(where, hud, [("its badge", Drawn(game.Wait(0.6), badge), true), .. Movables(game)], faults);
+                Check(where, hud, Amounts(game.Tap(game.ScreenPointOf(badge.Node.Position)).Wait(0.3)), faults, everywhere: true);
+                if (ambulance.CurrentStatus != VehicleComponent.Status.Exit)
+                    faults.Add($"{where} a tap on its badge does not reach it.");
+            }
+
+            foreach (InteractableComponent prop in ReadyProps().ToArray())
+            {
+                string where = $"At {window} over {prop.Node.Name} at {prop.Node.Position:0}";
+                CameraManager.Instance.CentreOn(prop.Node.Position);
+                Check(where, hud, [.. Markers(game.Wait(0.3), [prop]).Select(marker => marker with { Whole = true }), .. Movables(game)], faults);
+                Check(where, hud, Amounts(game.TapProp(prop).Wait(0.3)), faults, everywhere: true);
+            }
+
+            CameraManager.Instance.CentreOn(opening);
+            game.Wait(0.3).Tap("VipOffer").Tap("Accept");
+            for (int moment = 0; moment < 4; moment++)
+                Check($"At {window} after the VIP", hud, Amounts(game.Wait(0.35)), faults, everywhere: true);
+            game.WaitUntil(() => Service.Ads.Manager.vehicle_vip is null, 120);
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+    }
+
+    private static void InWorld(ref SavedData saved, int world)
+    {
+        saved.CurrentWorld = saved.quest.QuestWorldIndex = world;
+        saved.quest.LastQuestAssigned = world == 0 ? 0 : Service.Local.Get.data_worlds[world - 1].LimitQuestsAvailable;
+    }
+
+    // What of the HUD and the top bar a figure must not be under: their buttons, the quest cards and meter, and the purses.
+    private static IEnumerable<RectNode> Interface() => Sight.Shown
+        .Where(node => node.FindAbove<Canvas>()!.Node.Scene?.Name is SceneData.SCENE_HUD or SceneData.SCENE_PERMANENT
+            && (Sight.Tappable.Contains(node) || node.Name is "Meter" or "Counter"));
+
+    private static IEnumerable<TapBadge> Badges() => Service.World.Map.Node.FindAll<TapBadge>().Where(badge => badge.IsRunning);
+
+    private static IEnumerable<InteractableComponent> ReadyProps() =>
+        Play.Manager<InteractableMoneyManager>().dictionary_moneyInteractable.Values.SelectMany(props => props).Where(prop => prop.Enabled);
+
+    // What floats over the world, which must come out from under the interface, and the props, which must not stand under it.
+    private static IEnumerable<(string Name, Rect Drawn, bool Whole)> Figures(Play game) => [.. Movables(game), .. Markers(game, ReadyProps())];
+
+    // Wherever the camera is, these show whole and clear or not at all.
+    private static IEnumerable<(string Name, Rect Drawn, bool Whole)> Movables(Play game) =>
+    [
+        .. Service.World.Map.Node.FindAll<IconBalloonComponent>().Where(balloon => balloon.canvas.IsRunning)
+            .Select(balloon => ($"the balloon of {balloon.Node.Parent?.Name}", balloon.rectTr_iconBalloon.ScreenRect, true)),
+        .. Badges().Select(badge => ($"the badge of {badge.Node.FindAbove<VehicleComponent>()?.Node.Name}", Drawn(game, badge), true)),
+    ];
+
+    private static IEnumerable<(string Name, Rect Drawn, bool Whole)> Markers(Play game, IEnumerable<InteractableComponent> props) =>
+        props.SelectMany(prop => prop.Node.FindAll<MeshRenderer>()).Where(marker => marker.Node.Name is "Crown" or "Coin" && marker.IsRunning)
+            .Select(marker => ($"the {marker.Node.Name} of {marker.Node.Parent?.Name}", Drawn(game, marker.WorldBounds), false));
+
+    private static Rect Drawn(Play game, TapBadge badge) => badge.Node.FindAll<Canvas>().First().RectNode.ScreenRect;
+
+    private static IEnumerable<(string, Rect, bool)> Amounts(Play game) => Service.World.Map.Node.FindAll<TextMeshAnimationComponent>()
+        .Select(amount => amount.text_normal.Enabled ? amount.text_normal : amount.text_gold)
+        .Select(text => ($"the amount \"{text.PlainText}\"", text.ScreenTextRect, true));
+
+    // Against what of the interface still shows: an offer that has been taken has gone, while the rest may be fading back in.
+    private static void Check(string when, RectNode[] shown, IEnumerable<(string Name, Rect Drawn, bool Whole)> figures, List<string> faults, bool everywhere = false)
+    {
+        var screen = new Rect(Vector2.Zero, App.ScreenSize);
+        (string Name, Rect Drawn)[] hud = [.. shown.Where(part => part.ActiveInHierarchy).Select(part => (part.Name, part.ScreenRect))];
+        foreach ((string name, Rect drawn, bool whole) in figures.Where(figure => everywhere || figure.Drawn.Overlaps(screen)))
+        {
+            if (whole && !Contains(screen, drawn))
+                faults.Add($"{when} {name} is cut by the window's edge at {drawn}.");
+            faults.AddRange(from part in hud where part.Drawn.Overlaps(drawn) select $"{when} {part.Name} covers {name} at {drawn}.");
+        }
     }
 
     [Fact]

@@ -15,6 +15,9 @@ public static partial class HudScreen
     private const float SidesTop = TopBarHeight + QuestsHeight - 30;
     private const float FooterHeight = 184;
 
+    // In pixels: what floats over the world keeps this far from the buttons and the window's edge.
+    private const float Air = 6;
+
     // Lifts the white buttons off the pale floors.
     private static readonly Plate Shade = new() { Fill = Palette.Ink.WithAlpha(0), FillBottom = Palette.Ink.WithAlpha(0.45f) };
 
@@ -47,10 +50,10 @@ public static partial class HudScreen
         RectNode top = Pile(questHighlight, QuestCards.Build()).Named("Top").Across(1, QuestsHeight, -TopBarHeight - 14, Edge);
         RectNode ads = Pile(offers).Named("Offers").OverWindow();
         RectNode booster = Pile(promotions).Named("Sides").OverWindow();
-        RectNode footer = Pile(
-            Icon(Shade).Across(0, 300),
-            Row(shop, buffs, campaign, worlds, overview).Aligned(Align.Bottom).Spaced(14).Anchored(Align.Bottom, 0, 26)
-                .Sized(1032, FooterHeight + 16).On(null, Color.Clear)).Named("Footer").OverWindow();
+        RectNode buttons = Row(shop, buffs, campaign, worlds, overview).Aligned(Align.Bottom).Spaced(14).Anchored(Align.Bottom, 0, 26)
+            .Sized(1032, FooterHeight + 16).On(null, Color.Clear);
+        RectNode footer = Pile(Icon(Shade).Across(0, 300), buttons).Named("Footer").OverWindow();
+        ClearView.MeasuredBy(() => Clear(top, buttons, offers, promotions));
 
         // Each group fades by its own rule, so none may be inside another: the tutorial hides the main group and shows the rest.
         // Main holds nothing of its own.
@@ -99,8 +102,28 @@ public static partial class HudScreen
         return frame.Show(hud, main, top, ads, booster, footer).With(EffectScenes.RewardEffects(frame.Canvas), new HintManager());
     }
 
+    // Its offers and promotions come and go on their own clocks, so it keeps a leaver's place from under a finger.
     private static RectNode Side(Vector2 corner, float x) =>
-        Column().Aligned(Align.Top).Spaced(TagDrop + 8).Anchored(corner, x, -SidesTop).Sized(SideWidth, 0).Fitted();
+        Column().Aligned(Align.Top).Spaced(TagDrop + 8).Anchored(corner, x, -SidesTop).Sized(SideWidth, 0).Fitted().With(new SteadyColumn());
+
+    // Between the cards and the buttons at the foot, and between the sides where they hold anything. Null once the HUD has gone.
+    private static Rect? Clear(RectNode top, RectNode buttons, RectNode left, RectNode right)
+    {
+        if (!top.Exists())
+            return null;
+
+        Rect window = ClearView.Window;
+        float foot = buttons.ScreenRect.Max.Y;
+        for (int i = 0; i < buttons.Children.Count; i++)
+        {
+            if (buttons.Children[i] is RectNode { Active: true } button)
+                foot = Math.Max(foot, button.ScreenRect.Max.Y);
+        }
+
+        float from = left.ScreenRect is { Size.Y: > 0 } offers ? offers.Max.X : window.Min.X;
+        float to = right.ScreenRect is { Size.Y: > 0 } promotions ? promotions.Min.X : window.Max.X;
+        return new Rect(new Vector2(from + Air, foot + Air), new Vector2(to - Air, top.ScreenRect.Min.Y - Air));
+    }
 
     private static Node Highlight() => Icon(Halo).Named("Highlight").Stretched(-12).With(Pulse(0.025f)).Node;
 }

@@ -19,6 +19,21 @@ public partial class Label
 
     protected internal override bool StaysInside => !Overflows;
 
+    /// <summary>The pixels of the screen that the block of text takes, at its fitted size, without its bleed.</summary>
+    public Rect ScreenTextRect
+    {
+        get
+        {
+            Rect box = RectNode.ScreenRect;
+            if (RectNode.Size.X <= 0 || RectNode.Size.Y <= 0)
+                return new Rect(box.Centre, box.Centre);
+
+            Vector2 block = Fitted.BlockSize * (box.Size / RectNode.Size);
+            var min = new Vector2(box.Min.X + (box.Size.X - block.X) * Alignment.X, box.Min.Y + (box.Size.Y - block.Y) * Alignment.Y);
+            return new Rect(min, min + block);
+        }
+    }
+
     private Vector2 BlockSize => new Vector2(lines.Widest, Math.Max(lines.Lines.Count, 1) * LineHeight) * fittedSize;
 
     private int PictureMargin => (int)MathF.Ceiling((Bleed * fittedSize + Outline) * pictureScale);

@@ -10,7 +10,6 @@ public sealed class TimeInGameSystem : Module
     private void OnSurpass()
     {
         Supply.Print("---- TIME OUT OF GAME => RESET.... ----", "black");
-        Service.Time.Return();
 
         // An ad is seen to its end first, and the absence is owed meanwhile: the restart that pays it follows the answer.
         if (Service.Scene.Exist(SceneData.AdsModal))

@@ -80,6 +80,9 @@ public abstract partial class TutorialBehaviourData
     protected static double CostOf(int purchases, Func<int, double> price) =>
         Enumerable.Range(0, purchases).Sum(level => new MoneyData(price(level)).Amount);
 
+    /// <summary>Pays back purchases that a lesson played again undoes, at the prices that they were bought at.</summary>
+    protected static void GiveBack(double paid) => Service.Data.Get.__AddCurrency(paid);
+
     /// <summary>Makes sure of a lesson's purchase without taking what the player has earned, on a lesson played again too.</summary>
     protected static void RaiseBalanceTo(double price) =>
         Service.Data.Get.__SetCurrency(Math.Max(Service.Data.Get.GetCurrencyAmount, price));

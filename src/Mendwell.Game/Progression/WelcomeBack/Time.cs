@@ -1,47 +1,48 @@
 namespace Service;
 
-/// <summary>The player's last absence, which ends at the launch or at a return that restarts the game.</summary>
+/// <summary>The absence that the welcome back pays, as the launch's <see cref="TimeKeeper"/> reckons it.</summary>
 public static class Time
 {
-    private static DateTime? returnedAt;
+    static Time() => Runtime.AtLaunch(() => Keeper = new TimeKeeper());
 
-    static Time() => Runtime.AtLaunch(() => (returnedAt, IsPlaying) = (null, false));
+    public static TimeKeeper Keeper { get; private set; } = new();
 
-    /// <summary>
-    /// From the end of a start, or from the payment of the absence that it owed, until the next long absence. A restart in that time
-    /// owes the player nothing, and only in that time is the moment of leaving stamped.
-    /// </summary>
-    public static bool IsPlaying { get; private set; }
+    /// <summary>The length that the welcome back shows and pays.</summary>
+    public static TimeSpan Span_TimeOffline => Keeper.Shown.Length;
 
-    public static DateTime AbsenceEnd => returnedAt ?? Data_Time.TIME_BEGIN_APP;
+    /// <summary>The income a minute at which the welcome back pays: the one of the hospital that was left.</summary>
+    public static double PerMinute => Keeper.Shown.PerMinute;
 
-    /// <summary>Negative when the clock was set back.</summary>
-    public static TimeSpan Span_TimeOffline => AbsenceEnd - Data.Get.offlineAt;
-
-    /// <summary>An absence long enough to be paid has ended, and the welcome back has yet to pay it.</summary>
-    public static bool IsTimeOutOfGame => !IsPlaying && Span_TimeOffline.TotalMinutes >= Data_Time.MINUTES_OUT_OF_GAME;
-
-    /// <summary>
-    /// Does nothing while an absence is owed: its start stays in the record, whatever comes first (a lesson, an ad) and however
-    /// often the game is killed meanwhile, until the welcome back pays it.
-    /// </summary>
-    public static void BeginPlaying()
+    /// <summary>An absence long enough to be paid has ended, and the welcome back has yet to pay it. The launch's is measured at the first ask.</summary>
+    public static bool IsTimeOutOfGame
     {
-        if (!IsTimeOutOfGame)
-            IsPlaying = true;
+        get
+        {
+            if (!Keeper.IsOwed)
+            {
+                Data.FollowClock();
+                Keeper.Measure(Data_Time.TIME_BEGIN_APP, Data.Get);
+            }
+
+            return Keeper.IsOwed;
+        }
     }
 
-    /// <summary>The absence is measured against the record, whose times have moved with the clock by <paramref name="by"/>.</summary>
-    public static void MoveWithClock(TimeSpan by)
-    {
-        returnedAt += by;
-        Data_Time.MoveWithClock(by);
-    }
-
-    /// <summary>Ends a long absence now, for the next start to pay.</summary>
-    public static void Return()
+    /// <summary>The focus has gone: the moment of leaving is stamped, and stays until the return.</summary>
+    public static void Leave()
     {
         Data.FollowClock();
-        (returnedAt, IsPlaying) = (GameTime.Now, false);
+        Keeper.Leave(GameTime.Real);
+    }
+
+    /// <summary>The focus is back: the real time that the player was away, owed when the rules say so and stamped at once.</summary>
+    public static TimeSpan Return()
+    {
+        TimeSpan away = Keeper.Return(GameTime.Real, Data.Get.currencyPerMin.Amount);
+
+        // The file learns at once where the absence ended, or a kill before the next save would count the absence twice over.
+        Data.FollowClock();
+        Data.SaveWitouthNotify();
+        return away;
     }
 }

@@ -22,7 +22,8 @@ public sealed partial class WelcomeModalManager
     public static float GetMaxTimeLimit =>
         MAX_OFFLINE_INCOME_TIME_NO_DIRECTOR + (IsGeneralManager ? MAX_OFFLINE_INCOME_TIME_YES_DIRECTOR : 0);
 
-    public static double MaxValueToEarn => GetMaxTimeLimit * Data_Time.MINUTES_HOUR * PerMinute;
+    /// <summary>What the present hospital would earn in the hours paid at most.</summary>
+    public static double MaxValueToEarn => GetMaxTimeLimit * Data_Time.MINUTES_HOUR * Service.Data.Get.currencyPerMin.Amount;
 
     public static string GetMaxMoneyToObtain => new MoneyData(MaxValueToEarn).VisualAmount;
 
@@ -59,5 +60,6 @@ public sealed partial class WelcomeModalManager
 
     private static double Hours => Service.Time.Span_TimeOffline.TotalHours;
 
-    private static double PerMinute => Service.Data.Get.currencyPerMin.Amount;
+    /// <summary>The hospital that was left earned the absence, not the one that a lesson has built since the return.</summary>
+    private static double PerMinute => Service.Time.PerMinute;
 }

@@ -29,9 +29,9 @@ public sealed partial class WelcomeModalManager : ModalManagerBase, IUpdater<IUp
 
     public override string SceneName => SceneData.WelcomeModal;
 
-    public static void FULL_TIME() => LeaveAt(GameTime.Now.AddDays(-1));
+    public static void FULL_TIME() => Owe(TimeSpan.FromDays(1));
 
-    public static void NO_TIME() => LeaveAt(GameTime.Now);
+    public static void NO_TIME() => Owe(TimeSpan.Zero);
 
     public void OnPressButtonAds()
     {
@@ -40,6 +40,7 @@ public sealed partial class WelcomeModalManager : ModalManagerBase, IUpdater<IUp
             return;
 
         isAdShowing = true;
+        Time.Keeper.Choose();
         Ads.Open_Welcome(Doubled, Close, Close).Coroutine();
     }
 
@@ -55,7 +56,11 @@ public sealed partial class WelcomeModalManager : ModalManagerBase, IUpdater<IUp
 
     public void Close() => PressExit();
 
-    protected override void OnCreate() => img_bar_progress.Fill = 0;
+    protected override void OnCreate()
+    {
+        img_bar_progress.Fill = 0;
+        Time.Keeper.Open();
+    }
 
     protected override void OnSubscription(bool condition)
     {
@@ -73,13 +78,13 @@ public sealed partial class WelcomeModalManager : ModalManagerBase, IUpdater<IUp
         if (incomeType == IncomeType.GEMS_X3)
             Data.Get.CurrencyGems -= PAYMENT_GEMS;
         Data.Get.__AddCurrency(Amount_Obtained_Total);
-        LeaveAt(GameTime.Now);
-        Time.BeginPlaying();
+        Time.Keeper.Pay();
+        Data.Save();
     }
 
-    private static void LeaveAt(DateTime time)
+    private static void Owe(TimeSpan length)
     {
-        Data.Get.offlineAt = time;
+        Time.Keeper.Owe(length, Data.Get.currencyPerMin.Amount);
         Data.Save();
     }
 

@@ -16,6 +16,9 @@ public partial struct SavedData
         }
     }
 
+    /// <summary>The furthest that a stamp of the record may stand ahead of the clock, for a clock that was set back since.</summary>
+    public static readonly TimeSpan MostAhead = TimeSpan.FromDays(366);
+
     /// <summary>The configuration, once it has been loaded. The record is loaded before it, at the launch.</summary>
     internal static LocalData? Tables => Data_GeneralScriptableData.instance?.generalScriptableData.local;
 
@@ -84,9 +87,22 @@ public partial struct SavedData
                 interactableTimers[part] = none;
         }
 
+        KeepStamps(mend);
         KeepEnds(mend);
         KeepDepartments(mend, tables);
         return mend.Faults;
+    }
+
+    /// <summary>
+    /// A clock set back explains a record from its future by a year at most: a stamp further ahead is damage, and is brought to now.
+    /// Taken for a clock set back, it would move every date back with it, and pay or unpay absences that nobody took.
+    /// </summary>
+    private void KeepStamps(Mending mend)
+    {
+        DateTime now = GameTime.Now;
+        long most = now.Ticks < DateTime.MaxValue.Ticks - MostAhead.Ticks ? now.Ticks + MostAhead.Ticks : DateTime.MaxValue.Ticks;
+        updatedAt = mend.Value(updatedAt, updatedAt.Ticks > most ? now : updatedAt, nameof(updatedAt));
+        offlineAt = mend.Value(offlineAt, offlineAt.Ticks > most ? now : offlineAt, nameof(offlineAt));
     }
 
     /// <summary>

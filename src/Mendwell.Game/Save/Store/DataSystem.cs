@@ -31,9 +31,6 @@ public sealed partial class DataSystem : IAPIData
     /// <summary>Figures that the last load brought back into range, which the file still holds out of it.</summary>
     private int mendedAtLoad;
 
-    /// <summary>Lives as long as the process: the file has no room for how far the clock stands behind what the game has seen.</summary>
-    private ClockSight sight;
-
     static DataSystem()
     {
         Runtime.AtLaunch(() =>
@@ -67,9 +64,6 @@ public sealed partial class DataSystem : IAPIData
     /// <summary>Where the save file that could not be read is kept, under the data folder; null once the player has closed its notice.</summary>
     public string? UnreadFile => Preferences.Has(UnreadPreference) ? Preferences.GetString(UnreadPreference) : null;
 
-    /// <summary>All that the record's times have moved with the clock since the launch. The rest of the clock's way is time gone by.</summary>
-    public TimeSpan ClockMoved => sight.Moved;
-
     public void VersionControl()
     {
         try
@@ -86,11 +80,10 @@ public sealed partial class DataSystem : IAPIData
     /// <summary>Keeps the record's times on the local clock's heels. It runs before anything stamps the record with the time.</summary>
     public void FollowClock()
     {
-        TimeSpan by = data.saved.FollowClock(GameTime.Now, GameTime.Zone, ref sight);
+        TimeSpan by = Service.Time.Keeper.Look(ref data.saved, GameTime.Now, GameTime.Zone, GameTime.Real);
         if (by == TimeSpan.Zero)
             return;
 
-        Service.Time.MoveWithClock(by);
         NoticeCentre.Current.MoveWithClock(by);
         Log.Info(FormattableString.Invariant($"The clock has moved by {by} under the game, and the game's times have moved with it."));
 
@@ -148,7 +141,7 @@ public sealed partial class DataSystem : IAPIData
     internal void ForgetFile()
     {
         holdsGame = isAheadOfFile = isStandIn = isUnflushed = false;
-        sight = default;
+        Service.Time.Keeper.ForgetClock();
     }
 
     private void Notify()

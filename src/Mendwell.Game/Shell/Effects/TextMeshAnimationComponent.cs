@@ -49,5 +49,8 @@ public sealed class TextMeshAnimationComponent : Component
         text_normal.color = Set.ColorParam(text_normal.color, (int)colorType, curvePercent(progress));
         text_gold.color = Set.ColorParam(text_gold.color, (int)colorType, curvePercent(progress));
         Node.Position = _startPosition + Vector3.Lerp(initPos, endPosition, Maths.Clamp01(curvePercent_position(progress)));
+
+        // An amount is read wherever it was earned, so one that would float under the HUD or off the window is brought into view.
+        ClearView.Keep(Node, (text_normal.Enabled ? text_normal : text_gold).ScreenTextRect);
     }
 }

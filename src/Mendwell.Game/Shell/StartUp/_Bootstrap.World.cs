@@ -8,9 +8,9 @@ public static partial class _Bootstrap
     public static IEnumerator Handle_CreateWorldInitialization(bool isTimeOutOfGame)
     {
         yield return InHaste(BuildWorld());
+        bool isMilestone = Data.Get.tutorialStep >= ETutorialStep.VIP;
         yield return Initialize(isTimeOutOfGame);
         bool isLessonFirst = Scene.Contains(SceneData.TutorialModal);
-        bool isMilestone = Data.Get.tutorialStep >= ETutorialStep.VIP;
         yield return null;
         yield return InHaste(Scene.Add(SceneData.SCENE_HUD));
         yield return null;
@@ -18,7 +18,7 @@ public static partial class _Bootstrap
         yield return null;
         OnGameInited();
         if (isLessonFirst)
-            FollowLesson(isTimeOutOfGame, isMilestone).Coroutine();
+            FollowLesson(isMilestone).Coroutine();
     }
 
     public static IEnumerator Initialize(bool isTimeOutOfGame)
@@ -28,7 +28,22 @@ public static partial class _Bootstrap
         while (LoadingModal.Get_CurrentProgress != 1)
             yield return null;
 
-        yield return Tutorial.HandleTutorialOnInitialize() ? OpenTutorial() : OpenHospital(isTimeOutOfGame);
+        if (!Tutorial.HandleTutorialOnInitialize())
+        {
+            yield return OpenHospital(isTimeOutOfGame);
+        }
+        else if (isTimeOutOfGame)
+        {
+            // A lesson builds the hospital up, and only ever adds to the balance: the absence is paid first, at the income of the
+            // hospital that was left, and the time spent in the lesson is play.
+            yield return Welcome();
+            yield return OpenTutorial(isLoading: false);
+        }
+        else
+        {
+            yield return OpenTutorial(isLoading: true);
+        }
+
         yield return null;
     }
 
@@ -55,11 +70,12 @@ public static partial class _Bootstrap
         yield return null;
     }
 
-    private static IEnumerator OpenTutorial()
+    private static IEnumerator OpenTutorial(bool isLoading)
     {
         // The tutorial switches it on again, so nothing can be tapped before it has taken charge.
         EventSystem.Get!.Enabled = false;
-        yield return UnloadLoadingModal();
+        if (isLoading)
+            yield return UnloadLoadingModal();
         yield return Addressables.LoadScene(Data_Addressables.Modal_Tutorial);
         yield return WaitForScene(SceneData.TutorialModal);
     }
@@ -73,6 +89,11 @@ public static partial class _Bootstrap
             yield break;
         }
 
+        yield return Welcome();
+    }
+
+    private static IEnumerator Welcome()
+    {
         yield return LoadWelcomeModal();
         yield return UnloadLoadingModal();
         yield return WaitForWelcomeModal();
@@ -80,30 +101,17 @@ public static partial class _Bootstrap
     }
 
     /// <summary>
-    /// A lesson at the start stands in for the first screens, and they come when it has ended and nothing else is on screen: the
-    /// welcome back for the absence, which is owed until then, and after a milestone's lesson the day's reward. The opening lesson
-    /// of a new player leaves the reward to the next start.
+    /// A lesson at the start stands in for the first screens that follow the welcome back: after a milestone's lesson, once it has
+    /// ended and nothing else is on screen, the day's reward. The opening lesson of a new player leaves the reward to the next start.
     /// </summary>
-    private static IEnumerator FollowLesson(bool isTimeOutOfGame, bool isMilestone)
+    private static IEnumerator FollowLesson(bool isMilestone)
     {
-        yield return WaitForQuiet();
-        if (isTimeOutOfGame)
-        {
-            yield return LoadWelcomeModal();
-            yield return WaitForWelcomeModal();
-            yield return GenerateFX_Burst_WelcomeAndWait();
-            yield return WaitForQuiet();
-        }
+        // A lesson that falls due as the last one ends is written down before it opens.
+        while (Tutorial.IsTutorialPending || Scene.Contains(SceneData.MODAL))
+            yield return null;
 
         if (isMilestone)
             yield return HandleDaylyReward();
-
-        // A lesson that falls due as the last one ends is written down before it opens.
-        static IEnumerator WaitForQuiet()
-        {
-            while (Tutorial.IsTutorialPending || Scene.Contains(SceneData.MODAL))
-                yield return null;
-        }
     }
 
     private static IEnumerator LoadWelcomeModal() => Scene.Add(SceneData.WelcomeModal);

@@ -104,5 +104,9 @@ public sealed class IconBalloonComponent : Module
     {
         CameraManager.AdjustZByCamera(Node, InitalPosition, projection_z);
         CameraManager.AdjusLocalScaleByZoomOutput(Node, projection_size, output);
+
+        // One that shows at all shows whole, and clear of the HUD, however near the edge its place has come.
+        if (canvas.Enabled && rectTr_iconBalloon.ScreenRect is var drawn && drawn.Overlaps(ClearView.Window))
+            ClearView.Keep(Node, drawn);
     }
 }

@@ -14,9 +14,6 @@ public static class Data_Time
 
     static Data_Time() => Runtime.AtLaunch(() => began = null);
 
-    /// <summary>The local time at which this was first read, which the start-up does.</summary>
+    /// <summary>The local time at which this was first read, which the start-up does to measure the absence before the launch.</summary>
     public static DateTime TIME_BEGIN_APP => began ??= GameTime.Now;
-
-    /// <summary>Keeps the launch on the record's timeline, which has moved with the clock by <paramref name="by"/>.</summary>
-    internal static void MoveWithClock(TimeSpan by) => began += by;
 }

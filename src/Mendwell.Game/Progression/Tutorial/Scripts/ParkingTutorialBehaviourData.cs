@@ -56,6 +56,10 @@ public sealed class ParkingTutorialBehaviourData : TutorialBehaviourData
 
     private IEnumerator SetStage(WorldManager world)
     {
+        // A lesson played again takes back the levels and boosts that its first run bought, and gives back what they cost.
+        ParkingData data = Service.Parking.ParkingData;
+        GiveBack(
+            CostOf(Service.Parking.Level, data.Get_Parking_LevelUp_Price) + CostOf(Service.Parking.Boost, data.Get_Parking_Boost_Price));
         Service.Parking.Boost = 0;
         if (Service.Parking.Level != 0)
         {
@@ -63,7 +67,6 @@ public sealed class ParkingTutorialBehaviourData : TutorialBehaviourData
             yield return Middleware.Invoke_IEnumerator(Key.World_Manager_Initialize);
         }
 
-        ParkingData data = Service.Parking.ParkingData;
         RaiseBalanceTo(
             CostOf(levelToUpgradeParking, data.Get_Parking_LevelUp_Price) + CostOf(levelToBoostParking, data.Get_Parking_Boost_Price));
         Service.BlockTime.Remove(Data_BlockTime.Type.new_parking);

@@ -12,9 +12,17 @@ public sealed class UpgradeDepartmentTutorialBehaviourData : TutorialBehaviourDa
 
     protected override IEnumerator Do(ITutorialBehaviour t)
     {
-        // One price more than is spent keeps the button green to the last. What the player has earned is theirs to keep.
-        Service.Data.Get.ChangesOnDepartment(Department_0, record => record with { level = 0 });
-        RaiseBalanceTo(CostOf(levelsToUpgrade + 1, Service.Local.Get.Department(Department_0).Get_Cost_LevelUp));
+        // One price more than is spent keeps the button green to the last. What the player has earned is theirs to keep, and a
+        // lesson played again gives back the levels that its first run bought as it takes them.
+        Func<int, double> price = Service.Local.Get.Department(Department_0).Get_Cost_LevelUp;
+        int bought = 0;
+        Service.Data.Get.ChangesOnDepartment(Department_0, record =>
+        {
+            bought = record.level;
+            return record with { level = 0 };
+        });
+        GiveBack(CostOf(bought, price));
+        RaiseBalanceTo(CostOf(levelsToUpgrade + 1, price));
         Service.Data.Save();
 
         var departments = t.PointerMap.Get<DepartmentsManager>(EPointerMap.DepartmentsManager);

@@ -48,6 +48,25 @@ public sealed class PointerTests : CanvasTest
         Assert.Equal((expected, expected == 1), (clicks, PointerDispatcher.Reaches(button, Middle)));
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 2)]
+    public void Two_fingers_on_a_button_click_it_once_for_each_frame_that_they_lift_in(int framesBetween, int expected)
+    {
+        Screen(Box(200, 200).With(button));
+        Touches.Queue.Press(Middle, 1);
+        Touches.Queue.Press(Middle + new Vector2(20, 0), 2);
+        Host.Step();
+        Touches.Queue.Release(Middle, 1);
+        for (int frame = 0; frame < framesBetween; frame++)
+            Host.Step();
+        Touches.Queue.Release(Middle + new Vector2(20, 0), 2);
+        Host.Step();
+        Host.Step();
+
+        Assert.Equal(expected, clicks);
+    }
+
     [Fact]
     public void Handlers_hear_a_hold_that_leaves_and_comes_back()
     {

@@ -21,8 +21,8 @@ public sealed class BenefitTests
         Assert.Equal((12, 51), (EpicBuff.CurrentLevel(Tax_Cuts), Data.Get.CurrencyGems));
         Assert.Equal(now.AddMinutes(70), AdsCampaign.Time_EndOfCampaign);
 
-        // Two hours of Dermatology's 50 a minute, which the twelve levels of 2 % have raised before the hours are paid.
-        Assert.Equal(120 * 50 * 1.24, Data.Get.GetCurrencyAmount, 0.01);
+        // Two hours of Dermatology's 50 a minute, as its card showed them before the twelve levels of 2 % raised the income.
+        Assert.Equal(120 * 50, Data.Get.GetCurrencyAmount, 0.01);
     }
 
     [Fact]

@@ -5,9 +5,11 @@ namespace Mendwell.Game.Tests;
 /// <summary>The monkey's and the campaign's reader of shown amounts takes each language's marks, and no others.</summary>
 public sealed class ShownAmountTests
 {
-    // The range that a text stands for: cents are rounded, and a suffixed figure has lost what follows its third decimal.
+    // The range that a text stands for: cents are rounded, and a suffixed figure has lost what follows its third decimal. A whole
+    // figure below a thousand is cut or, as a quest's reward of 121.92 shows "122", rounded.
     [Theory]
     [InlineData("en", "1,234.50", 1234.495, 1234.505)]
+    [InlineData("en", "122", 121.5, 123)]
     [InlineData("en", "123.456 M", 123_456_000, 123_457_000)]
     [InlineData("en", "12,345,678", 12_345_678, 12_345_679)]
     [InlineData("en", "+1,200 Gems", 1200, 1201)]

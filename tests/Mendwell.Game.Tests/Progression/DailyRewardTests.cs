@@ -65,6 +65,31 @@ public sealed class DailyRewardTests
         Assert.Equal((200, 10, 8), (Data.Get.CurrencyGems, EpicBuff.CurrentLevel(Seal_Of_Quality), Data.Get.DaylyRewardCount));
     }
 
+    // The first week's box grants a perk that raises the takings, and then hours of the takings, which its cards showed before.
+    [Theory]
+    [InlineData("Collect", 1)]
+    [InlineData("Double", 2)]
+    public void The_box_pays_the_hours_of_takings_that_its_cards_show(string button, int boxes)
+    {
+        using Play game = OnDay(7).Tap(button).Wait(button == "Double" ? 7 : 1).Tap("Open").WaitFor("Collect");
+        string[] shown = [.. game.Find<PopUpRewardModal>().Node.FindAll<PopUpRewardItem>()
+            .Where(card => card.Node.ActiveInHierarchy && card.img_icon.Sprite == Local.Get.ui.spr_time_warp)
+            .Select(card => card.text_normal_benefit_money.PlainText)];
+        Assert.Equal(boxes, shown.Length);
+
+        (double before, double? paid) = (Data.Get.GetCurrencyAmount, null);
+        Data.OnSaved.Subscribe(true, saved =>
+        {
+            if (saved.CurrencyGems > 0)
+                paid ??= saved.GetCurrencyAmount - before;
+            before = saved.GetCurrencyAmount;
+        });
+        game.Tap("Collect").Wait(1);
+
+        // Each card drops the cents.
+        Assert.Equal(shown.Sum(Whole), paid!.Value, boxes * 1.0);
+    }
+
     [Fact]
     public void A_game_that_ends_as_the_box_goes_keeps_its_gems_once_and_is_not_offered_the_box_again()
     {
@@ -91,6 +116,10 @@ public sealed class DailyRewardTests
         Assert.Equal((gems, 2), saves[^1]);
         Assert.All(saves, save => Assert.Contains(save, new[] { (0L, 1), (gems, 2) }));
     }
+
+    // Money shows a dot between thousands.
+    private static double Whole(string text) =>
+        double.Parse(text.Replace(".", "", StringComparison.Ordinal), System.Globalization.CultureInfo.InvariantCulture);
 
     private static Play OnDay(int count) =>
         Play.From(Stage.Early.With((ref saved) => (saved.DaylyRewardCount, saved.DaylyRewardAt) = (count, default)), gems: 0).Start();

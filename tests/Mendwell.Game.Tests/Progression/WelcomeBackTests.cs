@@ -26,6 +26,30 @@ public sealed class WelcomeBackTests
     }
 
     [Fact]
+    public void A_doubled_absence_is_paid_once_the_ad_has_gone_with_the_doubled_figure_in_sight()
+    {
+        using Play game = Playing(0).Relaunch(90).Start().Wait(1);
+        double plain = Figure(game.Label("Earned"));
+        List<(bool IsAdUp, float Alpha, string Figure, double Minutes)> saves = [];
+        double before = Data.Get.GetCurrencyAmount;
+        Data.OnSaved.Subscribe(true, saved =>
+        {
+            var screen = game.Find<WelcomeModalManager>();
+            float alpha = CanvasGroup.Over(screen.text_obtained.Node).Alpha;
+            saves.Add((game.HasScene(SceneData.AdsModal), alpha, screen.text_obtained.PlainText, (saved.GetCurrencyAmount - before) / saved.currencyPerMin.Amount));
+            before = saved.GetCurrencyAmount;
+        });
+        game.Tap("Double").WaitForSceneToGo(SceneData.WelcomeModal);
+
+        // Patients go on paying meanwhile, so the payout is the one large step.
+        var payout = Assert.Single(saves, save => save.Minutes > 2);
+        Assert.Equal(180, payout.Minutes, 0.1);
+        Assert.False(payout.IsAdUp, "The ad's screen still covered the welcome back when it paid.");
+        Assert.True(payout.Alpha > 0.95f, $"The welcome back was at {payout.Alpha} of its opacity when it paid.");
+        Assert.Equal(2 * plain, Figure(payout.Figure), 0.011);
+    }
+
+    [Fact]
     public void Tripling_takes_its_gems_in_the_save_that_pays_the_absence()
     {
         using Play game = Playing(0, gems: 20).Relaunch(90).Start().Wait(1);
@@ -290,6 +314,10 @@ public sealed class WelcomeBackTests
 
     private static void AssertSays(Play game, string text) =>
         Assert.True(game.Sees(text), $"The screen says {string.Join(" | ", Sight.Labels.Select(label => label.PlainText))}, not \"{text}\".");
+
+    // Money shows a dot between thousands and a comma before the cents.
+    private static double Figure(string text) =>
+        double.Parse(text.Replace(".", "", StringComparison.Ordinal).Replace(',', '.'), System.Globalization.CultureInfo.InvariantCulture);
 
     private static bool IsWelcomed(Play game) => game.Start().HasScene(SceneData.WelcomeModal);
 

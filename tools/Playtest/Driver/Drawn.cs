@@ -67,8 +67,8 @@ internal readonly partial record struct Drawn(double Low, double High, string Te
         return change >= Low - slack && change <= High + slack;
     }
 
-    /// <summary>This range, as much as a quarter larger: a perk raises some payouts after their amount has floated up.</summary>
-    public Drawn UpToAQuarterMore => this with { High = High * 1.25 };
+    /// <summary>This range, with its top raised by a share: a perk raises some payouts after their amount has floated up.</summary>
+    public Drawn UpTo(double share) => this with { High = High * (1 + share) };
 
     public override string ToString() => $"\"{Text}\"";
 
@@ -84,10 +84,12 @@ internal readonly partial record struct Drawn(double Low, double High, string Te
             return new((whole + part) * unit, (whole + part + Math.Pow(10, -cents.Length)) * unit, text.Trim());
         }
 
-        // Decimals are rounded to the last one shown, as cents or a rate's tenths; a figure without them has lost whatever came
-        // after the point.
+        // Decimals are rounded to the last one shown, as cents or a rate's tenths. A figure without them has lost whatever came
+        // after the point; below a thousand it may also be a quest's reward in the short form, rounded like the rest of that form.
         double value = whole + part, half = 0.5 * Math.Pow(10, -cents.Length);
-        return cents.Length > 0 ? new(value - half, value + half, text.Trim()) : new(value, value + 1, text.Trim());
+        if (cents.Length > 0)
+            return new(value - half, value + half, text.Trim());
+        return new(whole < 1000 ? value - 0.5 : value, value + 1, text.Trim());
     }
 
     /// <summary>The first figure of a text, or null when it holds none.</summary>

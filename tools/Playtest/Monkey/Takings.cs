@@ -17,6 +17,9 @@ internal sealed class Takings
     private const double ShownLate = 3;
     private const int SettledFrames = 30;
 
+    // How much of a figure must come through a backdrop in front of it to be read.
+    private const float ClearBehind = 0.5f;
+
     // A payment floats up from where the patient stood at the desk.
     private const float NearPatient = 3;
 
@@ -76,7 +79,7 @@ internal sealed class Takings
         if (before is { } held && held != now)
             Explain(held, now, overPatients, paid);
 
-        Remember();
+        Remember(before is { } last && last != now);
         Settle();
         ThrowIfOwed();
         CheckIncome();
@@ -85,15 +88,50 @@ internal sealed class Takings
     /// <summary>Of the launch, as at the end of the last frame watched.</summary>
     private double Seconds { get; set; }
 
+    /// <summary>
+    /// A gold amount floats up while the seal of quality is owned, which then raises the payout by its levels' percent. The daily
+    /// boxes take it past the five levels that the perks screen stops at.
+    /// </summary>
+    private static double SealRaise
+    {
+        get
+        {
+            const EpicBuffData.EpicBuffID seal = EpicBuffData.EpicBuffID.Seal_Of_Quality;
+            return Service.Data.Get.Get_EpicBuff_Level(seal) * Service.Local.Get.epicBuff[seal].base_productivity_boost / 100.0;
+        }
+    }
+
     private static bool IsInLesson => Service.Tutorial.IsTutorialPending || Service.Scene.Exist(SceneData.TutorialModal);
 
     private static bool IsMoving => Service.Scene.Contains(SceneData.Module_ChangeWorld)
         || SceneLoader.Find(SceneData.Bootstrap)?.Roots[0].Get<Bootstrap>() is not { HasEnded: true };
 
-    private static IEnumerable<Label> LabelsOf(string part) => SceneLoader.Loaded
+    private static IEnumerable<Label> LabelsOf(string part, (int Order, float Alpha)[] backdrops) => SceneLoader.Loaded
         .Where(scene => scene.Name.Contains(part, StringComparison.Ordinal))
         .SelectMany(scene => scene.Roots)
-        .SelectMany(Sight.LabelsUnder);
+        .SelectMany(Sight.LabelsUnder)
+        .Where(label => IsClear(label, backdrops));
+
+    /// <summary>
+    /// The plain backdrops that screens spread over the whole window, as an ad does, with their canvas's order and how opaque
+    /// they are now.
+    /// </summary>
+    private static (int Order, float Alpha)[] Backdrops() => [.. SceneLoader.Loaded
+        .Where(scene => scene.Name.Contains(SceneData.MODAL, StringComparison.Ordinal))
+        .SelectMany(scene => scene.Roots)
+        .SelectMany(root => root.FindAll<Image>())
+        .Where(image => image is { IsRunning: true, Sprite: null, Node: RectNode { FillsWindow: true, ActiveInHierarchy: true } })
+        .Select(image => (Canvas: image.Node.FindAbove<Canvas>(), Alpha: image.Color.A * CanvasGroup.Over(image.Node).Alpha))
+        .Where(each => each is { Canvas.IsRunning: true, Alpha: > 0 })
+        .Select(each => (each.Canvas!.SortOrder, each.Alpha))];
+
+    // A figure fading out under a backdrop that fades in, or out with it, is a blur on a dark screen, not a figure that was read.
+    private static bool IsClear(Label label, (int Order, float Alpha)[] backdrops)
+    {
+        int order = label.Node.FindAbove<Canvas>()?.SortOrder ?? int.MaxValue;
+        float over = backdrops.Where(backdrop => backdrop.Order > order).Select(backdrop => backdrop.Alpha).DefaultIfEmpty(0).Max();
+        return over == 0 || CanvasGroup.Over(label.Node).Alpha * (1 - over) >= ClearBehind;
+    }
 
     private static string Gems(long change) => change.ToString("+#;-#;0", System.Globalization.CultureInfo.InvariantCulture);
 
@@ -203,7 +241,7 @@ internal sealed class Takings
             if (payingAt.Any(patient => new Vector2(patient.X - at.X, patient.Z - at.Z).Length() < NearPatient))
                 overPatients += amount;
             else
-                inFlight.Add((text.text_gold.Enabled ? amount.UpToAQuarterMore : amount, Seconds + LongestFlight));
+                inFlight.Add((text.text_gold.Enabled ? amount.UpTo(SealRaise) : amount, Seconds + LongestFlight));
         }
 
         floating = now;
@@ -212,7 +250,8 @@ internal sealed class Takings
     }
 
     /// <summary>What the fingers are on, and what the screens show, as the player sees it before the next frame acts on it.</summary>
-    private void Remember()
+    /// <param name="isChanged">Money or gems changed in this frame, whose screens may be gone before the next look.</param>
+    private void Remember(bool isChanged)
     {
         int pressed = 0;
         foreach (Finger finger in Touches.Fingers)
@@ -227,11 +266,12 @@ internal sealed class Takings
         if (pressed > 1)
             severalPressedUntil = Seconds + PressRemembered;
 
-        if (Touches.Count > 0 || Touches.BackPressed || frame % 10 == 0)
+        if (Touches.Count > 0 || Touches.BackPressed || frame % 10 == 0 || isChanged)
         {
-            Note(LabelsOf(SceneData.MODAL), Seconds + ScreenRemembered);
-            Note(LabelsOf(SceneData.SCENE_HUD), Seconds + ScreenRemembered);
-            Note(LabelsOf(SceneData.Module_ChangeWorld), Seconds + ScreenRemembered);
+            (int, float)[] backdrops = Backdrops();
+            Note(LabelsOf(SceneData.MODAL, backdrops), Seconds + ScreenRemembered);
+            Note(LabelsOf(SceneData.SCENE_HUD, backdrops), Seconds + ScreenRemembered);
+            Note(LabelsOf(SceneData.Module_ChangeWorld, backdrops), Seconds + ScreenRemembered);
         }
 
         foreach (string gone in seen.Where(entry => entry.Value.Until < Seconds).Select(entry => entry.Key).ToArray())
@@ -285,6 +325,11 @@ internal sealed class Takings
 
         (object, string, string, string) now =
             (sheet, sheet.text_title.PlainText, bar.text_currencyPerMin.PlainText, sheet.status_benefit_per_patient.Value.PlainText);
+
+        // A quest's guidance turns the screen to another department, whose purchases move the top bar while this one is not shown.
+        if (settled is { } shown && (shown.Screen != sheet || shown.Title != now.Item2))
+            settled = null;
+
         income = income is { } last && (last.Screen, last.Title, last.Top, last.Own) == now
             ? last with { Frames = last.Frames + 1 }
             : (now.Item1, now.Item2, now.Item3, now.Item4, 0);

@@ -5,6 +5,8 @@ public class Button : Control, IClickHandler
 {
     public Action? Clicked;
 
+    private long clickedIn = -1;
+
     /// <summary>The picture that press feedback acts on.</summary>
     public Graphic? TargetGraphic { get; set; }
 
@@ -15,7 +17,12 @@ public class Button : Control, IClickHandler
 
     public void OnClick(PointerEvent pointer)
     {
-        if (IsUsable)
-            Press();
+        // Two fingers lifted off it in one frame are one tap: the second would act on what the first changed before it is drawn,
+        // such as buy a level at a price that never showed.
+        if (!IsUsable || clickedIn == GameTime.Frame)
+            return;
+
+        clickedIn = GameTime.Frame;
+        Press();
     }
 }

@@ -22,6 +22,20 @@ public sealed class PackBenefitsScriptableData(params BenefitsScriptableData[] b
 
     public void GetBenefitsAsPopUpReward() => GetBenefits();
 
+    /// <summary>
+    /// Grants the packs that one screen showed together, the caller saves. Their time warps go first: the cards showed each at
+    /// the income before the packs, and a perk among them would raise the income that a later warp pays hours of.
+    /// </summary>
+    public static void GetBenefitsAsPopUpReward(IEnumerable<PackBenefitsScriptableData> packs)
+    {
+        BenefitsScriptableData[] benefits = [.. packs.SelectMany(pack => pack.Benefits)];
+        foreach (BenefitsScriptableData benefit in benefits.Where(benefit => benefit is TimeWarp_Benefit).Concat(
+            benefits.Where(benefit => benefit is not TimeWarp_Benefit)))
+        {
+            benefit.GetBenefit();
+        }
+    }
+
     public void GetBenefitPackAsIAP(string id_iap) => GetBenefits();
 
     // The reporting hooks. The game reports to nobody, so the figure is dropped.

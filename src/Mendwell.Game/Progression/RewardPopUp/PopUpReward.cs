@@ -50,14 +50,9 @@ public static class PopUpReward
     /// <summary>Grants every pack, and saves them together.</summary>
     public static void CollectBenefits(PackBenefitsScriptableData[] packs)
     {
-        foreach (PackBenefitsScriptableData pack in packs)
-            pack.GetBenefitsAsPopUpReward();
+        PackBenefitsScriptableData.GetBenefitsAsPopUpReward(packs);
         Data.Save();
     }
 
-    public static void CollectBenefits(PackBenefitsScriptableData pack)
-    {
-        pack.GetBenefitsAsPopUpReward();
-        Data.Save();
-    }
+    public static void CollectBenefits(PackBenefitsScriptableData pack) => CollectBenefits([pack]);
 }

@@ -41,7 +41,7 @@ public sealed partial class WelcomeModalManager : ModalManagerBase, IUpdater<IUp
 
         isAdShowing = true;
         Time.Keeper.Choose();
-        Ads.Open_Welcome(() => Multiply(IncomeType.ADS_X2), Close, Close).Coroutine();
+        Ads.Open_Welcome(Doubled, Close, Close).Coroutine();
     }
 
     public void OnPressButtonGems()
@@ -90,12 +90,32 @@ public sealed partial class WelcomeModalManager : ModalManagerBase, IUpdater<IUp
 
     private void Multiply(IncomeType type)
     {
+        if (Choose(type))
+            Close();
+    }
+
+    // The ad's screen is still over this one when it answers, so the doubled figure would be paid without being seen; the
+    // screen stays until the ad, and the no-ads offer that the ad may bring, have gone, and fades with the figure showing.
+    private void Doubled()
+    {
+        if (Choose(IncomeType.ADS_X2))
+            StartRoutine(CloseOnceUncovered());
+    }
+
+    private IEnumerator CloseOnceUncovered()
+    {
+        yield return Wait.Until(() => !Scene.Exist(SceneData.AdsModal, SceneData.NoMoreAds));
+        Close();
+    }
+
+    private bool Choose(IncomeType type)
+    {
         if (!Enabled)
-            return;
+            return false;
 
         incomeType = type;
         Audio.Play(GeneralSounds._5_Button_Recompensa_Pantalla_Inicio);
         RenderScreen();
-        Close();
+        return true;
     }
 }

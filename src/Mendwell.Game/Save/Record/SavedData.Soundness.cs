@@ -16,8 +16,11 @@ public partial struct SavedData
         }
     }
 
-    /// <summary>The furthest that a stamp of the record may stand ahead of the clock, for a clock that was set back since.</summary>
-    public static readonly TimeSpan MostAhead = TimeSpan.FromDays(366);
+    /// <summary>
+    /// The furthest that a stamp of the record may stand ahead of the clock, for a clock that was set back since: a century, as a
+    /// machine whose clock lost its battery may start in 1970, and a player may set the clock back years on purpose.
+    /// </summary>
+    public static readonly TimeSpan MostAhead = TimeSpan.FromDays(36525);
 
     /// <summary>The configuration, once it has been loaded. The record is loaded before it, at the launch.</summary>
     internal static LocalData? Tables => Data_GeneralScriptableData.instance?.generalScriptableData.local;
@@ -94,7 +97,7 @@ public partial struct SavedData
     }
 
     /// <summary>
-    /// A clock set back explains a record from its future by a year at most: a stamp further ahead is damage, and is brought to now.
+    /// A clock set back explains a record from its future by a century at most: a stamp further ahead is damage, and is brought to now.
     /// Taken for a clock set back, it would move every date back with it, and pay or unpay absences that nobody took.
     /// </summary>
     private void KeepStamps(Mending mend)

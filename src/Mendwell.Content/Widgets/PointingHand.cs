@@ -10,6 +10,9 @@ public static class PointingHand
     private const float RingSize = 130;
     private const float RingSwell = 0.18f;
 
+    /// <summary>How far a tap lifts the hand from where it rests.</summary>
+    internal static readonly Vector3 Lifted = new(18, -42, 0);
+
     private static readonly Vector2 Fingertip = new(0.42f, 0.95f);
     private static readonly Plate Ring =
         new() { Radius = 999, Fill = Palette.Yellow.WithAlpha(0.25f), Outline = 10, OutlineColor = Palette.Yellow };
@@ -28,13 +31,14 @@ public static class PointingHand
 
         // A caller shifts the picture by its pivot, and the ring goes with it.
         RectNode turn = Pile(Pile(hand).Named(nameof(Lift))).Named("Turn");
-        RectNode fingertip = Pile(ring, turn).Named("Fingertip");
+        RectNode reach = Pile(ring).Named("Reach");
+        RectNode fingertip = Pile(reach, turn).Named("Fingertip");
         RectNode picture = Pile(fingertip).Sized(Size, Size);
         RectNode touch = Pile(picture).Named("Touch").Stretched();
         RectNode area = Pile(touch).Stretched();
         Pointer slots = area.Add(new Pointer(touch.Add<Button>(), touch.Add<CanvasGroup>(), picture, area));
         var indicator = new HandIndicatorComponent { Pointer = slots };
-        return area.With(indicator, new WordAim(indicator, fingertip, turn, RingSize * (1 + RingSwell) / 2));
+        return area.With(indicator, new WordAim(indicator, fingertip, turn, reach, RingSize * (1 + RingSwell) / 2));
     });
 
     public static void Register(Catalogue catalogue) => catalogue.AddScene(SceneData.Module_UI_HandIndicator, () =>
@@ -59,7 +63,7 @@ public static class PointingHand
     private static void Lift(Node node, float share)
     {
         if (node.Name == nameof(Lift))
-            node.LocalPosition = new Vector3(18, -42, 0) * share;
+            node.LocalPosition = Lifted * share;
         for (int i = 0; i < node.Children.Count; i++)
             Lift(node.Children[i], share);
     }

@@ -173,25 +173,34 @@ public sealed class TutorialTests
     [InlineData(VIP)]
     [InlineData(NewDepartment)]
     [InlineData(NewHospital)]
-    public void A_hand_points_beside_the_words_on_what_it_points_at_at_any_window_shape(ETutorialStep step)
+    public void A_hand_points_beside_the_words_on_what_it_points_at_and_round_it_at_any_window_shape(ETutorialStep step)
     {
         using Play game = (step == Init ? new Play() : Play.From(Stage.AtTutorial(step))).Start();
         int words = 0;
+        int hands = 0;
+        HashSet<string> covers = [];
         while (game.WaitForPrompt())
         {
-            if (game.TutorialPrompt!.Node.Name != "Next" && game.Find<TutorialModalManager>().Node.FindAll<HandIndicatorComponent>().SingleOrDefault()?.Target is { } target)
+            if (game.TutorialPrompt!.Node.Name != "Next" && game.Find<TutorialModalManager>().Node.FindAll<HandIndicatorComponent>().Any())
             {
+                hands++;
                 foreach ((int width, int height) in new[] { (540, 960), (768, 1024), (1366, 768) })
                 {
                     game.Resize(width, height).Wait(0.3);
-                    foreach (Label word in Sight.LabelsUnder(target))
+
+                    // Through one whole tap: the hand lifts and the ring swells.
+                    for (int moment = 0; moment < 5; moment++, game.Wait(0.2))
                     {
-                        words++;
-                        Rect text = word.ScreenTextRect;
-                        foreach (Image drawn in game.TutorialPrompt!.Node.FindAll<Image>())
+                        Image[] drawn = [.. game.TutorialPrompt!.Node.FindAll<Image>()];
+                        foreach (Label word in Sight.Labels.Except(game.TutorialPrompt.Node.FindAll<Label>()))
                         {
-                            Rect covered = drawn.RectNode.ScreenRect;
-                            Assert.False(covered.Overlaps(text), $"At {width}x{height} the {drawn.Node.Name} at {covered} covers \"{word.PlainText}\" at {text}.");
+                            words++;
+                            Rect text = word.ScreenTextRect;
+                            foreach (Image image in drawn)
+                            {
+                                if (image.RectNode.ScreenRect.Overlaps(text))
+                                    covers.Add($"At {width}x{height} at hand {hands} the {image.Node.Name} covers \"{word.PlainText}\".");
+                            }
                         }
                     }
                 }
@@ -200,7 +209,8 @@ public sealed class TutorialTests
             game.FollowTutorial(1);
         }
 
-        Assert.True(words > 0, "The hand pointed at no word.");
+        Assert.True(hands > 0 && words > 0, $"{hands} hands showed beside {words} words.");
+        Assert.True(covers.Count == 0, string.Join('\n', covers));
     }
 
     [Fact]

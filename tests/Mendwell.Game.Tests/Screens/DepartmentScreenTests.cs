@@ -33,6 +33,21 @@ public sealed class DepartmentScreenTests
     }
 
     [Fact]
+    public void A_purchase_buys_for_the_department_on_the_screen_when_another_has_been_named_to_show_next()
+    {
+        Stage stage = Stage.Mid.With((ref saved) => saved.ChangesOnDepartment(Department_0, ward => ward with { workerLevels = [0] }));
+        using Play game = Play.From(stage, money: 1e9).Start().TapDepartment(0);
+        double shown = double.Parse(game.Label("Salaries/Cost"), ShownMoney);
+
+        // A tap on another department, or a quest's guidance, names it while the camera is still on its way there.
+        Department.Type_UI = Department_1;
+        game.Tap("Salaries/Buy").Frames(2);
+
+        Assert.Equal(1e9 - shown, Data.Get.GetCurrencyAmount, 2);
+        Assert.Equal([1], Ward.workerLevels);
+    }
+
+    [Fact]
     public void Holding_the_button_buys_levels_up_to_the_last_and_no_further()
     {
         using Play game = Open(money: 1e12, salaries: [39, 39, 39]);

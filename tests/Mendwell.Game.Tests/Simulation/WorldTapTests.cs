@@ -121,6 +121,23 @@ public sealed class WorldTapTests
         Assert.Equal(VehicleComponent.Status.Exit, ambulance.CurrentStatus);
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(768, 1024)]
+    [InlineData(1366, 768)]
+    public void An_amount_earned_under_a_button_pops_up_clear_of_it_from_its_first_frame(int width, int height)
+    {
+        using var game = Play.From(Stage.Mid, setup: new PlaySetup { Size = new(width, height) }).Start().Wait(2);
+        RectNode[] hud = [.. Interface()];
+        Vector3 under = CameraSystem.Camera.ScreenToGround(game.Reach("Settings"));
+        Play.Manager<TextMeshManager>().GenerateText("543.973 B", under, Quaternion.Identity);
+        List<string> faults = [];
+        for (int frame = 1; frame <= 15; frame++)
+            Check($"At {width}x{height} {frame} frame(s) after it was earned", hud, Amounts(game.Frames(1)), faults, everywhere: true);
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+    }
+
     public static TheoryData<int> Worlds => [.. Enumerable.Range(0, GeneralScriptableData.MaxWorlds)];
 
     [Theory]

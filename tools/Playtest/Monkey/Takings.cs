@@ -237,7 +237,8 @@ internal sealed class Takings
             if (Drawn.First(text.text_normal.PlainText) is not { } amount)
                 continue;
 
-            Vector3 at = text.Node.Position;
+            // An amount earned under the HUD or off the window is drawn where it can be read, and floats up from where it was earned.
+            Vector3 at = text.EarnedAt;
             if (payingAt.Any(patient => new Vector2(patient.X - at.X, patient.Z - at.Z).Length() < NearPatient))
                 overPatients += amount;
             else

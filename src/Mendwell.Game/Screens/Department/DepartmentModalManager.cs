@@ -28,6 +28,10 @@ public sealed class DepartmentModalManager : PlaceModalManager
 
     public Button Tutorial_ButtonLevelUp => item_lv_up.Purchase.Button;
 
+    // The department whose figures are on the screen. The next to show may be named while the camera travels to it, and the
+    // screen renders it at the next save: until then a purchase is for the department whose price the player sees.
+    private Kind shown;
+
     private static Kind Shown => Department.Type_UI;
 
     public void Tutorial_PressButtonLevelUp() => Tutorial_ButtonLevelUp.Press();
@@ -52,7 +56,7 @@ public sealed class DepartmentModalManager : PlaceModalManager
 
     protected override void Render()
     {
-        Kind type = Shown;
+        Kind type = shown = Shown;
         text_title.text = Department.Title(type);
         img_icon.Sprite = Department.Icon(type);
         text_chip_title.text = Department.Level_Title;
@@ -64,11 +68,11 @@ public sealed class DepartmentModalManager : PlaceModalManager
         item_salary.Render_As_Salary(type);
     }
 
-    private static void LevelUp() => Department.Action_PressedUpgrade_LevelUp(Shown);
+    private void LevelUp() => Department.Action_PressedUpgrade_LevelUp(shown);
 
-    private static void Hire() => Department.Action_PressedUpgrade_AddWorker(Shown);
+    private void Hire() => Department.Action_PressedUpgrade_AddWorker(shown);
 
-    private static void RaiseSalary() => Department.Action_PressedUpgrade_BoostWorker(Shown);
+    private void RaiseSalary() => Department.Action_PressedUpgrade_BoostWorker(shown);
 
     private DepartmentModalManager Self() => this;
 

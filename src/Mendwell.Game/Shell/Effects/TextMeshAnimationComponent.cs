@@ -16,6 +16,9 @@ public sealed class TextMeshAnimationComponent : Component
     private float count;
     private Vector3 _startPosition;
 
+    /// <summary>Where the amount was earned, under where it floats up, wherever the view has brought it.</summary>
+    public Vector3 EarnedAt => _startPosition;
+
     public string TextUI
     {
         set => text_normal.text = text_gold.text = value;
@@ -51,6 +54,20 @@ public sealed class TextMeshAnimationComponent : Component
         Node.Position = _startPosition + Vector3.Lerp(initPos, endPosition, Maths.Clamp01(curvePercent_position(progress)));
 
         // An amount is read wherever it was earned, so one that would float under the HUD or off the window is brought into view.
-        ClearView.Keep(Node, (text_normal.Enabled ? text_normal : text_gold).ScreenTextRect);
+        ClearView.Keep(Node, Grown(text_normal.Enabled ? text_normal : text_gold));
+    }
+
+    // The text springs up from nothing as it appears, later in the frame than this: it is kept clear at its full size, or at the
+    // size it overshoots to, so that it neither grows out under the HUD nor wanders as it swells.
+    private static Rect Grown(TextUI text)
+    {
+        if (text.Node.Parent is not { } popping)
+            return text.ScreenTextRect;
+
+        Vector3 scale = popping.LocalScale;
+        popping.LocalScale = Vector3.Max(scale, Vector3.One);
+        Rect drawn = text.ScreenTextRect;
+        popping.LocalScale = scale;
+        return drawn;
     }
 }

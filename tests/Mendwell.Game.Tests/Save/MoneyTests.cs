@@ -4,6 +4,9 @@ namespace Mendwell.Game.Tests;
 
 public sealed class MoneyTests
 {
+    // No game runs here to set the marks, and the last test's game may have left another language's behind.
+    public MoneyTests() => Separators.Shown = Separators.English;
+
     // English marks, the thousands with ',' and the decimals with '.'; the suffixed form keeps three decimals of its unit.
     [Theory]
     [InlineData(-50, 0, "0.00", "0", "0")]
